@@ -1,1 +1,78 @@
-return 0;
+using System.Globalization;
+using System.Net;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Dravun.Sample;
+
+/// <summary>Runs the sample back-ends alone, until interrupted.</summary>
+internal static class Program
+{
+    private const string Usage = "Usage: dotnet run --project sample -- --data-dir DIR [--port N] [--set NAME=VALUE]...";
+    private const int StartFailed = 1;
+    private const int BadArguments = 2;
+
+    private static async Task<int> Main(string[] arguments)
+    {
+        if (Parse(arguments) is not { } options)
+        {
+            Console.Error.WriteLine(Usage);
+            return BadArguments;
+        }
+
+        try
+        {
+            using var server = await SampleServer.StartAsync(options);
+            var settingsFile = Path.GetFullPath(Path.Combine(options.DataDir, "client.json"));
+            SampleFile.Write(settingsFile, Encoding.UTF8.GetBytes(SampleJson.Write(server.ClientSettings)));
+            Console.WriteLine($"The sample listens on {server.Url}. Start the application with --config {settingsFile}");
+            await InterruptedAsync();
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
+        {
+            Console.Error.WriteLine($"The sample could not start: {error.Message}");
+            return StartFailed;
+        }
+    }
+
+    private static SampleOptions? Parse(string[] arguments)
+    {
+        string? dataDir = null;
+        var port = 0;
+        var values = new Dictionary<string, string>();
+        foreach (var option in arguments.Chunk(2))
+        {
+            switch (option)
+            {
+                case ["--data-dir", { Length: > 0 } folder]:
+                    dataDir = folder;
+                    break;
+                case ["--port", var number]
+                    when int.TryParse(number, CultureInfo.InvariantCulture, out port) && port is >= 0 and <= IPEndPoint.MaxPort:
+                    break;
+                case ["--set", var pair] when pair.Split('=', 2) is [var name, var value]:
+                    values[name] = value;
+                    break;
+                default:
+                    return null;
+            }
+        }
+
+        return dataDir is null ? null : new SampleOptions(dataDir) { Port = port, Values = values };
+    }
+
+    private static async Task InterruptedAsync()
+    {
+        var interrupted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        await interrupted.Task;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            interrupted.TrySetResult();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+
+namespace Dravun.Sample;
+
+/// <summary>
+/// Generated files, made on first request and kept on disk. Processes may share the folder: at worst two of them make the
+/// same file. What a maker returns must therefore depend on the file's name alone, never on a port or on stored state.
+/// </summary>
+public sealed class MediaStore(string root)
+{
+    // Another build may draw differently, so each has a folder of its own.
+    private static readonly string Build = "build-" + typeof(MediaStore).Module.ModuleVersionId.ToString("N");
+    private static readonly TimeSpan OtherBuildsKeptFor = TimeSpan.FromDays(1);
+    private static readonly ConcurrentDictionary<string, Lazy<Task>> Making = new();
+
+    private readonly string folder = Path.Combine(root, Build);
+
+    /// <summary>The path of the file of that name, which is made first if it is not there.</summary>
+    public async Task<string> GetAsync(string name, Func<byte[]> make)
+    {
+        var path = SampleFile.Below(folder, name) ?? throw new ArgumentException($"'{name}' leaves the media folder.", nameof(name));
+        if (!File.Exists(path))
+        {
+            try
+            {
+                await Making.GetOrAdd(path, _ => new(() => Task.Run(() => Make(path, make)))).Value.ConfigureAwait(false);
+            }
+            finally
+            {
+                Making.TryRemove(path, out _);
+            }
+        }
+
+        return path;
+    }
+
+    private void Make(string path, Func<byte[]> make)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            RemoveOldBuilds();
+        }
+
+        SampleFile.Write(path, make());
+    }
+
+    private void RemoveOldBuilds()
+    {
+        var limit = Directory.GetLastWriteTimeUtc(folder) - OtherBuildsKeptFor;
+        foreach (var old in Directory.GetDirectories(root, "build-*").Where(other => Directory.GetLastWriteTimeUtc(other) < limit))
+        {
+            try
+            {
+                Directory.Delete(old, recursive: true);
+            }
+            catch (IOException)
+            {
+                // Another process is removing it too.
+            }
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Dravun.Sample;
+
+public delegate SampleReply SampleHandler(SampleRequest request);
+
+/// <summary>
+/// The routing table. Paths are case-sensitive and a run of slashes counts as one. A path that ends in "*" takes everything
+/// that begins with it; an exact path wins over those, and the longest beginning over shorter ones.
+/// </summary>
+public sealed class SampleRoutes(MediaStore media)
+{
+    private const char Wildcard = '*';
+
+    private readonly Dictionary<(string Method, string Path), SampleHandler> exact = [];
+    private readonly List<(string Method, string Prefix, SampleHandler Handler)> prefixed = [];
+
+    public void Get(string path, SampleHandler handler) => Add("GET", path, handler);
+
+    public void Post(string path, SampleHandler handler) => Add("POST", path, handler);
+
+    /// <summary>
+    /// Serves generated files below <paramref name="prefix"/>. <paramref name="find"/> gets the rest of the path and answers
+    /// with the file's maker, or null when there is no such file. A maker runs once, beside other requests.
+    /// </summary>
+    public void Media(string prefix, Func<string, Func<byte[]>?> find) => Get(prefix + Wildcard, request =>
+        find(request.Rest) is { } make
+            ? SampleReply.File(request.Route, () => media.GetAsync(request.Route, make))
+            : SampleReply.NotFound);
+
+    internal SampleReply Dispatch(SampleRequest request)
+    {
+        var method = request.Method == "HEAD" ? "GET" : request.Method;
+        if (exact.TryGetValue((method, request.Route), out var handler))
+        {
+            return handler(request);
+        }
+
+        var match = prefixed
+            .Where(route => route.Method == method && request.Route.StartsWith(route.Prefix, StringComparison.Ordinal))
+            .OrderByDescending(route => route.Prefix.Length)
+            .FirstOrDefault();
+        return match.Handler?.Invoke(request with { Rest = request.Route[match.Prefix.Length..] }) ?? SampleReply.NotFound;
+    }
+
+    internal static string Normalise(string path) =>
+        path.Contains("//", StringComparison.Ordinal) ? Normalise(path.Replace("//", "/", StringComparison.Ordinal)) : path;
+
+    private void Add(string method, string path, SampleHandler handler)
+    {
+        if (path.EndsWith(Wildcard))
+        {
+            prefixed.Add((method, Normalise(path[..^1]), handler));
+        }
+        else
+        {
+            exact.Add((method, Normalise(path)), handler);
+        }
+    }
+}
