@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Vusk.Runtime.Media;
+global using Vusk.Runtime.Scenes;

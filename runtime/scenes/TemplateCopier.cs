@@ -1,0 +1,118 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Vusk.Runtime.Scenes;
+
+/// <summary>Brings a private field into a template's copies; on a class, gives each copy an instance of its own.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
+public sealed class CopiedAttribute : Attribute;
+
+/// <summary>Keeps a public member out of a template's copies, where it has its initial value.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NotCopiedAttribute : Attribute;
+
+/// <summary>
+/// Fills the components of a template's copy. Public fields and public properties with compiler-made storage come
+/// along; private state starts afresh. References into the template point into the copy, also inside collections,
+/// delegates and their closures. Any other object (a record, a texture) is shared.
+/// </summary>
+sealed class TemplateCopier
+{
+    const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    static readonly ConcurrentDictionary<Type, bool> IsClonedByType = new();
+
+    readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Component Original, Component Copy)> components = [];
+
+    public void Pair(object original, object copy) => counterparts[original] = copy;
+
+    public Component Blank(Component original)
+    {
+        var copy = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        copy.Enabled = original.Enabled;
+        Pair(original, copy);
+        components.Add((original, copy));
+        return copy;
+    }
+
+    public void CopyFields()
+    {
+        foreach (var (original, copy) in components)
+            Fill(original, copy);
+    }
+
+    void Fill(object original, object copy)
+    {
+        foreach (var field in FieldsByType.GetOrAdd(original.GetType(), CopiedFields))
+            field.SetValue(copy, Counterpart(field.GetValue(original)));
+    }
+
+    object? Counterpart(object? value) => value switch
+    {
+        null or string or ValueType => value,
+        _ when counterparts.TryGetValue(value, out var known) => known,
+        Destroyable or Transform => value,
+        Delegate { HasSingleTarget: false } several => Delegate.Combine([.. several.GetInvocationList().Select(Retarget)]),
+        Delegate single => Retarget(single),
+        Array { Length: 0 } or Array { Rank: > 1 } => value,
+        Array array => CopyItems((IList)array.Clone()),
+        IList or IDictionary when value.GetType().IsGenericType && value.GetType().GetConstructor([]) is not null =>
+            CopyCollection(value),
+        _ when IsClonedByType.GetOrAdd(value.GetType(), IsCloned) => Clone(value),
+        _ => value,
+    };
+
+    Delegate Retarget(Delegate handler)
+    {
+        var target = Counterpart(handler.Target);
+        return target == handler.Target ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
+    }
+
+    IList CopyItems(IList items)
+    {
+        for (var i = 0; i < items.Count; i++)
+            items[i] = Counterpart(items[i]);
+        return items;
+    }
+
+    object CopyCollection(object original)
+    {
+        var copy = Activator.CreateInstance(original.GetType())!;
+        if (original is IDictionary table)
+        {
+            foreach (DictionaryEntry entry in table)
+                ((IDictionary)copy).Add(Counterpart(entry.Key)!, Counterpart(entry.Value));
+            return copy;
+        }
+        foreach (var item in (IList)original)
+            ((IList)copy).Add(Counterpart(item));
+        return copy;
+    }
+
+    object Clone(object original)
+    {
+        var copy = Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        Pair(original, copy);
+        Fill(original, copy);
+        return copy;
+    }
+
+    // A closure's captured variables are its public fields.
+    static bool IsCloned(Type type) =>
+        type.IsDefined(typeof(CopiedAttribute)) || (type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name.Contains("DisplayClass"));
+
+    static FieldInfo[] CopiedFields(Type type) =>
+        type == typeof(Component) || type.BaseType is null ? [] : [.. type.GetFields(Own).Where(IsCopied), .. CopiedFields(type.BaseType)];
+
+    static bool IsCopied(FieldInfo field)
+    {
+        if (!field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal))
+            return field.IsPublic ? !field.IsDefined(typeof(NotCopiedAttribute)) : field.IsDefined(typeof(CopiedAttribute));
+        var property = field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Own);
+        return property is { GetMethod.IsPublic: true } && !property.IsDefined(typeof(NotCopiedAttribute));
+    }
+}

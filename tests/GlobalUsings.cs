@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Vusk.Runtime;
+global using Vusk.Runtime.Media;
+global using Vusk.Runtime.Scenes;
