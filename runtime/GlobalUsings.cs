@@ -1,3 +1,6 @@
 global using System.Numerics;
+global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Media;
+global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Scenes;
+global using Vusk.Runtime.Storage;

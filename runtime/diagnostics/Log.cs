@@ -4,7 +4,7 @@ public enum LogSeverity { Debug, Info, Warning, Error }
 
 public readonly record struct LogEntry(LogSeverity Severity, string Message, Exception? Exception = null);
 
-/// <summary>The log stream. It may be written from any thread; the host decides where it goes.</summary>
+/// <summary>The log stream. It may be written from any thread; the host decides where it goes. Secrets are masked.</summary>
 public static partial class Log
 {
     public static event Action<LogEntry>? Written;
@@ -47,5 +47,5 @@ public static partial class Log
     }
 
     static void Write(LogSeverity severity, string message, Exception? exception = null) =>
-        Written?.Invoke(new LogEntry(severity, message, exception));
+        Written?.Invoke(new LogEntry(severity, Secrets.Redact(message), exception));
 }

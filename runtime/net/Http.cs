@@ -1,0 +1,79 @@
+namespace Vusk.Runtime.Net;
+
+/// <summary>Web requests. Each completes exactly once, on the main loop, with a reply that says how it went; none throws.</summary>
+public static class Http
+{
+    /// <summary>The device's network switch: while this is set every web request ends in a connection error.</summary>
+    public static bool IsOffline
+    {
+        get => PerRun<State>.Value.IsOffline;
+        set => PerRun<State>.Value.IsOffline = value;
+    }
+
+    /// <summary>How long a request may go without progress. There is no limit on its whole duration.</summary>
+    public static TimeSpan StallLimit
+    {
+        get => PerRun<State>.Value.StallLimit;
+        set => PerRun<State>.Value.StallLimit = value;
+    }
+
+    /// <summary>GETs an http or https URL. Only characters that cannot stand in a URL are escaped.</summary>
+    public static Task<HttpReply> Get(string? url, params (string Name, string Value)[] headers) =>
+        Send(HttpMethod.Get, url, null, headers);
+
+    /// <summary>POSTs the form as it is now; without a form there is no body.</summary>
+    public static Task<HttpReply> Post(string? url, HttpForm? form, params (string Name, string Value)[] headers) =>
+        Send(HttpMethod.Post, url, form?.ToArray(), headers);
+
+    /// <summary>
+    /// Reads a local file, given as a path or as "file://" + path; a missing one is a connection error. <see cref="Get"/>
+    /// refuses file URLs, so that an address sent by a server can never read this device's files.
+    /// </summary>
+    public static Task<HttpReply> ReadFile(string path) => Background.Run(() =>
+    {
+        const string Scheme = "file://";
+        try
+        {
+            var bytes = File.ReadAllBytes(path.StartsWith(Scheme, StringComparison.Ordinal) ? path[Scheme.Length..] : path);
+            return new HttpReply(HttpOutcome.Success, (int)System.Net.HttpStatusCode.OK, bytes, null);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return HttpReply.NoConnection(error.Message);
+        }
+    });
+
+    private static Task<HttpReply> Send(HttpMethod method, string? url, HttpForm.Part[]? form, (string, string)[] headers)
+    {
+        var (isOffline, stallLimit) = (IsOffline, StallLimit);
+        return Background.Run(async () =>
+        {
+            if (isOffline)
+            {
+                return HttpReply.NoConnection("No network connection");
+            }
+
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            {
+                return HttpReply.NoConnection("Malformed URL");
+            }
+
+            using var request = new HttpRequestMessage(method, address) { Content = form is null ? null : HttpForm.Encode(form) };
+            foreach (var (name, value) in headers)
+            {
+                if (value.AsSpan().ContainsAny('\r', '\n') || !request.Headers.TryAddWithoutValidation(name, value))
+                {
+                    return HttpReply.NoConnection($"Malformed header {name}");
+                }
+            }
+
+            return await HttpTransfer.Send(request, stallLimit);
+        });
+    }
+
+    private sealed class State
+    {
+        public bool IsOffline;
+        public TimeSpan StallLimit = TimeSpan.FromSeconds(30);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Vusk.Runtime.Storage;
+
+/// <summary>Lists and arrays. An unusable entry keeps its place, as null or zero, so that positions stay true.</summary>
+internal sealed class JsonListShape : JsonShape
+{
+    private readonly bool isArray;
+    private readonly Type entryType;
+    private readonly Type listType;
+    private readonly JsonShape entryShape;
+    private readonly object? emptyEntry;
+
+    public JsonListShape(Type type)
+    {
+        isArray = type.IsArray;
+        entryType = isArray ? type.GetElementType()! : type.GenericTypeArguments[0];
+        listType = typeof(List<>).MakeGenericType(entryType);
+        entryShape = Of(entryType);
+        emptyEntry = entryType.IsValueType ? Activator.CreateInstance(entryType) : null;
+    }
+
+    public override object? Read(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            reader.Skip();
+            return null;
+        }
+
+        var list = (IList)Activator.CreateInstance(listType)!;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            list.Add(entryShape.Read(ref reader) ?? emptyEntry);
+        }
+
+        if (!isArray)
+        {
+            return list;
+        }
+
+        var array = Array.CreateInstance(entryType, list.Count);
+        list.CopyTo(array, 0);
+        return array;
+    }
+
+    protected override void WritePresent(Utf8JsonWriter writer, object value)
+    {
+        writer.WriteStartArray();
+        foreach (var entry in (IList)value)
+        {
+            entryShape.Write(writer, entry);
+        }
+
+        writer.WriteEndArray();
+    }
+}
