@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Dravun.Sample.Art;
+
+/// <summary>
+/// A flat illustration of a subject. The same subject and seed always give the same picture, composed anew for each
+/// shape; the seed also picks a light that suits the subject unless <paramref name="Mood"/> is given.
+/// </summary>
+public sealed record Illustration(Subject Subject, int Seed = 0, Mood? Mood = null)
+{
+    private const int JpegQuality = 90;
+
+    /// <summary>An illustration seeded by a text, such as an id or a file name.</summary>
+    public Illustration(Subject subject, string seed, Mood? mood = null)
+        : this(subject, seed.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)), mood)
+    {
+    }
+
+    /// <summary>Draws into a rectangle. Clouds, water, steam and lanterns move gently with <paramref name="seconds"/>.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, float seconds = 0)
+    {
+        var (paint, moods) = Repertoire.Of(Subject);
+        var mood = Mood ?? moods[(int)((uint)Seed % moods.Length)];
+        var dice = new Random(unchecked((Seed * 7919) + ((int)Subject * 104729)));
+        using var stage = new Stage(canvas, area, Palette.Of(mood), dice, seconds);
+        paint(stage);
+    }
+
+    /// <summary>The picture as RGBA pixels, top row first.</summary>
+    public SKBitmap Render(int width, int height, float seconds = 0)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Draw(canvas, SKRect.Create(width, height), seconds);
+        return bitmap;
+    }
+
+    public byte[] Png(int width, int height) => Encode(width, height, SKEncodedImageFormat.Png);
+
+    public byte[] Jpeg(int width, int height) => Encode(width, height, SKEncodedImageFormat.Jpeg);
+
+    private byte[] Encode(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = Render(width, height);
+        using var data = bitmap.Encode(format, JpegQuality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,47 @@
+using static Dravun.Sample.Art.Mood;
+
+namespace Dravun.Sample.Art;
+
+/// <summary>Who paints each subject, and the lights that flatter it.</summary>
+internal static class Repertoire
+{
+    private static readonly Mood[] Daylight = [Day, Morning, Noon];
+    private static readonly Mood[] AnyDay = [Dusk, Morning, Day, Dawn, Autumn, Noon];
+    private static readonly Mood[] Evening = [Dusk, Day, Night, Morning, Dawn];
+    private static readonly Mood[] Dark = [Night];
+
+    public static (Action<Stage> Paint, Mood[] Moods) Of(Subject subject) => subject switch
+    {
+        Subject.Pagoda => (TownScenes.Pagoda, AnyDay),
+        Subject.Temple => (TownScenes.Temple, AnyDay),
+        Subject.Mountains => (LandScenes.Mountains, [Dawn, Dusk, Day, Noon]),
+        Subject.Forest => (LandScenes.Forest, [Day, Autumn, Morning, Dawn]),
+        Subject.Bamboo => (LandScenes.Bamboo, [Morning, Day]),
+        Subject.Blossom => (LandScenes.Blossom, [Noon, Dawn, Day]),
+        Subject.Flowers => (FieldScenes.Flowers, Daylight),
+        Subject.TeaFields => (FieldScenes.Tea, [Morning, Day, Noon]),
+        Subject.RiceFields => (FieldScenes.Rice, [Noon, Morning, Day]),
+        Subject.Lake => (WaterScenes.Lake, [Day, Dawn, Dusk, Autumn, Noon]),
+        Subject.Waterfall => (WaterScenes.Waterfall, [Day, Noon, Autumn]),
+        Subject.Bridge => (WaterScenes.Bridge, [Morning, Day, Dusk, Autumn]),
+        Subject.Coast => (WaterScenes.Coast, [Noon, Dusk, Day, Dawn]),
+        Subject.Harbour => (WaterScenes.Harbour, [Dawn, Noon, Dusk, Day]),
+        Subject.HotSpring => (WaterScenes.HotSpring, [Autumn, Dusk, Dawn]),
+        Subject.OldStreet => (TownScenes.OldStreet, Evening),
+        Subject.Shop => (TownScenes.Shop, [Day, Morning, Dawn, Noon]),
+        Subject.Market => (FestivalScenes.Market, [Night, Dusk, Morning]),
+        Subject.Lodging => (TownScenes.Lodging, Evening),
+        Subject.Camping => (LandScenes.Camping, [Night, Dusk, Morning]),
+        Subject.Museum => (TownScenes.Museum, Daylight),
+        Subject.Railway => (LandScenes.Railway, [Noon, Autumn, Morning, Day]),
+        Subject.Lanterns => (FestivalScenes.Lanterns, Dark),
+        Subject.Fireworks => (FestivalScenes.Fireworks, Dark),
+        Subject.Noodles => (DishScenes.Noodles, Daylight),
+        Subject.Dumplings => (DishScenes.Dumplings, Daylight),
+        Subject.Dessert => (DishScenes.Dessert, Daylight),
+        Subject.Fruit => (DishScenes.Fruit, Daylight),
+        Subject.TeaSet => (CraftScenes.TeaSet, Daylight),
+        Subject.Pottery => (CraftScenes.Pottery, Daylight),
+        _ => throw new ArgumentOutOfRangeException(nameof(subject)),
+    };
+}

@@ -1,0 +1,36 @@
+namespace Dravun.Sample.Art;
+
+/// <summary>What an illustration shows.</summary>
+public enum Subject
+{
+    Pagoda,
+    Temple,
+    Mountains,
+    Forest,
+    Bamboo,
+    Blossom,
+    Flowers,
+    TeaFields,
+    RiceFields,
+    Lake,
+    Waterfall,
+    Bridge,
+    Coast,
+    Harbour,
+    HotSpring,
+    OldStreet,
+    Shop,
+    Market,
+    Lodging,
+    Camping,
+    Museum,
+    Railway,
+    Lanterns,
+    Fireworks,
+    Noodles,
+    Dumplings,
+    Dessert,
+    Fruit,
+    TeaSet,
+    Pottery,
+}
