@@ -1,3 +1,4 @@
+global using Dravun.Tests.Support;
 global using System.Numerics;
 global using Vusk.Runtime;
 global using Vusk.Runtime.Devices;

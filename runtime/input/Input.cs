@@ -21,6 +21,9 @@ public static class Input
     /// <summary>True while the host has queued events that a later frame will deliver.</summary>
     public static bool HasQueuedEvents => Current.Queue.Count > 0;
 
+    /// <summary>While this is set the right button arrives as itself; otherwise the host makes a long press of it.</summary>
+    public static bool RightDragLooks { get => Current.RightDragLooks; set => Current.RightDragLooks = value; }
+
     public static ITextInputDevice? TextDevice { get => Current.TextDevice; set => Current.TextDevice = value; }
 
     /// <summary>While this is set, keys go to it and none reaches the scene.</summary>

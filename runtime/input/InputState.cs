@@ -10,6 +10,7 @@ sealed class InputState
     public Vector2 MousePosition = new(-1, -1);
     public Vector2 MouseDelta;
     public Vector2 Wheel;
+    public bool RightDragLooks;
     public ITextInputDevice? TextDevice;
     public IKeyboardTarget? KeyboardTarget;
 

@@ -16,6 +16,9 @@ sealed class Inbox
 
     public bool IsBusy => Volatile.Read(ref working) > 0 || !queue.IsEmpty;
 
+    /// <summary>Background jobs whose result has not been handled yet.</summary>
+    public int Working => Volatile.Read(ref working);
+
     public void BeginWork() => Interlocked.Increment(ref working);
 
     public void EndWork(Action completion)

@@ -21,10 +21,6 @@ public static class AppFolders
         state.Pictures = Normalise(pictures);
     }
 
-    /// <summary>Puts all three folders side by side under one.</summary>
-    public static void UseBelow(string root) =>
-        Use(Path.Combine(root, "data"), Path.Combine(root, "cache"), Path.Combine(root, "pictures"));
-
     private static string Normalise(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
     private static InvalidOperationException NotChosen() => new("The host has not chosen the application's folders.");

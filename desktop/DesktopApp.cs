@@ -1,0 +1,21 @@
+namespace Dravun.Desktop;
+
+/// <summary>Puts the application together on a desktop. The executable, the tests and the benchmarks take the same steps.</summary>
+public static class DesktopApp
+{
+    /// <summary>First step: where files go, and the settings.</summary>
+    public static void Configure(DataFolders folders, IReadOnlyDictionary<string, string> settings)
+    {
+        AppFolders.Use(folders.Data, folders.Cache, folders.Pictures);
+        foreach (var (key, value) in settings)
+        {
+            Settings.Set(key, value);
+        }
+    }
+
+    /// <summary>Second step: every device that needs no window.</summary>
+    public static void InstallDevices()
+    {
+        Device.Notifications = new NotificationBanners();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text;
+using Dravun.Sample;
+
+namespace Dravun.Tests.Runtime;
+
+public sealed class HttpTests : IDisposable
+{
+    private readonly TestRuntime runtime = TestRuntime.StartWithSample();
+
+    private string Url => runtime.Sample.Url + "/probe";
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void AFormGoesInOrderWithRepeatsAndNothingAdded()
+    {
+        var form = new HttpForm { { "b", "一 &+" }, { "a", 7 }, { "b", null } };
+
+        runtime.Await(() => Http.Post(Url + "//x.php?q=茶 a&b", form, ("Authorization", "Basic abc")));
+
+        var request = Assert.Single(runtime.Requests);
+        Assert.Equal("/probe//x.php?q=%E8%8C%B6%20a&b", request.Target);
+        Assert.Equal("b=%E4%B8%80+%26%2B&a=7&b=", Encoding.UTF8.GetString(request.Body));
+        Assert.Equal(["Authorization", "Content-Length", "Content-Type", "Host"], request.Headers.Keys.Order());
+    }
+
+    [Fact]
+    public void AFileMakesTheFormMultipart()
+    {
+        var bytes = new byte[200_000];
+        Random.Shared.NextBytes(bytes);
+
+        runtime.Await(() => Http.Post(Url, new HttpForm().Add("title", "茶").AddFile("picture", bytes, "燈籠.png", "image/png")));
+
+        var request = Assert.Single(runtime.Requests);
+        var upload = Assert.Single(request.Files);
+        Assert.Equal(("茶", "picture", "燈籠.png", "image/png"), (request["title"], upload.Name, upload.FileName, upload.ContentType));
+        Assert.Equal(bytes, upload.Bytes);
+    }
+
+    [Fact]
+    public void AnHttpErrorHasABodyAndArrivesOnTheMainLoop()
+    {
+        using var refusal = runtime.Sample.Intercept("/probe", SampleReply.Html("<p>busy</p>") with { Status = 503 });
+
+        var (reply, thread) = runtime.Await(async () => (await Http.Get(Url), Environment.CurrentManagedThreadId));
+
+        Assert.Equal((HttpOutcome.HttpError, 503, "<p>busy</p>"), (reply.Outcome, reply.Status, reply.Text));
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+    }
+
+    [Theory]
+    [InlineData("dropped")]
+    [InlineData("broken off")]
+    [InlineData("stalled")]
+    public void AReplyThatDoesNotArriveWholeIsAConnectionError(string fault)
+    {
+        var whole = SampleReply.Html(new string('x', 1000));
+        using var faulty = runtime.Sample.Intercept("/probe", fault switch
+        {
+            "dropped" => SampleReply.Dropped,
+            "broken off" => whole.BrokenOff(),
+            _ => whole.HeldUntil(new TaskCompletionSource().Task),
+        });
+        Http.StallLimit = fault == "stalled" ? TimeSpan.FromMilliseconds(200) : Http.StallLimit;
+
+        var request = Http.Get(Url);
+        while (!request.IsCompleted)
+        {
+            Assert.True(Engine.HandleReplies(TimeSpan.FromMinutes(1)));
+        }
+
+        Assert.True(runtime.Await(() => request).IsConnectionError);
+    }
+
+    [Fact]
+    public void NothingIsSentOfflineOrToAnAddressThatIsNotTheWeb()
+    {
+        var file = Path.Combine(AppFolders.Data, "a #1.txt");
+        File.WriteAllText(file, "local");
+        string?[] addresses = [null, "/relative.jpg", "http://", "file://" + file];
+        Assert.All(addresses, address => Assert.True(runtime.Await(() => Http.Get(address)).IsConnectionError));
+
+        Http.IsOffline = true;
+
+        Assert.True(runtime.Await(() => Http.Get(Url)).IsConnectionError);
+        Assert.Empty(runtime.Requests);
+        Assert.Equal("local", runtime.Await(() => Http.ReadFile("file://" + file)).Text);
+        Assert.False(runtime.Await(() => Http.ReadFile(file + "x")).IsSuccess);
+    }
+}

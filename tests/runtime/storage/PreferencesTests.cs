@@ -1,0 +1,79 @@
+namespace Dravun.Tests.Runtime;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const string Token = "Zk3/9a+token==";
+
+    private readonly TestRuntime runtime = TestRuntime.Start();
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindAndAreOnDiskByTheEndOfTheFrame()
+    {
+        Preferences.SetString("text", "7");
+        Preferences.SetInt("number", 7);
+        Preferences.SetString("gone", "x");
+        runtime.Step();
+        Assert.Contains("gone", File.ReadAllText(Path.Combine(AppFolders.Data, "preferences.json")));
+
+        Preferences.DeleteKey("gone");
+        runtime.Restart();
+
+        Assert.Equal(("7", -1), (Preferences.GetString("text"), Preferences.GetInt("text", -1)));
+        Assert.Equal(("", 7), (Preferences.GetString("number"), Preferences.GetInt("number")));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void SecretsComeBackButStandInNoFileAndNoLogLine()
+    {
+        StoreSecrets();
+        runtime.Restart();
+
+        Assert.Equal((Token, "install-secret"), (Preferences.GetString("sign-in"), KeyStorage.Get("install")));
+        Log.Info($"sent {Token} as {Uri.EscapeDataString(Token)} with install-secret");
+        Assert.Equal("sent *** as *** with ***", runtime.Logged[^1].Message);
+        Assert.All(StoredFiles(), path =>
+        {
+            Assert.DoesNotMatch("token==|install-secret", File.ReadAllText(path));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        });
+    }
+
+    [Theory]
+    [InlineData("""{"id":"1","phoneToken": "a\"b","Password":"x"}""", """{"id":"1","phoneToken": "***","Password":"***"}""")]
+    [InlineData("GET /a?token=abc&Lang=tw", "GET /a?token=***&Lang=tw")]
+    [InlineData("Authorization: Basic QUJDREVGR0hJSktMTU5PUA==", "Authorization: Basic ***")]
+    [InlineData("Basic information: the token expired", "Basic information: the token expired")]
+    public void TheLogMasksWhatANameGivesAway(string line, string expected) => Assert.Equal(expected, Secrets.Redact(line));
+
+    [Theory]
+    [InlineData("preferences.json", "", "install-secret")]
+    [InlineData("vault.json", "en", "")]
+    [InlineData("device.json", "en", "")]
+    public void ADamagedFileIsSetAsideAndCostsOnlyWhatItHeld(string name, string language, string installSecret)
+    {
+        StoreSecrets();
+        Preferences.SetString("language", "en");
+        runtime.Step();
+        var path = StoredFiles().Single(file => Path.GetFileName(file) == name);
+
+        runtime.Restart(() => File.WriteAllBytes(path, File.ReadAllBytes(path)[..20]));
+
+        Assert.Equal((language, installSecret), (Preferences.GetString("language"), KeyStorage.Get("install")));
+        Assert.True(File.Exists(path + ".damaged"));
+        StoreSecrets();
+        runtime.Restart();
+        Assert.Equal(Token, Preferences.GetString("sign-in"));
+    }
+
+    private static string[] StoredFiles() => Directory.GetFiles(AppFolders.Data, "*.json", SearchOption.AllDirectories);
+
+    private static void StoreSecrets()
+    {
+        Preferences.DeclareSecret("sign-in");
+        Preferences.SetString("sign-in", Token);
+        KeyStorage.Set("install", "install-secret");
+    }
+}
