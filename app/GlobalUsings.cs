@@ -1,7 +1,8 @@
+global using Dravun.Accounts;
 global using System.Numerics;
-global using Vusk.Runtime;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
+global using Vusk.Runtime;

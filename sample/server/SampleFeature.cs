@@ -12,7 +12,9 @@ public abstract class SampleFeature
     protected DateTime Now => Server.Options.Clock.GetLocalNow().DateTime;
 
     /// <summary>Adds the feature's routes. It runs at every start, so content is loaded on first use instead.</summary>
-    public abstract void Map(SampleRoutes routes);
+    public virtual void Map(SampleRoutes routes)
+    {
+    }
 
     /// <summary>Adds what the application must be told to use the feature. <see cref="SampleServer.Url"/> is known.</summary>
     public virtual void AddClientSettings(IDictionary<string, string> settings)

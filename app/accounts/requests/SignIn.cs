@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text;
+
+namespace Dravun.Accounts;
+
+/// <summary>The preference keys of the signed-in visitor, and what requests derive from them.</summary>
+public static class SignIn
+{
+    public const string UserIdKey = "UserID";
+    public const string AccountKey = "account";
+    public const string PasswordKey = "password";
+    public const string ThirdLoginKey = "thirdlogin";
+    public const string PhoneTokenKey = "phonetoken";
+    public const string PersonalTokenKey = "PersonalToken";
+    public const string RememberLoginKey = "rememberlogin";
+    public const string AutoLoginKey = "autologin";
+
+    /// <summary>The tour back-end's user id; empty for a guest.</summary>
+    public static string UserID => Preferences.GetString(UserIdKey);
+
+    public static bool IsSignedIn => UserID.Length > 0;
+
+    public static bool IsThirdLogin => Preferences.GetString(ThirdLoginKey) == "true";
+
+    public static string PhoneToken
+    {
+        get => Preferences.GetString(PhoneTokenKey);
+        set => SetSecret(PhoneTokenKey, value);
+    }
+
+    public static string PersonalToken
+    {
+        get => Preferences.GetString(PersonalTokenKey);
+        set => SetSecret(PersonalTokenKey, value);
+    }
+
+    /// <summary>The account as the tour-service back-end knows it. Throws when none was remembered.</summary>
+    public static string ServiceAccount => Plain(AccountKey);
+
+    /// <summary>The password as the tour-service back-end knows it. Throws when none was remembered.</summary>
+    public static string ServicePassword => Plain(PasswordKey);
+
+    /// <summary>Stores the two values as they are given: DES texts after a login.</summary>
+    public static void Remember(string account, string password)
+    {
+        Preferences.SetString(AccountKey, account);
+        SetSecret(PasswordKey, password);
+    }
+
+    public static void Forget()
+    {
+        Preferences.DeleteKey(AccountKey);
+        Preferences.DeleteKey(PasswordKey);
+    }
+
+    /// <summary>Signs out. The remembered account and the personal token stay.</summary>
+    public static void LogOut()
+    {
+        Preferences.DeleteKey(AutoLoginKey);
+        Preferences.DeleteKey(PhoneTokenKey);
+        Preferences.DeleteKey(UserIdKey);
+    }
+
+    /// <summary>What follows the scheme word in the auth header. The back-end expects the DES text in Base64 once more.</summary>
+    public static string TimeStampedCredentials()
+    {
+        var stamp = Time.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        return Convert.ToBase64String(Encoding.UTF8.GetBytes(DESUtils.EncryptDES($"{PhoneToken};{stamp}")));
+    }
+
+    // A provider sign-in stores its values in the form in which they are sent.
+    private static string Plain(string key) =>
+        IsThirdLogin ? Preferences.GetString(key) : DESUtils.DecryptDES(Preferences.GetString(key), DESUtils.DES_KEY);
+
+    private static void SetSecret(string key, string value)
+    {
+        Preferences.DeclareSecret(key);
+        Preferences.SetString(key, value);
+    }
+}

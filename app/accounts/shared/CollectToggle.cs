@@ -1,0 +1,88 @@
+namespace Dravun.Accounts;
+
+/// <summary>What can be a favourite. The names go over the wire.</summary>
+public enum CollectKind
+{
+    Attraction,
+    Activity,
+    Tour,
+}
+
+/// <summary>The favourite heart of a detail page.</summary>
+public sealed partial class CollectToggle : Component
+{
+    private const int StatusPlace = 1;
+    private const int MessagePlace = 2;
+
+    private static readonly ReplyCut StatusCut = new("\"Datas\":", "}") { DropsEmpty = true };
+
+    private static readonly ReplyCut MessageCut =
+        new("{\"isSuccess\":", ",\"StateCode", "\":\"", "\",\"", "Datas\":", "}") { DropsEmpty = true };
+
+    public SceneObject PanelPopUpLogin = null!;
+
+    private CollectKind kind;
+    private string id = "";
+    private LanguageMapping language = LanguageMapping.Common;
+
+    /// <summary>"true", "false", or empty until the back-end has said which.</summary>
+    public string iscollectstatus { get; private set; } = "";
+
+    /// <summary>Turns to another item and asks for its state. Replies about the item before are dropped. Show the page first.</summary>
+    public void Open(CollectKind kind, string id, LanguageMapping language)
+    {
+        StopTasks();
+        (this.kind, this.id, this.language) = (kind, id, language);
+        SetStatus("");
+        if (SignIn.IsSignedIn)
+        {
+            StartTask(GetCollectStatus);
+        }
+    }
+
+    public void Onlike()
+    {
+        if (LoginGate.Admits(PanelPopUpLogin) && iscollectstatus is "true" or "false")
+        {
+            StartTask(() => PostCollectSendPostRequest(iscollectstatus == "true" ? "false" : "true"));
+        }
+    }
+
+    private async Task GetCollectStatus()
+    {
+        var request = TourRequest.Get("GetCollectStatus").Language(language).UserId().Field("Type", $"{kind}").Field("ID", id);
+        if (await request.Basic().Send() is { } reply)
+        {
+            SetStatus(StatusCut.Apply(reply)[StatusPlace]);
+        }
+    }
+
+    private async Task PostCollectSendPostRequest(string wanted)
+    {
+        var request = kind switch
+        {
+            CollectKind.Tour => TourRequest.Post("PostCollectTravel").Bearer().Language(language).Field("TravelID", id),
+
+            // The activity form carries its language field even while none is chosen.
+            CollectKind.Activity => PostCollect(language.Code ?? ""),
+            _ => PostCollect(language.Code),
+        };
+        if (await request.UserId().Field("isCollect", wanted).Send() is { } reply)
+        {
+            SetStatus(MessageCut.Apply(reply)[MessagePlace] switch
+            {
+                "收藏成功" or "Saved successfully" => "true",
+                "取消收藏成功" or "Removed from Favorites" => "false",
+                _ => iscollectstatus,
+            });
+        }
+    }
+
+    private TourRequest PostCollect(string? lang) =>
+        TourRequest.Post("PostCollect").Basic().Field(language.Field, lang).Field("Type", $"{kind}").Field("ID", id);
+
+    private void SetStatus(string status)
+    {
+        iscollectstatus = status;
+    }
+}
