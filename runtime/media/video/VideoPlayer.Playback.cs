@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Vusk.Runtime.Media;
+
+public sealed partial class VideoPlayer
+{
+    // With the frames this far behind, the clock and the sound wait for them.
+    const double LongestLagSeconds = 0.25;
+    const double LongestDriftSeconds = 0.2;
+
+    // A seek to the very end must still find a frame to show.
+    const double LastFrameSeconds = 0.1;
+
+    CancellationTokenSource? probing;
+    MediaInput? input;
+    VideoInfo? info;
+    FrameDecoder? frames;
+    Voice? sound;
+    bool mustSeek;
+
+    protected override void OnUpdate()
+    {
+        if (isWanted && probing is null)
+            Engine.StartTask(Probe);
+        if (input is null || info is null)
+            return;
+
+        // While a slider is dragged, each seek gets to show a frame before the next begins.
+        if (frames is null || (mustSeek && (frames.HasBegun || frames.HasEnded)))
+            OpenDecoders(input, info);
+        var decoder = frames!;
+        if (decoder.Take(decoder.HasBegun ? seconds : decoder.NextSeconds) is { } frame)
+            Show(frame);
+
+        if (decoder != frames)
+            return;
+        if (decoder.HasEnded && (decoder.Failure is not null || !IsPrepared))
+            Fail(decoder.Failure ?? "It has no frames.");
+        else
+            KeepTime(decoder, info.Seconds);
+    }
+
+    async Task Probe()
+    {
+        var cancelled = (probing = new CancellationTokenSource()).Token;
+        try
+        {
+            var source = MediaInput.Video(Url);
+            var found = await Background.Run(() => VideoInfo.Probe(source, cancelled));
+            if (!cancelled.IsCancellationRequested)
+                (input, info, seconds) = (source, found, Math.Min(seconds, found.Seconds));
+        }
+        catch (Exception error) when (error is MediaException or OperationCanceledException)
+        {
+            if (!cancelled.IsCancellationRequested)
+                Fail(error.Message);
+        }
+    }
+
+    void OpenDecoders(MediaInput source, VideoInfo video)
+    {
+        CloseDecoders();
+        mustSeek = false;
+        var (from, speed) = (Math.Clamp(video.Seconds - LastFrameSeconds, 0, seconds), Speed);
+        frames = new FrameDecoder(source, video, from, Upright);
+        if (!video.HasSound || speed == 0 || !Mixer.Current.HasSpeakers)
+            return;
+        sound = new Voice(() => new DecoderFeed(source, from, speed, repeats: false), from, video.Seconds, Gains)
+        {
+            Speed = speed,
+            IsPaused = true,
+        };
+        Mixer.Current.Add(sound);
+    }
+
+    void CloseDecoders()
+    {
+        frames?.Dispose();
+        if (sound is not null)
+            Mixer.Current.Remove(sound);
+        (frames, sound) = (null, null);
+    }
+
+    Vector2 Gains() => AudioSource?.Gains() ?? Vector2.One;
+
+    void Show(SKImage frame)
+    {
+        if (Texture)
+            Texture.Replace(frame);
+        else
+            Texture = new Texture(frame) { Name = "Video" };
+        Screen.Invalidate();
+        if (IsPrepared)
+            return;
+        IsPrepared = true;
+        Prepared?.Invoke(this);
+    }
+
+    void KeepTime(FrameDecoder decoder, double length)
+    {
+        var framesAreLate = !decoder.HasEnded && (!decoder.HasBegun || seconds - decoder.NextSeconds > LongestLagSeconds);
+        var advances = IsPlaying && !mustSeek && !framesAreLate && sound?.IsReady != false;
+        sound?.IsPaused = !advances;
+        if (!advances)
+            return;
+
+        seconds = Math.Min(length, seconds + Runtime.Time.Delta * Speed);
+        if (seconds >= length && Loop)
+            Time = 0;
+        else if (seconds >= length)
+            IsPlaying = false;
+        else if (sound is { HasEnded: false } && Math.Abs(sound.Seconds - seconds) > LongestDriftSeconds * Math.Max(1, Speed))
+            Resync(Math.Min(length, sound.Seconds));
+    }
+
+    void Resync(double heardSeconds)
+    {
+        seconds = heardSeconds;
+        ClockResynced?.Invoke(this, seconds);
+    }
+
+    void Fail(string reason)
+    {
+        var message = $"The video \"{Url}\" cannot be played. {reason}";
+        Stop();
+        Log.Warning(message);
+        ErrorReceived?.Invoke(this, message);
+    }
+}

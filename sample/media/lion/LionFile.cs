@@ -1,0 +1,71 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SharpGLTF.Memory;
+using SharpGLTF.Schema2;
+
+namespace Dravun.Sample.Media;
+
+/// <summary>Writes the lion as a glb: one skinned mesh with a part for each material.</summary>
+static class LionFile
+{
+    public static byte[] Write()
+    {
+        ModelRoot model = ModelRoot.CreateModel();
+        Scene scene = model.UseScene("StoneLion");
+        model.DefaultScene = scene;
+
+        Mesh mesh = model.CreateMesh("Lion");
+        foreach (Carving carving in LionShape.Carve())
+            AddPart(mesh, carving);
+        MeshPrimitive plaque = AddPart(mesh, Plaque.Carve());
+        AddAttribute(plaque, "TEXCOORD_0", Plaque.PicturePoints, AttributeFormat.Float2);
+        plaque.Material.FindChannel("BaseColor")!.Value.SetTexture(0, model.UseImage(new MemoryImage(Plaque.Png())));
+
+        var joints = new Node[Bone.All.Length];
+        foreach (Bone bone in Bone.All)
+        {
+            Node joint = bone.Parent == null ? scene.CreateNode(bone.Name) : joints[bone.Parent.Index].CreateNode(bone.Name);
+            joint.LocalTransform = joint.LocalTransform.GetDecomposed().WithTranslation(bone.LocalPosition);
+            joints[bone.Index] = joint;
+        }
+
+        Node lion = scene.CreateNode("Lion");
+        lion.Mesh = mesh;
+        lion.Skin = model.CreateSkin("Lion");
+        lion.Skin.BindJoints(Matrix4x4.Identity, joints);
+        LionMoves.AddTo(model, joints);
+        return [.. model.WriteGLB()];
+    }
+
+    static MeshPrimitive AddPart(Mesh mesh, Carving carving)
+    {
+        MeshPrimitive part = mesh.CreatePrimitive();
+        AddAttribute(part, "POSITION", [.. carving.Positions], AttributeFormat.Float3);
+        AddAttribute(part, "NORMAL", [.. carving.Normals], AttributeFormat.Float3);
+        AddAttribute(part, "WEIGHTS_0", [.. carving.Bones.Select(_ => Vector4.UnitX)], AttributeFormat.Float4);
+
+        // Four one-byte joint numbers to a corner, of which only the first has weight.
+        var jointFormat = new AttributeFormat(DimensionType.VEC4, EncodingType.UNSIGNED_BYTE);
+        AddAttribute(part, "JOINTS_0", [.. carving.Bones.Select(bone => bone.Index)], jointFormat);
+
+        part.Material = mesh.LogicalParent.CreateMaterial(carving.Name);
+        part.Material.InitializePBRMetallicRoughness();
+        MaterialChannel colour = part.Material.FindChannel("BaseColor")!.Value;
+        colour.Color = new Vector4(Linear(carving.Colour >> 16), Linear(carving.Colour >> 8), Linear(carving.Colour), 1);
+        part.Material.FindChannel("MetallicRoughness")!.Value.SetFactor("MetallicFactor", 0);
+        return part;
+    }
+
+    static void AddAttribute<T>(MeshPrimitive part, string name, T[] values, AttributeFormat format)
+        where T : struct
+    {
+        ModelRoot model = part.LogicalParent.LogicalParent;
+        byte[] bytes = MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
+        Accessor accessor = model.CreateAccessor();
+        accessor.SetVertexData(model.UseBufferView(bytes, target: BufferMode.ARRAY_BUFFER), 0, values.Length, format);
+        part.SetVertexAccessor(name, accessor);
+    }
+
+    // The format stores colours in linear light.
+    static float Linear(uint channel) => MathF.Pow((channel & 0xFF) / 255f, 2.2f);
+}
