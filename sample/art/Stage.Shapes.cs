@@ -37,7 +37,7 @@ internal sealed partial class Stage
         canvas.Restore();
     }
 
-    /// <summary>Fills the full width from <paramref name="top"/> down, grading to the lower colour at <paramref name="end"/>.</summary>
+    /// <summary>Fills the full width below <paramref name="top"/>, graded down to <paramref name="end"/>.</summary>
     public void Wash(SKColor upper, SKColor lower, float top, float end) => Land(_ => top, upper, lower, top, end);
 
     /// <summary>Fills everything below a line, in a colour graded between two heights.</summary>

@@ -41,7 +41,8 @@ internal static class Backdrops
     {
         var peaks = s.Across(34).Select(x => (X: x, Height: height * s.Between(0.55f, 1))).ToArray();
         float Rise(float x) => peaks.Max(peak => peak.Height - (0.8f * float.Hypot(x - peak.X, 2.5f)));
-        s.Land(x => foot - Rise(x) + (0.5f * MathF.Sin(x / 2.7f)), colour, colour.Mix(s.Palette.SkyLow, 0.6f), foot - height, foot + 8);
+        var mist = colour.Mix(s.Palette.SkyLow, 0.6f);
+        s.Land(x => foot - Rise(x) + (0.5f * MathF.Sin(x / 2.7f)), colour, mist, foot - height, foot + 8);
     }
 
     /// <summary>The sky with a far range and two rows of hills, the nearer of which lies at <paramref name="level"/>.</summary>
@@ -60,7 +61,8 @@ internal static class Backdrops
         {
             var glint = s.Between(3, 9);
             var drift = s.Between(-3, 3) + s.Sway(y);
-            s.Line(Cream.Faded(0.7f - ((y - level) / 45)), 1, s.Counterweight - glint + drift, y, s.Counterweight + glint + drift, y);
+            var underSun = s.Counterweight + drift;
+            s.Line(Cream.Faded(0.7f - ((y - level) / 45)), 1, underSun - glint, y, underSun + glint, y);
             foreach (var x in s.Across(70, 0.8f))
             {
                 s.Line(White.Faded(0.22f), 0.6f, x + drift, y + 1.5f, x + drift + s.Between(3, 10), y + 1.5f);

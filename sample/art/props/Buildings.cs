@@ -120,7 +120,8 @@ internal static class Buildings
             var left = (index * stripe) - halfWidth;
             s.Shape(
                 s.Lit(index % 2 == 0 ? colour : Cream),
-                $"M{left * 0.88f} {y} h{stripe * 0.88f} L{left + stripe} {y + 5} a{stripe / 2} {stripe / 2.4f} 0 0 1 {-stripe} 0 Z");
+                $"M{left * 0.88f} {y} h{stripe * 0.88f} L{left + stripe} {y + 5} "
+                + $"a{stripe / 2} {stripe / 2.4f} 0 0 1 {-stripe} 0 Z");
         }
     }
 }

@@ -75,7 +75,7 @@ internal static class FestivalScenes
         for (var heap = -1; heap <= 1; heap++)
         {
             var goods = s.Pick(Orange, Lime, Vermilion, Cream);
-            s.At(heap * 8.5f, -10, 1, () => s.Stroke(goods, 2.4f, "M-2.2 -1 h.1 M0 -1 h.1 M2.2 -1 h.1 M-1.1 -2.8 h.1 M1.1 -2.8 h.1"));
+            s.Stroke(goods, 2.4f, $"M{heap * 8.5f} -11 h.1 m2.1 0 h.1 m-4.5 0 h.1 m1 -1.8 h.1 m2.1 0 h.1");
         }
 
         s.Box(s.Lit(Wood), -14, -10, 28, 10, 0.5f);
@@ -91,8 +91,9 @@ internal static class FestivalScenes
         {
             var (sin, cos) = MathF.SinCos(ray * MathF.Tau / Rays);
             var reach = radius * (ray % 2 == 0 ? 1 : 0.72f);
-            s.Line(colour, 0.6f, x + (cos * reach * 0.3f), y + (sin * reach * 0.3f), x + (cos * reach * 0.85f), y + (sin * reach * 0.85f));
-            s.Disc(Cream, x + (cos * reach), y + (sin * reach), 0.6f);
+            var (across, down) = (cos * reach, sin * reach);
+            s.Line(colour, 0.6f, x + (across * 0.3f), y + (down * 0.3f), x + (across * 0.85f), y + (down * 0.85f));
+            s.Disc(Cream, x + across, y + down, 0.6f);
         }
     }
 }

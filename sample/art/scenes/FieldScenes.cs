@@ -41,7 +41,8 @@ internal static class FieldScenes
                 s.Stroke(Leaf.Darker(), 0.5f, "M0 0 Q0 -16 5 -21");
                 for (var grain = 0; grain < 5; grain++)
                 {
-                    s.Blade(Orange.Mix(Gold, 0.4f), 1.4f + (grain * 0.8f), -13.5f - (grain * 1.8f), 0.45f, grain % 2 == 0 ? 75 : -15);
+                    var lean = grain % 2 == 0 ? 75 : -15;
+                    s.Blade(Orange.Mix(Gold, 0.4f), 1.4f + (grain * 0.8f), -13.5f - (grain * 1.8f), 0.45f, lean);
                 }
             }, 4 * s.Sway(x / 20));
         }
@@ -74,7 +75,8 @@ internal static class FieldScenes
         {
             s.Shape(
                 crops[(strip + reach) % crops.Length],
-                $"M{s.Focus + (strip * 7)} {Horizon} h6.2 L{s.Focus + ((strip + 0.88f) * spread)} {s.Bottom + 1} h{spread * -0.88f} Z");
+                $"M{s.Focus + (strip * 7)} {Horizon} h6.2 "
+                + $"L{s.Focus + ((strip + 0.88f) * spread)} {s.Bottom + 1} h{spread * -0.88f} Z");
         }
     }
 

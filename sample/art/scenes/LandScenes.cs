@@ -21,7 +21,8 @@ internal static class LandScenes
         s.Woods(s.Palette.Mid, s.Countryside(66), 5, 0.6f);
         var shade = s.Palette.Mid.Mix(s.Palette.Near, 0.55f);
         s.Woods(shade, s.Hill(shade, 78, 2), 9, 1.1f);
-        s.At(s.Focus, 79, s.Side, () => s.Shape(s.Lit(Sand), "M0 1 Q-16 6 -6 11 Q4 16 -30 30 L-40 70 H20 L2 28 Q18 14 2 9 Q-8 6 2 1 Z"));
+        s.At(s.Focus, 79, s.Side, () =>
+            s.Shape(s.Lit(Sand), "M0 1 Q-16 6 -6 11 Q4 16 -30 30 L-40 70 H20 L2 28 Q18 14 2 9 Q-8 6 2 1 Z"));
         s.Walker(s.Focus + s.Side, 93, 1);
         foreach (var x in s.Across(13).Where(x => Math.Abs(x - s.Focus) > 30))
         {

@@ -73,7 +73,7 @@ internal static class TownScenes
             }
 
             s.Box(s.Lit(Teal), -13.5f, -13.5f, 7, 13.5f, 0.8f);
-            s.Stroke(s.Lit(Wood), 0.9f, "M-28 -18 H8 M-28 -22.5 H8 M-28 -18 v-4 m6 0 v4 m6 0 v-4 m6 0 v4 m6 0 v-4 m6 0 v4 m6 0 v-4");
+            s.Stroke(s.Lit(Wood), 0.9f, "M-28 -22.5 H8 V-18 H-28 v-4 m6 0 v4 m6 0 v-4 m6 0 v4 m6 0 v-4 m6 0 v4 m6 0 v-4");
         });
         s.Foreground(96);
     }

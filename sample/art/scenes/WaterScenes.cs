@@ -63,7 +63,8 @@ internal static class WaterScenes
                 s.Line(s.Lit(Vermilion), 1.1f, x, deck, x, deck - 6.5f);
             }
         });
-        s.Land(x => 76 + MathF.Pow(Math.Max(0, 62 - Math.Abs(x - s.Middle)) / 6, 2), s.Palette.Near, s.Palette.Near.Darker(), 76, 100);
+        float Banks(float x) => 76 + MathF.Pow(Math.Max(0, 62 - Math.Abs(x - s.Middle)) / 6, 2);
+        s.Land(Banks, s.Palette.Near, s.Palette.Near.Darker(), 76, 100);
         s.Tree(s.Lit(Petal), s.Middle - 57, 80, 1.7f);
         s.Tree(s.Lit(Leaf), s.Middle + 58, 80, 1.5f);
     }
