@@ -6,3 +6,6 @@ global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
 global using Vusk.Runtime;
+global using Vusk.Runtime.UI;
+global using static Vusk.Runtime.UI.Widgets;
+global using Icons = Material.Icons.MaterialIconKind;

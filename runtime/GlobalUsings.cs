@@ -4,3 +4,4 @@ global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
+global using Vusk.Runtime.UI;

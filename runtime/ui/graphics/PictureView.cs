@@ -1,0 +1,99 @@
+using Material.Icons;
+using SkiaSharp;
+
+namespace Vusk.Runtime.UI;
+
+public enum PictureFit { Cover, Contain, Stretch }
+
+/// <summary>Shows a texture, multiplied by its colour. A missing or destroyed texture shows the placeholder, if any.</summary>
+public sealed class PictureView : Graphic
+{
+    const float LargestPlaceholderIcon = 132;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    Texture? watched;
+
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            if (SetLook(ref field, value))
+                Watch(IsRunning ? value : null);
+        }
+    }
+
+    public PictureFit Fit { get; set => SetLook(ref field, value); }
+
+    public float Radius { get; set => SetLook(ref field, value); }
+
+    /// <summary>The part of the texture to show, in shares of its size from the bottom left.</summary>
+    public Rect Uv { get; set => SetLook(ref field, value); } = new(0, 0, 1, 1);
+
+    public bool HasPlaceholder { get; set => SetLook(ref field, value); }
+
+    public override void Paint(SKCanvas surface, SKRect bounds, float alpha)
+    {
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        if (Texture && Texture.Image is { } image)
+        {
+            Draw(surface, image, bounds, alpha);
+        }
+        else if (HasPlaceholder)
+        {
+            Shapes.Box(surface, bounds, Radius, Shapes.Fill(Theme.Line, alpha));
+            var side = MathF.Min(LargestPlaceholderIcon, MathF.Min(bounds.Width, bounds.Height) * 0.4f);
+            IconView.Draw(surface, MaterialIconKind.ImageOutline, Centred(bounds, side, side), Shapes.Fill(Theme.Muted, alpha / 3));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Watch(Texture);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Watch(null);
+    }
+
+    void Draw(SKCanvas surface, SKImage image, SKRect bounds, float alpha)
+    {
+        var source = SKRect.Create(
+            Uv.X * image.Width, (1 - Uv.Y - Uv.Height) * image.Height, Uv.Width * image.Width, Uv.Height * image.Height);
+        var (across, down) = (bounds.Width / source.Width, bounds.Height / source.Height);
+        var scale = Fit == PictureFit.Contain ? MathF.Min(across, down) : MathF.Max(across, down);
+        if (Fit == PictureFit.Cover)
+            source = Centred(source, bounds.Width / scale, bounds.Height / scale);
+        else if (Fit == PictureFit.Contain)
+            bounds = Centred(bounds, source.Width * scale, source.Height * scale);
+
+        var paint = Shapes.Fill(Color, alpha);
+        using var tint = Color.WithAlpha(1) == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(Color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        paint.ColorFilter = tint;
+        surface.Save();
+        if (Radius > 0)
+            Shapes.Clip(surface, bounds, Radius);
+        var matrix = surface.TotalMatrix;
+        var isMuchReduced = scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f && !image.IsTextureBacked;
+        surface.DrawImage(image, source, bounds, isMuchReduced ? Reduced : Smooth, paint);
+        surface.Restore();
+    }
+
+    void Watch(Texture? texture)
+    {
+        watched?.Changed -= SceneObject.Repaint;
+        watched = texture;
+        watched?.Changed += SceneObject.Repaint;
+    }
+
+    static SKRect Centred(SKRect around, float width, float height) =>
+        SKRect.Create(around.MidX - width / 2, around.MidY - height / 2, width, height);
+}

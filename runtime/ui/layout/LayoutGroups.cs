@@ -1,0 +1,146 @@
+namespace Vusk.Runtime.UI;
+
+/// <summary>Top to bottom. Items are as wide as the column unless aligned otherwise.</summary>
+public sealed class ColumnLayout : LayoutGroup
+{
+    protected override float ContentWidth(List<SceneObject> items) => WidestSlot(items);
+
+    protected override float ContentHeight(List<SceneObject> items, float width) =>
+        items.Sum(item => SlotHeight(item, width, AlignX)) + Gaps(items.Count);
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        var heights = items.ConvertAll(item => FlexOf(item) > 0 ? 0 : SlotHeight(item, width, AlignX));
+        var (spare, flex) = (MathF.Max(0, height - heights.Sum() - Gaps(items.Count)), items.Sum(FlexOf));
+        var top = flex > 0 ? 0 : spare * AlignY.Share();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var slot = new Vector2(width, FlexOf(items[i]) > 0 ? spare * FlexOf(items[i]) / flex : heights[i]);
+            Place(items[i], 0, top, slot, AlignX, Align.Stretch);
+            top += slot.Y + Gap;
+        }
+    }
+}
+
+/// <summary>Left to right. When the room is short, items without a set width give way, so their text wraps.</summary>
+public sealed class RowLayout : LayoutGroup
+{
+    public RowLayout() => AlignY = Align.Centre;
+
+    protected override float ContentWidth(List<SceneObject> items) => items.Sum(SlotWidth) + Gaps(items.Count);
+
+    protected override float ContentHeight(List<SceneObject> items, float width) =>
+        Widths(items, width).Select((slot, i) => SlotHeight(items[i], slot, Align.Stretch)).DefaultIfEmpty().Max();
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        var widths = Widths(items, width);
+        var left = MathF.Max(0, width - widths.Sum() - Gaps(items.Count)) * AlignX.Share();
+        for (var i = 0; i < items.Count; i++)
+        {
+            Place(items[i], left, 0, new Vector2(widths[i], height), Align.Stretch, AlignY);
+            left += widths[i] + Gap;
+        }
+    }
+
+    List<float> Widths(List<SceneObject> items, float width)
+    {
+        var widths = items.ConvertAll(item => FlexOf(item) > 0 ? 0 : SlotWidth(item));
+        var (spare, flex) = (width - widths.Sum() - Gaps(items.Count), items.Sum(FlexOf));
+        var yielding = widths.Where((_, i) => CanYield(items[i])).Sum();
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (spare >= 0 && flex > 0)
+                widths[i] += spare * FlexOf(items[i]) / flex;
+            else if (spare < 0 && yielding > 0 && CanYield(items[i]))
+                widths[i] *= MathF.Max(0, 1 + spare / yielding);
+        }
+        return widths;
+    }
+
+    static bool CanYield(SceneObject item) => Layout.ItemOf(item)?.Width is null;
+}
+
+/// <summary>Rows of equally wide cells; each row is as high as its highest cell.</summary>
+public sealed class GridLayout : LayoutGroup
+{
+    public int Columns { get; set => SetMeasure(ref field, Math.Max(1, value)); } = 2;
+
+    protected override float ContentWidth(List<SceneObject> items) => WidestSlot(items) * Columns + Gaps(Columns);
+
+    protected override float ContentHeight(List<SceneObject> items, float width) =>
+        items.Chunk(Columns).Sum(row => RowHeight(row, width)) + Gaps((items.Count + Columns - 1) / Columns);
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        var top = 0f;
+        foreach (var row in items.Chunk(Columns))
+        {
+            var slot = new Vector2(CellWidth(width), RowHeight(row, width));
+            for (var i = 0; i < row.Length; i++)
+                Place(row[i], i * (slot.X + Gap), top, slot, AlignX, AlignY);
+            top += slot.Y + Gap;
+        }
+    }
+
+    float CellWidth(float width) => (width - Gaps(Columns)) / Columns;
+
+    float RowHeight(SceneObject[] row, float width) => row.Max(item => SlotHeight(item, CellWidth(width), AlignX));
+}
+
+/// <summary>Left to right, going on in a new line when the room ends, like words.</summary>
+public sealed class WrapLayout : LayoutGroup
+{
+    protected override float ContentWidth(List<SceneObject> items) => items.Sum(SlotWidth) + Gaps(items.Count);
+
+    protected override float ContentHeight(List<SceneObject> items, float width) => Flow(items, width, place: false);
+
+    protected override void Arrange(List<SceneObject> items, float width, float height) => Flow(items, width, place: true);
+
+    float Flow(List<SceneObject> items, float width, bool place)
+    {
+        var (left, top, bottom) = (0f, 0f, 0f);
+        foreach (var item in items)
+        {
+            var slotWidth = MathF.Min(width, SlotWidth(item));
+            if (left > 0 && left + slotWidth > width + 0.5f)
+                (left, top) = (0, bottom + Gap);
+            var slot = new Vector2(slotWidth, SlotHeight(item, slotWidth, Align.Stretch));
+            if (place)
+                Place(item, left, top, slot, Align.Stretch, Align.Stretch);
+            (left, bottom) = (left + slot.X + Gap, MathF.Max(bottom, top + slot.Y));
+        }
+        return bottom;
+    }
+}
+
+/// <summary>One over another, each filling the room unless aligned otherwise.</summary>
+public sealed class StackLayout : LayoutGroup
+{
+    protected override float ContentWidth(List<SceneObject> items) => WidestSlot(items);
+
+    protected override float ContentHeight(List<SceneObject> items, float width) =>
+        items.Count == 0 ? 0 : items.Max(item => SlotHeight(item, width, AlignX));
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        foreach (var item in items)
+            Place(item, 0, 0, new Vector2(width, height), AlignX, AlignY);
+    }
+}
+
+/// <summary>Pages side by side, each as large as the scroll view above this content.</summary>
+public sealed class PagesLayout : LayoutGroup
+{
+    float PageWidth => (Transform.Parent as RectTransform)?.Width ?? 0;
+
+    protected override float ContentWidth(List<SceneObject> items) => PageWidth * items.Count + Gaps(items.Count);
+
+    protected override float ContentHeight(List<SceneObject> items, float width) => 0;
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        for (var i = 0; i < items.Count; i++)
+            Place(items[i], i * (PageWidth + Gap), 0, new Vector2(PageWidth, height), AlignX, AlignY);
+    }
+}

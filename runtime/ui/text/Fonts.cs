@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Vusk.Runtime.UI;
+
+/// <summary>Whose forms of the shared Chinese characters are drawn.</summary>
+public enum GlyphForms { TraditionalChinese, Japanese, Korean }
+
+/// <summary>Chooses the typeface for the visitor's language.</summary>
+public static class Fonts
+{
+    sealed class State
+    {
+        public GlyphForms Forms;
+    }
+
+    static readonly string[][] FamiliesByForms =
+    [
+        ["Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei"],
+        ["Noto Sans CJK JP", "Hiragino Sans", "Yu Gothic"],
+        ["Noto Sans CJK KR", "Apple SD Gothic Neo", "Malgun Gothic"],
+    ];
+
+    static readonly ConcurrentDictionary<(GlyphForms, bool), SKTypeface> Typefaces = new();
+
+    /// <summary>Applies to text shaped from now on, so set it before a scene is built.</summary>
+    public static GlyphForms Forms { get => PerRun<State>.Value.Forms; set => PerRun<State>.Value.Forms = value; }
+
+    internal static FontMapper Mapper { get; } = new LanguageMapper();
+
+    public static SKTypeface Typeface(bool bold = false) => Typefaces.GetOrAdd((Forms, bold), Load);
+
+    static SKTypeface Load((GlyphForms Forms, bool Bold) key)
+    {
+        var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        return FamiliesByForms[(int)key.Forms]
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(typeface => typeface is not null) ?? SKTypeface.FromFamilyName(null, style);
+    }
+
+    sealed class LanguageMapper : FontMapper
+    {
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            Typeface(style.FontWeight >= (int)SKFontStyleWeight.Bold);
+    }
+}
