@@ -8,3 +8,11 @@ global using Vusk.Runtime.Storage;
 global using Vusk.Runtime.UI;
 global using static Vusk.Runtime.UI.Widgets;
 global using Icons = Material.Icons.MaterialIconKind;
+global using Vusk.Tavrel.Core;
+global using Vusk.Tavrel.Foundation;
+global using Vusk.Tavrel.Interaction;
+global using Vusk.Tavrel.Labels;
+
+// In this project these two words mean the platform's records.
+global using Object = Vusk.Tavrel.Foundation.Object;
+global using Type = Vusk.Tavrel.Foundation.Type;
