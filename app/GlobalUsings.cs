@@ -1,11 +1,12 @@
 global using Dravun.Accounts;
+global using Dravun.Shell;
+global using Icons = Material.Icons.MaterialIconKind;
 global using System.Numerics;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
-global using Vusk.Runtime;
 global using Vusk.Runtime.UI;
+global using Vusk.Runtime;
 global using static Vusk.Runtime.UI.Widgets;
-global using Icons = Material.Icons.MaterialIconKind;

@@ -1,0 +1,70 @@
+namespace Dravun.Shell;
+
+/// <summary>The application's scenes. Most exist once per language, under their base name followed by its code.</summary>
+public static class AppScenes
+{
+    public const string Start = "StartScene";
+
+    public const string Home = "HomeScene";
+    public const string Login = "Login";
+    public const string Member = "MemberScene";
+    public const string Tours = "TourScene";
+    public const string RecommendedTours = "RecommendTourScene";
+    public const string ThemeTours = "ThemeTourScene";
+    public const string CustomTours = "CustomTourScene";
+    public const string ArrangedTours = "ArrangeTourScene";
+    public const string Services = "ServiceScene";
+    public const string Activities = "ActivityScene";
+    public const string News = "NewsScene";
+    public const string TourMap = "TourDravunGPS_AR";
+    public const string County500 = "TourDravun500";
+
+    // These have no language suffix.
+    public const string NearbyAr = "GPSAR";
+    public const string SingleSpotAr = "GPSARSingle";
+    public const string TreasureHuntMenu = "GPSARGameMenu";
+    public const string TreasureHuntPlay = "GPSARGamePlay";
+    public const string AudioGuide = "NewTravelSpotScene";
+    public const string ProjectList = "TavrelSDKProjectList";
+
+    const float NoticeSeconds = 2.5f;
+
+    static readonly Words NotAvailable = new(
+        tw: "此版本尚未提供這項功能", en: "Not available in this version", jp: "このバージョンでは利用できません", kr: "이 버전에서는 사용할 수 없습니다");
+
+    /// <summary>Fills the scene list; the splash is its first entry.</summary>
+    public static void Register()
+    {
+        SceneLoader.Register(Start, StartLayout.Build);
+        SceneLoader.Missing += _ => ShowNotAvailable();
+    }
+
+    /// <summary>Loads the scene of that base name in the visitor's language.</summary>
+    public static void Open(string baseName) => SceneLoader.Load(baseName + AppLanguage.Current);
+
+    /// <summary>How a page leaves: its tasks stop first, so that no late reply acts on the way out.</summary>
+    public static void LeaveFor(this Component page, string baseName)
+    {
+        page.StopTasks();
+        Open(baseName);
+    }
+
+    static void PerLanguage(string baseName, Action build)
+    {
+        foreach (var code in AppLanguage.Codes)
+        {
+            SceneLoader.Register(baseName + code, () =>
+            {
+                Fonts.Forms = AppLanguage.GlyphForms;
+                build();
+            });
+        }
+    }
+
+    static void ShowNotAvailable()
+    {
+        var pill = MessagePill(NotAvailable).Aligned(Align.Centre, Align.End).Margin(Theme.Margin, 2 * Theme.TapSize);
+        var notice = Overlay("NotAvailable", OverlayOrder.Message, pill).Animated(PanelMotion.Fade).PlaceUnder(null);
+        notice.Require<PanelTween>().CallAfter(NoticeSeconds, notice.Destroy);
+    }
+}

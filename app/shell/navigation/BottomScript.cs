@@ -1,0 +1,34 @@
+namespace Dravun.Shell;
+
+/// <summary>A page component that also serves plain open and close buttons.</summary>
+public abstract class PanelOpener : Component
+{
+    public void SimpleClickAddOpenTarget(SceneObject go) => go.Show();
+
+    public void SimpleClickAddCloseSelf(SceneObject go) => go.Hide();
+}
+
+/// <summary>The bottom bar.</summary>
+public sealed class BottomScript : PanelOpener
+{
+    /// <summary>Covers the page while the map scene, which is slow to build, loads.</summary>
+    public SceneObject? PanelWaitBlock;
+
+    public void OnHomePageClick() => this.LeaveFor(AppScenes.Home);
+
+    public void OnTourPageClick() => this.LeaveFor(AppScenes.Tours);
+
+    public void OnGPSPageClick()
+    {
+        PanelWaitBlock?.Show();
+        this.LeaveFor(AppScenes.TourMap);
+    }
+
+    public void OnServicePageClick() => this.LeaveFor(AppScenes.Services);
+
+    public void OnMemberPageClick() => this.LeaveFor(AppScenes.Member);
+
+    public void OnTavRelBack() => this.LeaveFor(AppScenes.Home);
+
+    public void OnSimpleToggleClickOpenClose(SceneObject go) => go.SetActive(!go.Active);
+}
