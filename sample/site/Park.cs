@@ -8,7 +8,7 @@ public sealed record Park(PlaceName Name, float X, float Z, Area Pond, ParkPath[
 {
     private const int TreeAttempts = 420;
     private const float TreeSpacingMetres = 5.5f;
-    private const float LandmarkClearingMetres = 11;
+    private const float LandmarkClearingMetres = 13;
 
     public static PlanFrame Frame { get; } = new(SideMetres: 120);
 
@@ -25,7 +25,7 @@ public sealed record Park(PlaceName Name, float X, float Z, Area Pond, ParkPath[
             var isClear = !Pond.Grown(2).Contains(at.X, at.Y)
                 && pathPoints.All(point => Vector2.Distance(point, at) > TreeSpacingMetres)
                 && trees.All(tree => Vector2.Distance(tree.At, at) > TreeSpacingMetres)
-                && Landmarks.All(mark => Vector2.Distance(new(mark.X, mark.Z), at) > LandmarkClearingMetres);
+                && Landmarks.All(mark => !Hides(at, mark));
             if (isClear)
             {
                 trees.Add(new Tree(at, 1.7f + random.NextSingle() * 1.1f, Tree.Colours[random.Next(Tree.Colours.Length)]));
@@ -33,6 +33,14 @@ public sealed record Park(PlaceName Name, float X, float Z, Area Pond, ParkPath[
         }
 
         return trees;
+    }
+
+    /// <summary>A landmark is in plain view from its clearing and from the middle of the park.</summary>
+    private static bool Hides(Vector2 tree, Exhibit landmark)
+    {
+        var mark = new Vector2(landmark.X, landmark.Z);
+        var onSightLine = mark * Math.Clamp(Vector2.Dot(tree, mark) / mark.LengthSquared(), 0, 1);
+        return Vector2.Distance(tree, mark) < LandmarkClearingMetres || Vector2.Distance(tree, onSightLine) < TreeSpacingMetres;
     }
 }
 

@@ -31,7 +31,6 @@ public static class ParkPlan
             DrawLandmark(plan, landmark);
         }
 
-        plan.Text($"↑ {Place.Current.House.Name.Tw} Story House", new(3.5f, 56.5f), 2.4f, SKColor.Parse("#566263"), SKTextAlign.Left);
         return plan.ToPng();
     }
 

@@ -41,10 +41,10 @@ internal sealed class PlanCanvas : IDisposable
         surface.Canvas.DrawPath(path, paint);
     }
 
-    public void Text(string text, Vector2 at, float size, SKColor colour, SKTextAlign align = SKTextAlign.Center)
+    public void Text(string text, Vector2 at, float size, SKColor colour)
     {
         using var font = new SKFont(Lettering.Regular, size * pixelsPerMetre);
-        surface.Canvas.DrawText(text, Point(at), align, font, Filled(colour));
+        surface.Canvas.DrawText(text, Point(at), SKTextAlign.Center, font, Filled(colour));
     }
 
     public byte[] ToPng()

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using ZXing;
+using ZXing.Common;
+using ZXing.QrCode;
+using ZXing.QrCode.Internal;
+
+namespace Vusk.Runtime.Media;
+
+/// <summary>Reads and writes QR codes.</summary>
+public static class QrCode
+{
+    /// <summary>The light margin, in modules, that a written code has on each side.</summary>
+    public const int QuietZone = 4;
+
+    /// <summary>Reads a texture's rows from the bottom up, so the points count from its bottom left. Null without a code.</summary>
+    public static QrReading? Read(Texture picture, Action<QrPoint>? onPointFound = null) =>
+        Read(picture.GetPixels(), picture.Width, picture.Height, onPointFound);
+
+    /// <summary>Reads a code that may be turned or mirrored. <paramref name="onPointFound"/> hears of each candidate point.</summary>
+    public static QrReading? Read(ReadOnlySpan<Texel> pixels, int width, int height, Action<QrPoint>? onPointFound = null)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length < width * height)
+        {
+            return null;
+        }
+
+        var hints = new Dictionary<DecodeHintType, object>();
+        if (onPointFound is not null)
+        {
+            hints[DecodeHintType.NEED_RESULT_POINT_CALLBACK] = new ResultPointCallback(point => onPointFound(ToPoint(point)));
+        }
+
+        var bytes = MemoryMarshal.AsBytes(pixels).ToArray();
+        var source = new RGBLuminanceSource(bytes, width, height, RGBLuminanceSource.BitmapFormat.RGB32);
+        return new QRCodeReader().decode(new BinaryBitmap(new HybridBinarizer(source)), hints) is { } result
+            ? new QrReading(result.Text, [.. result.ResultPoints.Select(ToPoint)], result.RawBytes?.Length ?? 0)
+            : null;
+    }
+
+    /// <summary>The code of a text, black on white, with its quiet zone. Null when the text is empty or too long.</summary>
+    public static Texture? Write(string text, int pixelsPerModule = 8)
+    {
+        if (Modules(text) is not { } modules)
+        {
+            return null;
+        }
+
+        var side = modules.Width * pixelsPerModule;
+        var pixels = new Texel[side * side];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, side);
+            var isDark = modules[column / pixelsPerModule, (side - 1 - row) / pixelsPerModule];
+            pixels[i] = isDark ? new Texel(0, 0, 0) : new Texel(byte.MaxValue, byte.MaxValue, byte.MaxValue);
+        }
+
+        return Pictures.FromPixels(side, side, pixels);
+    }
+
+    static BitMatrix? Modules(string text)
+    {
+        var hints = new Dictionary<EncodeHintType, object>
+        {
+            [EncodeHintType.ERROR_CORRECTION] = ErrorCorrectionLevel.M,
+            [EncodeHintType.MARGIN] = QuietZone,
+        };
+        if (!System.Text.Ascii.IsValid(text))
+        {
+            hints[EncodeHintType.CHARACTER_SET] = "UTF-8";
+        }
+
+        try
+        {
+            return text.Length == 0 ? null : new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, 0, 0, hints);
+        }
+        catch (WriterException)
+        {
+            return null;
+        }
+    }
+
+    static QrPoint ToPoint(ResultPoint point) => new(point.X, point.Y, (point as FinderPattern)?.EstimatedModuleSize);
+}

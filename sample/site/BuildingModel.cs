@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Text;
+
+namespace Dravun.Sample.Site;
+
+/// <summary>One floor of the house as a building model: its walls and stairs, open to the top.</summary>
+public static class BuildingModel
+{
+    private const float WallHeight = 2.4f;
+    private const int Steps = 12;
+
+    /// <summary>A right-handed obj file in metres with north along -z, centred on the middle of the plan.</summary>
+    public static byte[] Obj(Floor floor)
+    {
+        var corners = Model(floor).Surfaces.SelectMany(surface => surface.Corners).ToList();
+        var text = new StringBuilder($"o floor{floor.Number}\n");
+        foreach (var at in corners.Select(corner => corner.Position))
+        {
+            text.Append(CultureInfo.InvariantCulture, $"v {at.X:0.###} {at.Y:0.###} {-at.Z:0.###}\n");
+        }
+
+        // The format counts from 1 and wants its corners anticlockwise.
+        for (var first = 1; first < corners.Count; first += 3)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"f {first} {first + 2} {first + 1}\n");
+        }
+
+        return Encoding.ASCII.GetBytes(text.ToString());
+    }
+
+    private static Modeller Model(Floor floor)
+    {
+        var model = new Modeller();
+        foreach (var wall in floor.Walls())
+        {
+            var (middle, span) = (wall.At(wall.Length / 2), wall.To - wall.From);
+            model.Box(middle.X, 0, middle.Y, span.X + House.WallThickness, WallHeight, span.Y + House.WallThickness, Paints.White);
+        }
+
+        var stairs = Place.Current.House.Stairs;
+        var tread = stairs.Width / Steps;
+        for (var step = 1; step <= Steps && floor.Number == 1; step++)
+        {
+            var x = stairs.East - (step - 0.5f) * tread;
+            model.Box(x, 0, stairs.Middle.Y, tread, WallHeight * step / Steps, stairs.Depth, Paints.White);
+        }
+
+        return model;
+    }
+}
