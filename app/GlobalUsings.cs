@@ -1,12 +1,15 @@
+extern alias IconPackage;
+
 global using Dravun.Accounts;
 global using Dravun.Shell;
-global using Icons = Material.Icons.MaterialIconKind;
 global using System.Numerics;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
+global using Vusk.Runtime.Rendering;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
 global using Vusk.Runtime.UI;
 global using Vusk.Runtime;
 global using static Vusk.Runtime.UI.Widgets;
+global using Icons = IconPackage::Material.Icons.MaterialIconKind;

@@ -1,13 +1,16 @@
+extern alias IconPackage;
+
 global using System.Numerics;
 global using Vusk.Runtime;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
+global using Vusk.Runtime.Rendering;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
 global using Vusk.Runtime.UI;
 global using static Vusk.Runtime.UI.Widgets;
-global using Icons = Material.Icons.MaterialIconKind;
+global using Icons = IconPackage::Material.Icons.MaterialIconKind;
 global using Vusk.Tavrel.Core;
 global using Vusk.Tavrel.Foundation;
 global using Vusk.Tavrel.Interaction;

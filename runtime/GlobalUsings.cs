@@ -1,7 +1,11 @@
+extern alias IconPackage;
+
+global using IconPackage::Material.Icons;
 global using System.Numerics;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
+global using Vusk.Runtime.Rendering;
 global using Vusk.Runtime.Scenes;
 global using Vusk.Runtime.Storage;
 global using Vusk.Runtime.UI;

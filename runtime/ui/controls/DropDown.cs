@@ -1,4 +1,3 @@
-using Material.Icons;
 using static Vusk.Runtime.UI.Widgets;
 
 namespace Vusk.Runtime.UI;

@@ -1,4 +1,3 @@
-using Material.Icons;
 using SkiaSharp;
 
 namespace Vusk.Runtime.UI;

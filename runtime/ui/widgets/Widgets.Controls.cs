@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Vusk.Runtime.UI;
 
 public static partial class Widgets

@@ -1,0 +1,158 @@
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>Draws what a camera or a stage view sees into a target. OpenGL must have been taken from Skia.</summary>
+sealed class ViewPainter : IDisposable
+{
+    /// <summary>Sees the quad primitive edge to edge.</summary>
+    static readonly Lens QuadLens = new(-Vector3.UnitZ, Quaternion.Identity, isOrthographic: true, 0.5f, 1, near: 0, far: 2);
+
+    readonly GlDevice device;
+    readonly GlSamplers samplers;
+    readonly DrawList sceneList = new();
+    readonly DrawList stageList = new();
+    readonly Material backdropMaterial = new(new Shader("Backdrop", Shader.Unlit.Source) { UsesMipmaps = false });
+    GlTarget? effectSource;
+
+    public ViewPainter(GlDevice device)
+    {
+        this.device = device;
+        samplers = new GlSamplers(device.Gl);
+        Meshes = new MeshPainter(device, samplers);
+    }
+
+    public MeshPainter Meshes { get; }
+
+    public void Draw(Camera camera, GlTarget target)
+    {
+        var size = new Vector2(target.Area.Width, target.Area.Height);
+        var (min, max) = (Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
+        var area = new PixelArea((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        var lens = camera.Lens;
+        Gather(camera, lens);
+        DrawBackground(camera, target, area);
+        DrawSorted(sceneList, lens);
+        if (camera.PostEffect)
+        {
+            var source = GlTarget.Sized(ref effectSource, device, area.Width, area.Height, hasDepth: false);
+            target.CopyTo(source, area, source.Area);
+            target.Begin(area, color: null);
+            DrawOverAll(camera.PostEffect, source);
+        }
+    }
+
+    /// <summary>The target that holds a texture's pixels, with a stage view brought up to date.</summary>
+    public GlTarget Refreshed(RenderTexture texture)
+    {
+        var target = device.Targets[texture];
+        if (texture is StageView { IsStale: true } view)
+        {
+            view.IsStale = false;
+            DrawStage(view, target, target.Area);
+        }
+
+        return target;
+    }
+
+    public void Dispose()
+    {
+        effectSource?.Dispose();
+        Meshes.Dispose();
+        samplers.Dispose();
+    }
+
+    // Whatever draws into another target happens here, before this view's own is bound.
+    void Gather(Camera camera, in Lens lens)
+    {
+        foreach (var drawable in Enlisted<Drawable>.All)
+        {
+            if (Layers.Holds(camera.CullingMask, drawable.SceneObject))
+            {
+                sceneList.Add(drawable.GetShape(lens.Eye, out var toWorld), drawable.Materials, toWorld, drawable.SortingOrder, lens);
+            }
+        }
+
+        foreach (var draw in sceneList.Meshes)
+        {
+            foreach (var name in draw.Material.Shader.TextureNames)
+            {
+                Prepare(draw.Material.GetTexture(name));
+            }
+        }
+    }
+
+    void Prepare(Texture? texture)
+    {
+        if (texture)
+        {
+            ShownTextures.Add(texture);
+        }
+
+        if (texture is RenderTexture drawn)
+        {
+            Refreshed(drawn);
+        }
+    }
+
+    void DrawBackground(Camera camera, GlTarget target, PixelArea area)
+    {
+        if (camera.ClearMode != ClearMode.Color || !camera.Backdrop)
+        {
+            target.Begin(area, camera.ClearMode == ClearMode.Color ? camera.BackgroundColor : null);
+            return;
+        }
+
+        if (camera.Backdrop is StageView view)
+        {
+            ShownTextures.Add(view);
+            DrawStage(view, target, area);
+        }
+        else
+        {
+            Prepare(camera.Backdrop);
+            var wider = (float)camera.Backdrop.Width / camera.Backdrop.Height / area.Aspect;
+            var crop = Vector2.Min(Vector2.One, new Vector2(1 / wider, wider));
+            (backdropMaterial.MainTexture, backdropMaterial.MainTextureScale) = (camera.Backdrop, crop);
+            backdropMaterial.SetTextureOffset(Material.MainTextureName, (Vector2.One - crop) / 2);
+            target.Begin(area, color: null);
+            DrawOverAll(backdropMaterial);
+        }
+
+        target.Begin(area, color: null);
+    }
+
+    void DrawStage(StageView view, GlTarget target, PixelArea area)
+    {
+        var lens = view.LensFor(area.Aspect);
+        foreach (var (mesh, material, placement) in view.Stage.Props)
+        {
+            stageList.Add(mesh, [material], placement, order: 0, lens);
+        }
+
+        target.Begin(area, view.Stage.Background);
+        DrawSorted(stageList, lens);
+    }
+
+    void DrawOverAll(Material material, GlTarget? mainTexture = null) =>
+        Meshes.Draw(Primitives.MeshOf(PrimitiveType.Quad), 0, material, Matrix4x4.Identity, QuadLens, mainTexture);
+
+    void DrawSorted(DrawList list, in Lens lens)
+    {
+        try
+        {
+            foreach (var entry in list.Sorted())
+            {
+                ref readonly var draw = ref list.Meshes[entry.Index];
+                Meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens);
+            }
+        }
+        finally
+        {
+            list.Clear();
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>
+/// Triangles in one or more parts, each drawn with its own material. A triangle's front is the side from which its
+/// corners run clockwise. Assign an array, or call <see cref="MarkChanged"/> after writing into one.
+/// </summary>
+public sealed class Mesh : Destroyable
+{
+    Bounds? bounds;
+    bool? isWellFormed;
+
+    public string Name { get; set; } = "";
+    public Vector3[] Vertices { get; set => Change(ref field, value); } = [];
+
+    /// <summary>One for each vertex, or none.</summary>
+    public Vector3[] Normals { get; set => Change(ref field, value); } = [];
+
+    /// <summary>Picture coordinates from the bottom left: one for each vertex, or none.</summary>
+    public Vector2[] Uvs { get; set => Change(ref field, value); } = [];
+
+    /// <summary>One for each vertex, or none. They multiply the material's colour.</summary>
+    public Color[] Colors { get; set => Change(ref field, value); } = [];
+
+    public BoneWeight[] BoneWeights { get; set => Change(ref field, value); } = [];
+
+    /// <summary>For each bone, the matrix from the mesh's space to the bone's own in the rest pose.</summary>
+    public Matrix4x4[] BindPoses { get; set => Change(ref field, value); } = [];
+
+    /// <summary>The vertex indices of each part, three to a triangle.</summary>
+    public int[][] SubMeshes { get; set => Change(ref field, value); } = [];
+
+    /// <summary>The vertex indices of all parts. Setting them leaves a single part.</summary>
+    public int[] Triangles
+    {
+        get => SubMeshes.Length == 1 ? SubMeshes[0] : [.. SubMeshes.SelectMany(part => part)];
+        set => SubMeshes = [value];
+    }
+
+    public Bounds Bounds => bounds ??= Bounds.Around(Vertices);
+
+    internal int Version { get; private set; }
+
+    /// <summary>False while an index points past the vertices. Such a mesh is neither drawn nor hit.</summary>
+    internal bool IsUsable => !IsDestroyed && (isWellFormed ??= HasValidIndices());
+
+    public void MarkChanged()
+    {
+        MarkDerived();
+        Screen.Invalidate();
+    }
+
+    public void Clear()
+    {
+        (Vertices, Normals, Uvs, Colors) = ([], [], [], []);
+        (BoneWeights, BindPoses, SubMeshes) = ([], [], []);
+    }
+
+    /// <summary>Gives each vertex the mean direction of the triangles that share it.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = new Vector3[Vertices.Length];
+        var triangles = IsUsable ? Triangles : [];
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var normal = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);
+            normals[a] += normal;
+            normals[b] += normal;
+            normals[c] += normal;
+        }
+
+        Normals = Array.ConvertAll(normals, Directions.Unit);
+    }
+
+    /// <summary>For a mesh that is rebuilt while a frame is drawn, which must not ask for another frame.</summary>
+    internal void MarkDerived()
+    {
+        Version++;
+        bounds = null;
+        isWellFormed = null;
+    }
+
+    protected override void Release() => Clear();
+
+    bool HasValidIndices()
+    {
+        foreach (var part in SubMeshes)
+        {
+            if (part.Length > 0 && (Vertices.Length == 0 || part.AsSpan().ContainsAnyExceptInRange(0, Vertices.Length - 1)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    void Change<T>(ref T[] slot, T[] value)
+    {
+        slot = value;
+        MarkChanged();
+    }
+}

@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Vusk.Runtime.Media.Texture;
+
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>One OpenGL context, which our own drawing and Skia take turns at, and what has been uploaded to it.</summary>
+sealed class GlDevice : IDisposable
+{
+    const long SkiaCacheBytes = 96L << 20;
+
+    readonly GRGlInterface skiaInterface;
+
+    public GlDevice(Func<string, nint> loader)
+    {
+        Gl = GL.GetApi(loader);
+
+        // Some loaders answer every name, and Skia would then call EGL on a GLX context.
+        skiaInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loader(name));
+        Skia = GRContext.CreateGl(skiaInterface) ?? throw new NotSupportedException("Drawing needs OpenGL 3.3.");
+        Skia.SetResourceCacheLimit(SkiaCacheBytes);
+        MaxTextureSide = Gl.GetInteger(GetPName.MaxTextureSize);
+        Meshes = new(_ => new GlMesh(Gl));
+        Textures = new(_ => new GlTexture(this));
+        Targets = new(texture => new GlTarget(this, texture.Width, texture.Height));
+    }
+
+    public GL Gl { get; }
+    public GRContext Skia { get; }
+    public int MaxTextureSide { get; }
+    public GlCache<Mesh, GlMesh> Meshes { get; }
+    public GlCache<Texture, GlTexture> Textures { get; }
+    public GlCache<RenderTexture, GlTarget> Targets { get; }
+
+    /// <summary>Lets Skia finish, and undoes the state that it may have left behind.</summary>
+    public void TakeFromSkia()
+    {
+        Skia.Flush();
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+    }
+
+    /// <summary>Tells Skia that the state it remembers no longer holds.</summary>
+    public void HandToSkia() => Skia.ResetContext();
+
+    /// <summary>A Skia surface over a framebuffer whose rows count from the bottom.</summary>
+    public SKSurface SurfaceOver(uint framebuffer, int width, int height, int stencilBits)
+    {
+        var format = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(width, height, 0, stencilBits, format);
+        return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Sweep()
+    {
+        Meshes.Sweep();
+        Textures.Sweep();
+        Targets.Sweep();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+        Targets.Dispose();
+        Skia.AbandonContext(releaseResources: true);
+        Skia.Dispose();
+        skiaInterface.Dispose();
+        Gl.Dispose();
+    }
+}

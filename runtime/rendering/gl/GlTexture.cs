@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Vusk.Runtime.Media.Texture;
+
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>The upload of a texture's pixels: premultiplied, top row first.</summary>
+sealed unsafe class GlTexture(GlDevice device) : IDisposable
+{
+    // A picture that keeps changing is a video, whose mipmaps would cost more than its drawing.
+    const int MostUploadsWithMipmaps = 3;
+
+    readonly uint handle = device.Gl.GenTexture();
+    int? version;
+    int uploads;
+    SKSizeI size;
+
+    public bool HasMipmaps { get; private set; }
+
+    /// <summary>Binds it to the active unit, first bringing it up to date.</summary>
+    public void Bind(Texture texture, bool wantsMipmaps)
+    {
+        device.Gl.BindTexture(GLEnum.Texture2D, handle);
+        if (version != texture.Version && texture.Image is { } image)
+        {
+            (version, HasMipmaps) = (texture.Version, false);
+            uploads++;
+            Upload(image);
+        }
+
+        if (wantsMipmaps && !HasMipmaps && uploads is > 0 and <= MostUploadsWithMipmaps)
+        {
+            device.Gl.GenerateMipmap(GLEnum.Texture2D);
+            HasMipmaps = true;
+        }
+    }
+
+    public void Dispose() => device.Gl.DeleteTexture(handle);
+
+    void Upload(SKImage image)
+    {
+        var shrink = Math.Min(1, (double)device.MaxTextureSide / Math.Max(image.Width, image.Height));
+        using var own = image.PeekPixels();
+        if (shrink == 1 && own is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul })
+        {
+            Upload(own);
+            return;
+        }
+
+        var (width, height) = (Math.Max(1, (int)(image.Width * shrink)), Math.Max(1, (int)(image.Height * shrink)));
+        using var converted = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = converted.PeekPixels();
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        Upload(pixels);
+    }
+
+    void Upload(SKPixmap pixels)
+    {
+        var gl = device.Gl;
+        var format = pixels.ColorType == SKColorType.Bgra8888 ? GLEnum.Bgra : GLEnum.Rgba;
+        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
+        if (size != pixels.Size)
+        {
+            size = pixels.Size;
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, format, GLEnum.UnsignedByte, null);
+        }
+
+        gl.PixelStore(GLEnum.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, width, height, format, GLEnum.UnsignedByte, (void*)pixels.GetPixels());
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vusk.Runtime.Rendering;
+
+public sealed partial class Shader
+{
+    /// <summary>"_MainTex" times "_Color" times the vertex colour.</summary>
+    public static Shader Unlit { get; } = new("Unlit", SourceOf("unlit"));
+
+    /// <summary><see cref="Unlit"/>, blended by its alpha and seen from both sides.</summary>
+    public static Shader UnlitTransparent { get; } = new("UnlitTransparent", SourceOf("unlit"))
+    {
+        Blend = BlendMode.Transparent,
+        Cull = CullMode.Off,
+        FadeColor = Material.ColorName,
+    };
+
+    /// <summary>
+    /// Shaded by a fixed daylight. Adds "_BumpMap", "_Metallic" with "_MetallicGlossMap", "_Roughness" with "_SpecGlossMap",
+    /// "_OcclusionMap", and "_EmissionColor" with "_EmissionMap". Metal is read from blue and roughness from green, so
+    /// one packed picture or two grey ones both serve.
+    /// </summary>
+    public static Shader Lit { get; } = new("Lit", SourceOf("lit")) { Defaults = { ["_Roughness"] = new(0.8f) } };
+
+    /// <summary>Coloured by the direction in which the surface faces the eye, from the picture of a ball in "_MatCap".</summary>
+    public static Shader Matcap { get; } = new("Matcap", SourceOf("matcap"));
+
+    /// <summary>Invisible, but hides what is behind it.</summary>
+    public static Shader DepthOnly { get; } = new("DepthOnly", SourceOf("unlit"))
+    {
+        Blend = BlendMode.DepthOnly,
+        Cull = CullMode.Off,
+    };
+
+    /// <summary>
+    /// An equirectangular "_MainTex" on the inside of a sphere, behind everything else, with "_Tint" and "_Exposure"
+    /// (0.5 is neutral). At a "_Rotation" of 90 degrees the middle of the picture lies along the sphere's +z.
+    /// </summary>
+    public static Shader Panorama { get; } = new("Panorama", SourceOf("panorama"))
+    {
+        Blend = BlendMode.Transparent,
+        Cull = CullMode.Front,
+        Queue = RenderQueues.Background,
+        UsesMipmaps = false,
+        RepeatsPictures = true,
+        FadeColor = "_Tint",
+        Defaults = { ["_Tint"] = Vector4.One, ["_Exposure"] = new(0.5f), ["_Rotation"] = new(90) },
+    };
+
+    /// <summary>
+    /// A post effect that makes edges glow, from "_SobelColor" to "_SobelColorB" at their strongest. "_DeltaX" and "_DeltaY"
+    /// are the sampling steps, "_Power" the gain, "_Clip" the weakest edge shown and "_ClampLevel" the glow's greatest
+    /// opacity. "_DistortTex" makes the glow shimmer by "_DistortPower" at "_DistortSpeed".
+    /// </summary>
+    public static Shader EdgeFilter { get; } = new("EdgeFilter", SourceOf("edges")) { UsesMipmaps = false };
+
+    /// <summary>The text of a shader file that is built into the runtime.</summary>
+    internal static string SourceOf(string file)
+    {
+        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file + ".glsl")!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public SceneObject SceneObject => Collider.SceneObject;
+    public Transform Transform => Collider.Transform;
+}
+
+/// <summary>Ray casts against the enabled colliders. A collider that the ray starts inside is missed.</summary>
+public static class Physics
+{
+    /// <summary>Finds the nearest hit.</summary>
+    public static bool Raycast(
+        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.All)
+    {
+        hit = default;
+        foreach (var collider in Enlisted<Collider>.All)
+        {
+            if (Layers.Holds(layerMask, collider.SceneObject) && collider.Raycast(ray, out var nearer, maxDistance))
+            {
+                (hit, maxDistance) = (nearer, nearer.Distance);
+            }
+        }
+
+        return hit.Collider is not null;
+    }
+}
