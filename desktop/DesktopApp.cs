@@ -1,3 +1,5 @@
+using Dravun.Shell;
+
 namespace Dravun.Desktop;
 
 /// <summary>Puts the application together on a desktop. The executable, the tests and the benchmarks take the same steps.</summary>
@@ -17,5 +19,14 @@ public static class DesktopApp
     public static void InstallDevices()
     {
         Device.Notifications = new NotificationBanners();
+        Device.ShareSheet = new CopySheet();
+        Device.LinkOpener = new SystemLinkOpener();
+    }
+
+    /// <summary>Last step: the scenes, of which the splash loads with the first frame.</summary>
+    public static void StartApplication()
+    {
+        AppScenes.Register();
+        SceneLoader.Load(AppScenes.Start);
     }
 }

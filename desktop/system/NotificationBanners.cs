@@ -1,8 +1,12 @@
 namespace Dravun.Desktop;
 
-/// <summary>Local notifications, which a desktop shows as banners at the top of the phone screen.</summary>
-internal sealed partial class NotificationBanners : INotifications
+/// <summary>Local notifications, which a desktop shows as banners at the top of the phone screen. A tap dismisses one.</summary>
+internal sealed class NotificationBanners : INotifications
 {
+    private const string ObjectName = "NotificationBanner";
+    private const float ShownSeconds = 4;
+    private const int MostTextLines = 2;
+
     private readonly HashSet<string> channelIds = [];
 
     public void RegisterChannel(NotificationChannel channel) => channelIds.Add(channel.Id);
@@ -22,5 +26,19 @@ internal sealed partial class NotificationBanners : INotifications
         });
     }
 
-    partial void Show(LocalNotification notification);
+    private static void Show(LocalNotification notification)
+    {
+        SceneObject.Find(ObjectName)?.Destroy();
+        var card = Row(
+                IconTile(Icons.Bell, Theme.Primary),
+                Column(
+                    Strong(notification.Title).Lines(1),
+                    string.IsNullOrEmpty(notification.Text) ? null : Caption(notification.Text).Lines(MostTextLines)).Flex())
+            .Gap(Theme.WideGap).Padding(Theme.WideGap).Background(Theme.Card, Theme.CardRadius, Elevation.Floating)
+            .Margin(Theme.Gap).Aligned(Align.Stretch, Align.Start).Animated(PanelMotion.FromTop).Bind(out PanelTween tween);
+        var overlay = Overlay(ObjectName, OverlayOrder.System, card.OnClick(tween.Close));
+        overlay.SurvivesSceneLoad = true;
+        overlay.PlaceUnder(null);
+        tween.CallAfter(ShownSeconds, tween.Close);
+    }
 }

@@ -79,12 +79,8 @@ public partial class TestRuntime : IDisposable
         DesktopApp.Configure(DataFolders.Below(Folder), sample?.ClientSettings ?? new Dictionary<string, string>());
         DesktopApp.InstallDevices();
         RecordDevices();
-        PrepareDrawing();
+        Renderer.Source = BindRenderer;
     }
-
-    partial void PrepareDrawing();
-
-    partial void EndDrawing();
 
     private void End()
     {
@@ -95,7 +91,7 @@ public partial class TestRuntime : IDisposable
 
         running = null;
         Engine.Stop();
-        EndDrawing();
+        UnbindRenderer();
         Log.Written -= Record;
         sample?.Dispose();
         StaticState.Restore();

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Dravun.Sample;
+
+namespace Dravun.Desktop;
+
+/// <summary>One run of the application in a real window, in real time.</summary>
+public sealed class DesktopSession : IDisposable
+{
+    // After a stall, animations and timers take a short step rather than a leap.
+    private const float LongestFrameSeconds = 0.25f;
+
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / Engine.FramesPerSecond);
+
+    private readonly LogFile log;
+    private readonly AppWindow window;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan lastFrame;
+    private TimeSpan nextFrame;
+    private volatile bool isInterrupted;
+
+    /// <summary>Starts the application; throws <see cref="StartupException"/> when this machine or these folders will not do.</summary>
+    public DesktopSession(DataFolders folders, Dictionary<string, string> settings, string launchLink = "")
+    {
+        log = Starting("The data folder cannot be used", () =>
+        {
+            DesktopApp.Configure(folders, settings);
+            return new LogFile(AppFolders.Data, Console.Error);
+        });
+
+        // The window and the sample each take a few tenths of a second, so they start side by side.
+        var sampleStart = StartupSettings.WantSample(settings) ? Task.Run(() => SampleHost.StartAsync(folders, settings)) : null;
+        window = new AppWindow();
+        Sample = Starting("The sample back-ends cannot start", () => sampleStart?.GetAwaiter().GetResult());
+        foreach (var (key, value) in Sample?.ClientSettings.Where(pair => !settings.ContainsKey(pair.Key)) ?? [])
+        {
+            Settings.Set(key, value);
+        }
+
+        Device.LaunchLink = launchLink;
+        window.InstallDevices();
+        DesktopApp.InstallDevices();
+        DesktopApp.StartApplication();
+        lastFrame = nextFrame = clock.Elapsed;
+    }
+
+    /// <summary>The sample back-ends, when the settings name no others.</summary>
+    public SampleServer? Sample { get; }
+
+    /// <summary>Runs frames until the window is closed, the process is interrupted or the application quits.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        while (!Engine.QuitRequested && !isInterrupted)
+        {
+            RunFrame();
+            WaitForNextFrame();
+        }
+    }
+
+    /// <summary>Takes the window's events and runs one frame, drawing it if anything changed.</summary>
+    public void RunFrame()
+    {
+        var now = clock.Elapsed;
+        window.TakeEvents();
+        Engine.Step(Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds));
+        lastFrame = now;
+    }
+
+    /// <summary>Handles replies as they arrive until the next frame is due. Frames that were missed are not made up.</summary>
+    public void WaitForNextFrame()
+    {
+        nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + FramePeriod).Ticks, clock.Elapsed.Ticks));
+        while (nextFrame - clock.Elapsed is { Ticks: > 0 } left)
+        {
+            // A wait counts whole milliseconds; rounding down would spin through the last one.
+            Engine.HandleReplies(TimeSpan.FromMilliseconds(Math.Ceiling(left.TotalMilliseconds)));
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        window.Dispose();
+        Sample?.Dispose();
+        log.Dispose();
+    }
+
+    private static T Starting<T>(string failure, Func<T> start)
+    {
+        try
+        {
+            return start();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error) || error is SocketException)
+        {
+            throw new StartupException($"{failure}: {error.Message}", StartupException.MachineUnfit);
+        }
+    }
+
+    private void Interrupt(PosixSignalContext signal)
+    {
+        // A second signal is left to end the process the hard way.
+        signal.Cancel = !isInterrupted;
+        isInterrupted = true;
+    }
+}

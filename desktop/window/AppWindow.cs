@@ -1,0 +1,110 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dravun.Desktop;
+
+/// <summary>The application's window: the phone screen, letterboxed, with the hint line and the side panel around it.</summary>
+internal sealed unsafe partial class AppWindow : IDisposable
+{
+    private const string Title = "Dravun";
+    private const int SmallestSide = 240;
+
+    // Leaves room for the title bar and frame.
+    private const float ShareOfDesktop = 0.92f;
+
+    private readonly GlWindow window;
+    private readonly Action<SKCanvas> paintSurround;
+    private WindowLayout layout;
+    private Vector2 contentSize;
+    private bool isExposed;
+
+    public AppWindow()
+    {
+        SDL_SetAppMetadata(Title, typeof(AppWindow).Assembly.GetName().Version?.ToString(fieldCount: 3), "dravun");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        window = new GlWindow(Title);
+        paintSurround = canvas => Surround.Paint(canvas, layout);
+        AppIcon.ApplyTo(window.Handle);
+        SDL_SetWindowMinimumSize(window.Handle, SmallestSide, SmallestSide);
+
+        contentSize = WindowLayout.ContentSize(Screen.Size, PanelSize);
+        ResizeToContent(SDL_GetWindowDisplayScale(window.Handle) is > 0 and var displayScale ? displayScale : 1);
+        SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowWindow(window.Handle);
+    }
+
+    private static Vector2 PanelSize => Surround.Panel?.Size ?? Vector2.Zero;
+
+    /// <summary>Pixels to each of the units in which SDL gives window sizes and mouse positions.</summary>
+    private float PixelDensity => SDL_GetWindowPixelDensity(window.Handle) is > 0 and var density ? density : 1;
+
+    /// <summary>Gives this run what only a window has: drawing, the clipboard and text input.</summary>
+    public void InstallDevices()
+    {
+        Renderer.Source = () => window.Renderer;
+        Device.Clipboard = new SystemClipboard();
+        Input.TextDevice = this;
+        Engine.Every(FramePhase.Draw, Draw);
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private void Draw()
+    {
+        UpdateLayout();
+        var phoneChanged = Screen.NeedsDrawing;
+        if (!(phoneChanged || isExposed || Surround.NeedsDrawing) || Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        {
+            return;
+        }
+
+        isExposed = false;
+        if (phoneChanged)
+        {
+            window.Renderer.Draw(layout.Scale);
+        }
+
+        window.Renderer.Present(layout.Window.Width, layout.Window.Height, layout.Phone, Surround.Background, paintSurround);
+        window.Swap();
+    }
+
+    private void UpdateLayout()
+    {
+        // When the phone turns or the panel opens, the window follows, so that the phone screen keeps its size.
+        var content = WindowLayout.ContentSize(Screen.Size, PanelSize);
+        if (content != contentSize)
+        {
+            contentSize = content;
+            if (layout.Scale > 0 && !Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            {
+                ResizeToContent(layout.Scale);
+            }
+        }
+
+        var fitted = WindowLayout.Fit(window.PixelSize, Screen.Size, PanelSize);
+        if (fitted != layout)
+        {
+            layout = pointer.Layout = fitted;
+            Screen.Invalidate();
+        }
+    }
+
+    private void ResizeToContent(float pixelsPerPhonePixel)
+    {
+        var scale = pixelsPerPhonePixel / PixelDensity;
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &desktop))
+        {
+            scale = Math.Min(scale, ShareOfDesktop * Math.Min(desktop.w / contentSize.X, desktop.h / contentSize.Y));
+        }
+
+        var size = Vector2.Round(contentSize * scale);
+        SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+        SDL_SyncWindow(window.Handle);
+    }
+
+    private bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(window.Handle) & anyOf) != 0;
+}
