@@ -10,12 +10,12 @@ public sealed record LanguageMapping(string Field, string Tw, string En, string 
     public static readonly LanguageMapping TourService = new("language", Tw: "ch", En: "en", Jp: "jp", Kr: "kr");
 
     /// <summary>The code to send now; null while none of the four languages is chosen.</summary>
-    public string? Code => Preferences.GetString("Lang") switch
+    public string? Code => AppLanguage.Current switch
     {
-        "tw" => Tw,
-        "en" => En,
-        "jp" => Jp,
-        "kr" => Kr,
+        AppLanguage.Chinese => Tw,
+        AppLanguage.English => En,
+        AppLanguage.Japanese => Jp,
+        AppLanguage.Korean => Kr,
         _ => null,
     };
 }

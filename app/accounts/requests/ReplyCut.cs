@@ -29,6 +29,9 @@ public sealed partial class ReplyCut(params string[] separators)
     /// <summary>A null or empty member of the payload becomes an empty token in its own place, so no later value shifts.</summary>
     public bool HoldsBlanks { get; init; }
 
+    /// <summary>Whether the tour back-end reported success, with or without a message.</summary>
+    public static bool IsSuccess(string? reply) => reply?.StartsWith("{\"isSuccess\":true", StringComparison.Ordinal) == true;
+
     public ReplyTokens Apply(string text)
     {
         var tokens = new List<string>();

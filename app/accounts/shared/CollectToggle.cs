@@ -9,7 +9,7 @@ public enum CollectKind
 }
 
 /// <summary>The favourite heart of a detail page.</summary>
-public sealed partial class CollectToggle : Component
+public sealed class CollectToggle : Component
 {
     private const int StatusPlace = 1;
     private const int MessagePlace = 2;
@@ -20,6 +20,7 @@ public sealed partial class CollectToggle : Component
         new("{\"isSuccess\":", ",\"StateCode", "\":\"", "\",\"", "Datas\":", "}") { DropsEmpty = true };
 
     public SceneObject PanelPopUpLogin = null!;
+    public IconView heart = null!;
 
     private CollectKind kind;
     private string id = "";
@@ -27,6 +28,14 @@ public sealed partial class CollectToggle : Component
 
     /// <summary>"true", "false", or empty until the back-end has said which.</summary>
     public string iscollectstatus { get; private set; } = "";
+
+    /// <summary>The heart as a button named "Heart"; <paramref name="floating"/> puts it on a disc, for use over a picture.</summary>
+    public static SceneObject Heart(out CollectToggle toggle, bool floating = false)
+    {
+        toggle = new CollectToggle();
+        var button = floating ? RoundButton(Icons.HeartOutline, toggle.Onlike) : IconButton(Icons.HeartOutline, toggle.Onlike);
+        return button.Named("Heart").Bind(out toggle.heart).With(toggle);
+    }
 
     /// <summary>Turns to another item and asks for its state. Replies about the item before are dropped. Show the page first.</summary>
     public void Open(CollectKind kind, string id, LanguageMapping language)
@@ -84,5 +93,6 @@ public sealed partial class CollectToggle : Component
     private void SetStatus(string status)
     {
         iscollectstatus = status;
+        (heart.Icon, heart.Color) = status == "true" ? (Icons.Heart, Theme.Danger) : (Icons.HeartOutline, Theme.Ink);
     }
 }

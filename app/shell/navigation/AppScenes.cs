@@ -36,6 +36,8 @@ public static class AppScenes
     public static void Register()
     {
         SceneLoader.Register(Start, StartLayout.Build);
+        PerLanguage(Login, LoginLayout.Build);
+        PerLanguage(Member, MemberLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 

@@ -1,0 +1,48 @@
+using static Dravun.Accounts.AccountForms;
+
+namespace Dravun.Accounts;
+
+internal static class AccountLayout
+{
+    public static SceneObject Panel()
+    {
+        var page = new MemberAccountEditScript();
+        var check = new RegisterPasswordCheck { AllowsEmpty = true };
+        return Stack(
+            Page(AppBar(MemberTexts.Account, back: page.OnBack), Profile(page, check), Divider(), Actions(page)),
+            DeletePopUp(page).Bind(out page.DeletPopUp).Hidden())
+        .Named("AccountPage").Animated(PanelMotion.FromRight).With(page, check.Watching(page.PWIF, page.NPWIF));
+    }
+
+    private static SceneObject Profile(MemberAccountEditScript page, RegisterPasswordCheck check) => Form(
+        Labelled(MemberTexts.UserId, Field().Named("UserID").Bind(out page.UIDIF)),
+        Labelled(AccountTexts.Email,
+            RevealField("Account", out page.AccountIF, out page.accountviewbutton, page.OnAccountInputFieldSee)),
+        Labelled(AccountTexts.Nickname,
+            RevealField("Nickname", out page.NickIF, out page.nicknameviewbutton, page.OnNickNameInputFieldSee)),
+        Labelled(MemberTexts.NewPassword,
+            RevealField("Password", out page.PWIF, out page.pwviewbutton, page.OnPWInputFieldSee, true, MemberTexts.KeepPassword),
+            Hint(out check.pwtips)),
+        Labelled(AccountTexts.PasswordAgain,
+            RevealField("Confirmation", out page.NPWIF, out page.npwviewbutton, page.OnNPWInputFieldSee, masked: true),
+            Hint(out check.npwtips)),
+        Labelled(AccountTexts.Gender, Field(AccountTexts.GenderHint).Named("Gender").Bind(out page.GenderIF)),
+        Labelled(AccountTexts.Birthday, Field(AccountTexts.BirthdayHint).Named("Birthday").Bind(out page.BirthIF)),
+        Labelled(AccountTexts.Country,
+            Choice(ProfileFields.Countries, _ => page.DropDownChange()).Named("Country").Bind(out page.CountryDD)),
+        Labelled(AccountTexts.City, Choice(ProfileFields.Cities).Named("City").Bind(out page.CityDD)).Bind(out page.CityRow),
+        TextButton(MemberTexts.Delete, page.OnDeletAccount, Icons.DeleteOutline, Theme.Danger));
+
+    private static SceneObject Actions(MemberAccountEditScript page) => Column(
+        Hint(out page.SaveHint).CentredText(),
+        Row(PrimaryButton(MemberTexts.Edit, page.OnEditAccount, Icons.PencilOutline).Flex().Bind(out page.EditButton),
+            SecondaryButton(AccountTexts.Cancel, page.OnStopEditAccount).Flex().Bind(out page.StopEditButton),
+            PrimaryButton(MemberTexts.Save, page.OnSaveEdit).Flex().Bind(out page.SaveButton)).Gap())
+        .Gap().Padding(Theme.Margin, Theme.WideGap).Background(Theme.Card);
+
+    private static SceneObject DeletePopUp(MemberAccountEditScript page) => Dialog(
+        Notice(Icons.DeleteOutline, MemberTexts.Delete, Theme.Danger),
+        Body(MemberTexts.DeleteText).CentredText(),
+        Row(SecondaryButton(AccountTexts.Cancel, page.OnDeletPopUpBack).Flex(),
+            PrimaryButton(AccountTexts.Ok, page.OnDeletPopUpDeletAccount).Flex()).Gap());
+}

@@ -1,0 +1,56 @@
+using static Dravun.Accounts.AccountForms;
+
+namespace Dravun.Accounts;
+
+public static class MemberLayout
+{
+    public static void Build()
+    {
+        var hub = new MemberPageScript();
+        Overlay("Member", OverlayOrder.Page,
+            Hub(hub),
+            AccountLayout.Panel().Bind(out hub.MemberAccountEditPage).Hidden(),
+            LanguageLayout.MemberPanel().Bind(out hub.LanguagePage),
+            Tips().Bind(out hub.TipGO),
+            LoginGate.PopUp(hub.OnLogin).Bind(out hub.PanelPopUpLogin))
+        .With(hub);
+    }
+
+    private static SceneObject Hub(MemberPageScript hub) => Page(
+        AppBar(MemberTexts.Hub),
+        Form(
+            Greeting(),
+            PrimaryButton(AccountTexts.LogIn, hub.OnLogin, Icons.Login).Bind(out hub.LoginButton),
+            Rows(
+                ListRow(Icons.AccountEditOutline, MemberTexts.Account, hub.OnMemberEdit),
+                ListRow(Icons.Translate, MemberTexts.Language, hub.OnLanguageChange, color: Theme.Categories[3]),
+                ListRow(Icons.LightbulbOnOutline, MemberTexts.Tips, hub.OnReTip, color: Theme.Categories[2])),
+            Rows(
+                LinkRow(Icons.Web, MemberTexts.TourWeb, hub.OntourWeb, Theme.Muted),
+                LinkRow(Icons.BankOutline, MemberTexts.GovernmentWeb, hub.OnGovWeb, Theme.Muted),
+                LinkRow(Icons.LinkVariant, MemberTexts.OtherWeb, hub.OnOtherWeb, Theme.Muted),
+                LinkRow(Icons.EmailOutline, MemberTexts.Contact, hub.OnContactUs, Theme.Muted),
+                LinkRow(Icons.ShieldAccountOutline, AccountTexts.Privacy, hub.OnPrivacy, Theme.Muted)),
+            SecondaryButton(MemberTexts.LogOut, hub.OnLogout, Icons.Logout, Theme.Danger).Bind(out hub.LogoutButton)),
+        BottomBar.Layout(BottomTab.Member));
+
+    private static SceneObject Greeting() => Row(
+        IconTile(SignIn.IsSignedIn ? Icons.AccountCheck : Icons.AccountOutline, Theme.Primary, Theme.AppBarHeight),
+        Column(
+            Heading(SignIn.IsSignedIn ? MemberTexts.Member : MemberTexts.Guest).Colored(Theme.OnColor),
+            Caption(SignIn.IsSignedIn ? MemberTexts.MemberLine : MemberTexts.GuestLine).Colored(Theme.OnColor)).Flex())
+        .Gap(Theme.WideGap).Padding(Theme.Margin).Graded(Theme.Primary, Theme.PrimaryLight, Theme.CardRadius, horizontal: true);
+
+    private static SceneObject Tips()
+    {
+        var tips = new TipPageScript();
+        return Dialog(
+            Notice(Icons.LightbulbOnOutline, MemberTexts.Tips, Theme.Categories[2]),
+            Tip(Icons.HeartOutline, MemberTexts.FavouriteTip),
+            Tip(Icons.ViewGridPlusOutline, MemberTexts.ShortcutTip),
+            Tip(Icons.Translate, MemberTexts.LanguageTip),
+            PrimaryButton(MemberTexts.GotIt, tips.OnTipClose)).Named("TipOverlay").With(tips);
+    }
+
+    private static SceneObject Tip(Icons icon, string text) => Row(Glyph(icon, Theme.Primary), Body(text).Flex()).Gap(Theme.WideGap);
+}
