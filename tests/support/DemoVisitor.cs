@@ -24,8 +24,8 @@ public static class DemoVisitor
     /// <summary>Fills in and sends the login scene's form.</summary>
     public static void LogIn(this TestRuntime host, string account = Account, string password = Password)
     {
-        host.Type("Account", account);
-        host.Type("Password", password);
+        host.Type("AccountField", account);
+        host.Type("PasswordField", password);
         host.Tap(AccountTexts.LogIn);
     }
 }

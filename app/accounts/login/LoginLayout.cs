@@ -4,7 +4,7 @@ namespace Dravun.Accounts;
 
 public static partial class LoginLayout
 {
-    private const float SceneryAspect = 1.5f;
+    private const float SceneryAspect = 1.6f;
 
     public static void Build()
     {
@@ -33,20 +33,19 @@ public static partial class LoginLayout
                 Title(LoginTexts.Welcome).CentredText(),
                 Body(LoginTexts.Invitation).Colored(Theme.Muted).CentredText()).Gap(Theme.SmallGap),
             Labelled(AccountTexts.Email,
-                RevealField("Account", out page.AccountInputer, out page.accountviewbutton, page.OnAccountInputFieldSee)
+                RevealField("AccountField", out page.AccountInputer, out page.accountviewbutton, page.OnAccountInputFieldSee)
                     .Set<InputField>(field => field.OnSubmit.Bind(_ => page.PWInputer.Focus()))),
             Labelled(AccountTexts.Password,
-                RevealField("Password", out page.PWInputer, out page.pwviewbutton, page.OnPWInputFieldSee, masked: true)
+                RevealField("PasswordField", out page.PWInputer, out page.pwviewbutton, page.OnPWInputFieldSee, masked: true)
                     .Set<InputField>(field => field.OnSubmit.Bind(_ => page.OnLoginBtn()))),
             Row(CheckBox(LoginTexts.Remember, _ => page.OnRememberToggleCall()).Bind(out page.RememberToggle).Flex(),
                 CheckBox(LoginTexts.AutoLogin, _ => page.OnAutoLoginToggleCall()).Bind(out page.AutoLoginToggle).Flex()).Gap(),
             Column(
                 PrimaryButton(AccountTexts.LogIn, page.OnLoginBtn),
                 TextButton(LoginTexts.Forgot, page.OnOpenReset)).Gap(Theme.SmallGap),
-            Divider(),
             Column(
                 SecondaryButton(LoginTexts.CreateAccount, () => page.SimpleClickAddOpenTarget(page.PanelRegister)),
-                TextButton(LoginTexts.Guest, page.OnGuestLogin, color: Theme.Muted)).Gap(Theme.SmallGap).Margin(0, Theme.Gap)));
+                TextButton(LoginTexts.Guest, page.OnGuestLogin, color: Theme.Muted)).Gap(Theme.SmallGap)));
 
     private static SceneObject Reset(LoginRegisterScript page) => Dialog(
         Notice(Icons.LockReset, LoginTexts.Reset),

@@ -26,7 +26,7 @@ internal static class LoginTexts
     public static readonly Words Registered = new(tw: "註冊成功", en: "Account created", jp: "登録が完了しました", kr: "가입이 완료되었습니다");
 
     public static readonly Words VerifyFirst = new(
-        tw: "若收到驗證信，請先點選信中的連結再登入。",
+        tw: "若收到驗證信，請先完成驗證再登入。",
         en: "If you receive a verification email, open its link before you log in.",
         jp: "確認メールが届いた場合は、リンクを開いてからログインしてください。",
         kr: "인증 메일을 받으셨다면 링크를 연 뒤 로그인해 주세요.");

@@ -15,22 +15,22 @@ internal static class AccountLayout
     }
 
     private static SceneObject Profile(MemberAccountEditScript page, RegisterPasswordCheck check) => Form(
-        Labelled(MemberTexts.UserId, Field().Named("UserID").Bind(out page.UIDIF)),
+        Labelled(MemberTexts.UserId, Field().Named("UserIDField").Bind(out page.UIDIF)),
         Labelled(AccountTexts.Email,
-            RevealField("Account", out page.AccountIF, out page.accountviewbutton, page.OnAccountInputFieldSee)),
+            RevealField("AccountField", out page.AccountIF, out page.accountviewbutton, page.OnAccountInputFieldSee)),
         Labelled(AccountTexts.Nickname,
-            RevealField("Nickname", out page.NickIF, out page.nicknameviewbutton, page.OnNickNameInputFieldSee)),
+            RevealField("NicknameField", out page.NickIF, out page.nicknameviewbutton, page.OnNickNameInputFieldSee)),
         Labelled(MemberTexts.NewPassword,
-            RevealField("Password", out page.PWIF, out page.pwviewbutton, page.OnPWInputFieldSee, true, MemberTexts.KeepPassword),
+            RevealField("PasswordField", out page.PWIF, out page.pwviewbutton, page.OnPWInputFieldSee, true, MemberTexts.KeepPassword),
             Hint(out check.pwtips)),
         Labelled(AccountTexts.PasswordAgain,
-            RevealField("Confirmation", out page.NPWIF, out page.npwviewbutton, page.OnNPWInputFieldSee, masked: true),
+            RevealField("ConfirmationField", out page.NPWIF, out page.npwviewbutton, page.OnNPWInputFieldSee, masked: true),
             Hint(out check.npwtips)),
-        Labelled(AccountTexts.Gender, Field(AccountTexts.GenderHint).Named("Gender").Bind(out page.GenderIF)),
-        Labelled(AccountTexts.Birthday, Field(AccountTexts.BirthdayHint).Named("Birthday").Bind(out page.BirthIF)),
+        Labelled(AccountTexts.Gender, Field(AccountTexts.GenderHint).Named("GenderField").Bind(out page.GenderIF)),
+        Labelled(AccountTexts.Birthday, Field(AccountTexts.BirthdayHint).Named("BirthdayField").Bind(out page.BirthIF)),
         Labelled(AccountTexts.Country,
-            Choice(ProfileFields.Countries, _ => page.DropDownChange()).Named("Country").Bind(out page.CountryDD)),
-        Labelled(AccountTexts.City, Choice(ProfileFields.Cities).Named("City").Bind(out page.CityDD)).Bind(out page.CityRow),
+            Choice(ProfileFields.Countries, _ => page.DropDownChange()).Named("CountryField").Bind(out page.CountryDD)),
+        Labelled(AccountTexts.City, Choice(ProfileFields.Cities).Named("CityField").Bind(out page.CityDD)).Bind(out page.CityRow),
         TextButton(MemberTexts.Delete, page.OnDeletAccount, Icons.DeleteOutline, Theme.Danger));
 
     private static SceneObject Actions(MemberAccountEditScript page) => Column(

@@ -25,7 +25,7 @@ internal static class MemberTexts
     public static readonly Words GotIt = new(tw: "我知道了", en: "Got it", jp: "わかりました", kr: "알겠어요");
 
     public static readonly Words FavouriteTip = new(
-        tw: "登入後點選愛心，就能收藏景點與活動。",
+        tw: "登入後點選愛心即可收藏。",
         en: "Log in and tap a heart to keep a place or a festival.",
         jp: "ログインしてハートをタップすると、お気に入りに保存できます。",
         kr: "로그인 후 하트를 누르면 장소나 축제를 저장할 수 있어요.");
@@ -51,7 +51,7 @@ internal static class MemberTexts
 
     public static readonly Words DeleteText = new(
         tw: "帳號無法直接在 App 內刪除，請透過會員中心的「聯絡我們」提出申請。",
-        en: "An account cannot be deleted in the app. Please ask through “Contact us” in the member centre.",
+        en: "An account cannot be deleted in the app. Please ask through Contact us in the member centre.",
         jp: "アプリからは削除できません。マイページの「お問い合わせ」からお申し込みください。",
         kr: "앱에서는 계정을 삭제할 수 없습니다. 마이페이지의 ‘문의하기’로 요청해 주세요.");
 

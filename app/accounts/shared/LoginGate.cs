@@ -6,7 +6,7 @@ public static class LoginGate
     private static readonly Words Needed = new(tw: "請先登入", en: "Please log in", jp: "ログインしてください", kr: "로그인해 주세요");
 
     private static readonly Words Reason = new(
-        tw: "這項功能需要會員帳號，登入後即可使用。",
+        tw: "這項功能需要會員帳號。",
         en: "This feature needs a member account.",
         jp: "この機能を使うには会員アカウントが必要です。",
         kr: "이 기능을 사용하려면 회원 계정이 필요합니다.");
