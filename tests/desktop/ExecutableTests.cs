@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Dravun.Desktop;
+using Dravun.Shell;
+using SkiaSharp;
+
+namespace Dravun.Tests.Desktop;
+
+/// <summary>The real program in a process of its own, in real time.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("dravun-test-").FullName;
+    private Process? program;
+
+    public void Dispose()
+    {
+        program?.Kill();
+        program?.WaitForExit();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ALanguageClickedInTheWindowIsStoredAfterTheWindowIsClosed()
+    {
+        using var twin = TestApp.Start(lang: null);
+        var button = twin.Reach("日本語");
+        using var display = new VirtualDisplay(1366, 768);
+
+        Launch(display.Name);
+        WaitUntilStored(LanguageChangeScript.FirstLoadKey);
+        var window = display.Xdotool("search --name ^Dravun$");
+        var geometry = Regex.Match(display.Xdotool($"getwindowgeometry {window}"), @"(\d+)x(\d+)").Groups;
+        var size = new SKSizeI(Numbers.ToInt(geometry[1].Value), Numbers.ToInt(geometry[2].Value));
+        Assert.InRange(size.Height, size.Width, 768);
+
+        var point = WindowLayout.Fit(size, Screen.Size, Vector2.Zero).FromPhone(button);
+        display.Xdotool($"mousemove --window {window} {(int)point.X} {(int)point.Y} click 1");
+        WaitUntilStored(AppLanguage.Key);
+        display.AskToClose(window);
+
+        var (exitCode, complaints) = Ending();
+        Assert.True(exitCode == 0 && !complaints.Contains(" Error "), $"Exit code {exitCode}: {complaints}");
+        twin.Restart(() => File.Copy(PreferencesIn(folder), PreferencesIn(twin.Folder), overwrite: true));
+        Assert.Equal(AppLanguage.Japanese, AppLanguage.Current);
+    }
+
+    [Theory]
+    [InlineData("", 1, "no display")]
+    [InlineData("--frobnicate", 2, "--frobnicate")]
+    [InlineData("--config /no/such/file.json", 2, "/no/such/file.json")]
+    [InlineData("--data-dir /dev/null/folder", 1, "data folder")]
+    public void AStartThatCannotWorkEndsWithOneLine(string arguments, int expectedExitCode, string reason)
+    {
+        Launch(display: "", arguments);
+
+        AssertOneLine(expectedExitCode, reason);
+    }
+
+    [Fact]
+    public void ADisplayWithoutOpenGlEndsWithOneLine()
+    {
+        using var display = new VirtualDisplay(640, 480, "-extension", "GLX");
+
+        Launch(display.Name);
+
+        AssertOneLine(1, "OpenGL 3.3");
+    }
+
+    private static string PreferencesIn(string root) => Path.Combine(DataFolders.Below(root).Data, "preferences.json");
+
+    private void Launch(string display, string arguments = "")
+    {
+        var dll = typeof(DesktopApp).Assembly.Location;
+        program = Process.Start(new ProcessStartInfo("dotnet", $"\"{dll}\" --data-dir \"{folder}\" {arguments}")
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        });
+    }
+
+    private void WaitUntilStored(string key)
+    {
+        var file = PreferencesIn(folder);
+        bool IsStored() => File.Exists(file) && File.ReadAllText(file).Contains($"\"{key}\"", StringComparison.Ordinal);
+        var waited = Stopwatch.StartNew();
+        while (!IsStored())
+        {
+            Assert.True(waited.Elapsed < Patience, $"{key} was never stored.");
+            if (program!.WaitForExit(TimeSpan.FromMilliseconds(50)))
+            {
+                Assert.Fail($"The program ended early: {Ending()}");
+            }
+        }
+    }
+
+    private (int ExitCode, string Complaints) Ending()
+    {
+        Assert.True(program!.WaitForExit(Patience), "The program did not end.");
+        return (program.ExitCode, program.StandardError.ReadToEnd());
+    }
+
+    private void AssertOneLine(int expectedExitCode, string reason)
+    {
+        var (exitCode, complaints) = Ending();
+        Assert.Contains(reason, Assert.Single(complaints.TrimEnd().Split('\n')));
+        Assert.Equal(expectedExitCode, exitCode);
+    }
+}
