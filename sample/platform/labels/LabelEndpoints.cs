@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Dravun.Sample.Platform;
+
+/// <summary>Listing, planting, changing and deleting labels.</summary>
+public sealed class LabelEndpoints : PlatformFeature
+{
+    internal LabelStore Store => field ??= new LabelStore(Server, Catalogue, Now);
+
+    public override void Map(SampleRoutes routes)
+    {
+        Signed(routes, "position/select.php", (request, _) => Catalogue.FindMap(request.Number("map_ID")) is { } map
+            ? Reply(map.Id, request["map_type"] == "GPS" ? [] : Labels.OnMap(map.Id).Select(label => label.Describe()))
+            : Outcome(Status.Invalid));
+        OfMap(routes, "position/into.php", (map, request, user) => user.MayEdit ? Plant(map, request) : Outcome(Status.Forbidden));
+        OfLabel(routes, "position/update.php", (label, request, user) =>
+            user.MayEdit ? Update(label, request) : Outcome(Status.Forbidden));
+        OfLabel(routes, "position/delete.php", (label, _, user) => user.MayEdit ? Delete(label) : Outcome(Status.Forbidden));
+    }
+
+    internal static object Reply(int mapId, IEnumerable<object> labels) =>
+        new { status = Status.Ok, map_id = $"{mapId}", position = labels };
+
+    private static bool IsCoordinate(string text) => text.Split(',') is { Length: 2 or 3 } parts
+        && parts.All(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number));
+
+    private object Plant(MapSeed map, SampleRequest request) =>
+        request.Number("type") is { } type && Catalogue.CategoryOf(type) is { } category
+            ? Update(new StoredLabel(Labels.NewId(), map.Id, type, category.Code, Timestamp), request)
+            : Outcome(Status.Invalid);
+
+    private object Update(StoredLabel label, SampleRequest request)
+    {
+        // Sound labels use an older form, with another name for the place and their picture attached.
+        var coordinate = request.Form["coordinate"] ?? request["locationxy"];
+        if (!IsCoordinate(coordinate))
+        {
+            return Outcome(Status.Invalid);
+        }
+
+        label.Coordinate = coordinate;
+        label.Height = request.Form["height"] ?? label.Height;
+        label.Title = request.Form["title"] ?? label.Title;
+        label.Tag = request.Form["tag"] ?? label.Tag;
+        if (request.File("picture") is { Bytes.Length: > 0 } picture)
+        {
+            var url = Server.Feature<PlatformMedia>().Keep(picture);
+            label.Items.RemoveAll(item => item.Picture != "");
+            label.Items.Insert(0, new() { Id = ++label.LastPartId, Header = label.Title is "" ? "-" : label.Title, Picture = url });
+        }
+
+        Labels.Save(label);
+        return Reply(label.MapId, [label.Describe()]);
+    }
+
+    private object Delete(StoredLabel label)
+    {
+        Labels.Delete(label);
+        return Reply(label.MapId, [label.Describe()]);
+    }
+}

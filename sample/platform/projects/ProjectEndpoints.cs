@@ -1,0 +1,110 @@
+using System.Text.Json.Nodes;
+
+namespace Dravun.Sample.Platform;
+
+/// <summary>Invitations, projects with their themes and switches, and the label categories.</summary>
+public sealed class ProjectEndpoints : PlatformFeature
+{
+    private const string InviteCodes = "DRAVUN-STORY,DRAVUN-OUTDOORS";
+
+    private static readonly string[] NotSwitches = ["username", "token", "com_ID", "project_id"];
+
+    internal Catalogue OwnCatalogue => field ??= new Catalogue(Server.Options);
+
+    /// <summary>The switches that the in-app editor changed, by project code.</summary>
+    private Stored<Dictionary<string, Dictionary<string, string>>> Switches =>
+        Server.State.Open<Dictionary<string, Dictionary<string, string>>>("platform-switches", () => []);
+
+    public override void Map(SampleRoutes routes)
+    {
+        Signed(routes, "account/into_map.php", (request, _) => Redeem(request["invite"]));
+        OfProject(routes, "project/project.php", (project, _, _) => One(Describe(project)));
+        OfProject(routes, "project/skin_select.php", (project, _, _) => One(project.Skin));
+        OfProject(routes, "project/custom_mode_select.php", (project, _, _) => One(CustomMode(project)));
+        OfProject(routes, "project/custom_mode_into.php", ChangeCustomMode);
+        OfProject(routes, "project/custom_mode_update.php", ChangeCustomMode);
+        OfProject(routes, "B2C/interact/select.php", (project, _, _) =>
+            new { status = Status.Ok, interact = Catalogue.Rows("interact", project) });
+        routes.Get("/visit/*", request => VisitorPages.Find(request.Rest));
+    }
+
+    public override void AddClientSettings(IDictionary<string, string> settings) =>
+        settings["InviteCodes"] = InviteCodes + (LargeProject.LabelCount(Server.Options) > 0 ? "," + LargeProject.Invite : "");
+
+    private static object One(object record) => new { status = Status.Ok, project = new[] { record } };
+
+    private object Redeem(string invite)
+    {
+        var maps = (
+            from project in Catalogue.Projects
+            where project.Invite == invite
+            from map in project.Maps
+            select Describe(project, map)).ToList();
+        return maps.Count == 0 ? Outcome(Status.Invalid) : new { status = Status.Ok, map_status = "1", data = maps };
+    }
+
+    private object Describe(ProjectSeed project) => new
+    {
+        id = $"{project.Id}",
+        com_ID = Catalogue.CompanyId,
+        project_id = project.Code,
+        name = project.Name,
+        coordinate = project.Centre,
+        description = project.Description,
+        map = project.Maps.Select(map => Describe(project, map)),
+        function = new[] { new { F_web = project.WebLinks } },
+        custom_image = $"[{PlatformMedia.Url(project.Cover)}]",
+        support_latest_version = project.LowestAppVersion,
+        custom_mode = CustomMode(project),
+    };
+
+    private object Describe(ProjectSeed project, MapSeed map) => new
+    {
+        id = $"{map.Id}",
+        com_id = Catalogue.CompanyId,
+        com_name = Catalogue.CompanyName,
+        scale = map.Frame.Scale,
+        bim = map.Floor is null ? "" : PlatformMedia.Url($"buildings/{map.Plan}.obj"),
+        bim_center = "0,0",
+        bim_spin = "0",
+        bim_scale = "1",
+        name = map.Name,
+        url = PlatformMedia.Url(map.Picture ?? $"plans/{map.Plan}.png"),
+        content = project.Description,
+        angle = "0",
+        open = "Y",
+        author = Catalogue.CompanyName,
+        up_time = Stamp(Now.Date.AddDays(-project.UpdatedDaysAgo)),
+        project_id = project.Code,
+        map_limit = map.Limits,
+        map_type = map.IsPark ? "LBS" : "indoor",
+    };
+
+    private JsonObject CustomMode(ProjectSeed project)
+    {
+        var mode = project.CustomMode.DeepClone().AsObject();
+        foreach (var (name, value) in Switches.Value.GetValueOrDefault(project.Code) ?? [])
+        {
+            mode[name] = value;
+        }
+
+        return mode;
+    }
+
+    private object ChangeCustomMode(ProjectSeed project, SampleRequest request, PlatformUser user)
+    {
+        if (!user.MayEdit)
+        {
+            return Outcome(Status.Forbidden);
+        }
+
+        Switches.Value.TryAdd(project.Code, []);
+        foreach (var name in request.Form.Names.Except(NotSwitches))
+        {
+            Switches.Value[project.Code][name] = request[name];
+        }
+
+        Switches.Save();
+        return One(CustomMode(project));
+    }
+}
