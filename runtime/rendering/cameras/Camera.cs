@@ -75,10 +75,7 @@ public sealed partial class Camera : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        Enlisted<Camera>.Add(this);
-    }
+    protected override void OnEnable() => Enlisted<Camera>.Add(this);
 
     protected override void OnDisable() => Enlisted<Camera>.Remove(this);
 }

@@ -5,6 +5,7 @@ readonly struct Lens
 {
     const float SmallestSize = 1e-4f;
     const float WidestDegrees = 179;
+    const float DirectionSteps = 1 << 18;
 
     // An orthographic camera's rays are parallel, as if they came from very far behind it.
     const float ParallelEyeMetres = 1e5f;
@@ -23,7 +24,9 @@ readonly struct Lens
         (Position, IsOrthographic) = (position, isOrthographic);
         Near = isOrthographic ? near : Math.Max(near, SmallestSize);
         Far = Math.Max(far, Near + SmallestSize);
-        Forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        
+        // Without the rounding noise, things in one plane keep their order as a camera pans over them.
+        Forward = Vector3.Round(Vector3.Transform(Vector3.UnitZ, rotation) * DirectionSteps) / DirectionSteps;
         View = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
 
         var depth = Far - Near;

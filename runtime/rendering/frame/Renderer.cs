@@ -36,7 +36,7 @@ public sealed partial class Renderer : IDisposable
         var size = Vector2.Clamp(Vector2.Round(Screen.Size * density), Vector2.One, new Vector2(device.MaxTextureSide));
         var screen = GlTarget.Sized(ref frame, device, (int)size.X, (int)size.Y);
         screen.Begin(screen.Area, Color.Black);
-        views.Meshes.DrewAnimation = false;
+        views.BeginFrame();
         foreach (var camera in CamerasInOrder())
         {
             DrawCamera(camera, camera.TargetTexture ? device.Targets[camera.TargetTexture] : screen);
@@ -46,7 +46,7 @@ public sealed partial class Renderer : IDisposable
         DrawOverlays(screen.Canvas, size / Screen.Size);
         PerRun<ShownTextures>.Value.EndFrame();
         Screen.MarkDrawn();
-        if (views.Meshes.DrewAnimation)
+        if (views.WantsAnotherFrame)
         {
             Screen.Invalidate();
         }

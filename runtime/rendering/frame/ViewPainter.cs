@@ -8,6 +8,8 @@ sealed class ViewPainter : IDisposable
 
     readonly GlDevice device;
     readonly GlSamplers samplers;
+    readonly MeshPainter meshes;
+    readonly WorldCanvasPainter canvases;
     readonly DrawList sceneList = new();
     readonly DrawList stageList = new();
     readonly Material backdropMaterial = new(new Shader("Backdrop", Shader.Unlit.Source) { UsesMipmaps = false });
@@ -17,10 +19,18 @@ sealed class ViewPainter : IDisposable
     {
         this.device = device;
         samplers = new GlSamplers(device.Gl);
-        Meshes = new MeshPainter(device, samplers);
+        meshes = new MeshPainter(device, samplers);
+        canvases = new WorldCanvasPainter(device, samplers);
     }
 
-    public MeshPainter Meshes { get; }
+    /// <summary>Whether the next frame will differ from this one even if nothing is changed.</summary>
+    public bool WantsAnotherFrame => meshes.DrewAnimation || canvases.Atlas.HasWorkLeft;
+
+    public void BeginFrame()
+    {
+        meshes.DrewAnimation = false;
+        canvases.Atlas.BeginFrame();
+    }
 
     public void Draw(Camera camera, GlTarget target)
     {
@@ -33,7 +43,7 @@ sealed class ViewPainter : IDisposable
         }
 
         var lens = camera.Lens;
-        Gather(camera, lens);
+        Gather(camera, lens, area.Height);
         DrawBackground(camera, target, area);
         DrawSorted(sceneList, lens);
         if (camera.PostEffect)
@@ -61,18 +71,22 @@ sealed class ViewPainter : IDisposable
     public void Dispose()
     {
         effectSource?.Dispose();
-        Meshes.Dispose();
+        meshes.Dispose();
+        canvases.Dispose();
         samplers.Dispose();
     }
 
     // Whatever draws into another target happens here, before this view's own is bound.
-    void Gather(Camera camera, in Lens lens)
+    void Gather(Camera camera, in Lens lens, int heightPixels)
     {
+        sceneList.Clear();
+        canvases.Gather(camera, lens, heightPixels, sceneList);
         foreach (var drawable in Enlisted<Drawable>.All)
         {
             if (Layers.Holds(camera.CullingMask, drawable.SceneObject))
             {
-                sceneList.Add(drawable.GetShape(lens.Eye, out var toWorld), drawable.Materials, toWorld, drawable.SortingOrder, lens);
+                var shape = drawable.GetShape(lens.Eye, out var toWorld);
+                sceneList.Add(shape, drawable.Materials, toWorld, drawable.SortingOrder, lens);
             }
         }
 
@@ -128,6 +142,7 @@ sealed class ViewPainter : IDisposable
     void DrawStage(StageView view, GlTarget target, PixelArea area)
     {
         var lens = view.LensFor(area.Aspect);
+        stageList.Clear();
         foreach (var (mesh, material, placement) in view.Stage.Props)
         {
             stageList.Add(mesh, [material], placement, order: 0, lens);
@@ -138,21 +153,23 @@ sealed class ViewPainter : IDisposable
     }
 
     void DrawOverAll(Material material, GlTarget? mainTexture = null) =>
-        Meshes.Draw(Primitives.MeshOf(PrimitiveType.Quad), 0, material, Matrix4x4.Identity, QuadLens, mainTexture);
+        meshes.Draw(Primitives.MeshOf(PrimitiveType.Quad), 0, material, Matrix4x4.Identity, QuadLens, mainTexture);
 
     void DrawSorted(DrawList list, in Lens lens)
     {
-        try
+        foreach (var entry in list.Sorted())
         {
-            foreach (var entry in list.Sorted())
+            if (entry.IsCanvas)
             {
-                ref readonly var draw = ref list.Meshes[entry.Index];
-                Meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens);
+                canvases.Queue(entry.Index, lens);
+                continue;
             }
+
+            canvases.Flush();
+            ref readonly var draw = ref list.Meshes[entry.Index];
+            meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens);
         }
-        finally
-        {
-            list.Clear();
-        }
+
+        canvases.Flush();
     }
 }

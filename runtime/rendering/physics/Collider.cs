@@ -30,7 +30,11 @@ public abstract class Collider : Component
         return true;
     }
 
-    protected override void OnEnable() => Enlisted<Collider>.Add(this);
+    protected override void OnEnable()
+    {
+        Enlisted<Collider>.Add(this);
+        ColliderPointer.EnsureRunning();
+    }
 
     protected override void OnDisable() => Enlisted<Collider>.Remove(this);
 

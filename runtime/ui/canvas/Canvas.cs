@@ -21,7 +21,7 @@ public sealed partial class Canvas : Component
     /// <summary>Set before the canvas is shown.</summary>
     public CanvasMode Mode { get; init; }
 
-    /// <summary>Overlays of a higher order lie over those of a lower one. Set it before the canvas is shown.</summary>
+    /// <summary>A higher order lies over a lower one of the same mode. For an overlay, set it before it is shown.</summary>
     public int Order { get; set; }
 
     /// <summary>The shown overlays, lowest first.</summary>

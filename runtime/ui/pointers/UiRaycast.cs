@@ -65,10 +65,13 @@ public static class UiRaycast
         // An insertion sort keeps each canvas's own hits in their order.
         for (var i = first + 1; i < hits.Count; i++)
         {
-            for (var j = i; j > first && hits[j].Distance < hits[j - 1].Distance; j--)
+            for (var j = i; j > first && IsOver(hits[j], hits[j - 1]); j--)
                 (hits[j], hits[j - 1]) = (hits[j - 1], hits[j]);
         }
     }
+
+    static bool IsOver(UiHit hit, UiHit other) =>
+        (-hit.Target.Canvas!.Order, hit.Distance).CompareTo((-other.Target.Canvas!.Order, other.Distance)) < 0;
 
     static void Collect(Canvas canvas, Vector2 screenPoint, List<UiHit> hits)
     {

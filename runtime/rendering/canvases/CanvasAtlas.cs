@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>A world canvas in view, and how many screen pixels one of its units covers.</summary>
+readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bounds, float Alpha, float PixelsPerUnit);
+
+/// <summary>
+/// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
+/// full it starts again with those in view, larger if need be; at its largest, they are all painted coarser instead.
+/// </summary>
+sealed class CanvasAtlas(GlDevice device) : IDisposable
+{
+    const int SmallestSide = 1024;
+
+    // 64 MB.
+    const int LargestSide = 4096;
+
+    // What is in view may take this share of a new filling; the rest is for what comes into view later.
+    const float FirstShare = 0.6f;
+    const float QualityStep = 0.8f;
+
+    // Filling up again this soon means that several views are pushing each other out.
+    const int CrowdedFrames = 30;
+
+    // A zoom makes every picture too coarse at once; sharpening them is spread over the next frames.
+    const int MostResizesPerView = 32;
+
+    readonly List<int> toPaint = [];
+    ShelfPacker? filling;
+    GlTarget? target;
+    float quality = 1;
+    int frame;
+    int filledInFrame;
+
+    public GlTarget Target => target!;
+
+    /// <summary>Whether this frame left pictures at a resolution that does not suit them.</summary>
+    public bool HasWorkLeft { get; private set; }
+
+    public void BeginFrame() => (frame, HasWorkLeft) = (frame + 1, false);
+
+    /// <summary>Gives each of the canvases an up-to-date picture.</summary>
+    public void Update(ReadOnlySpan<SeenCanvas> seen, Camera camera)
+    {
+        if (filling is null || !Place(seen, camera))
+        {
+            Refill(seen, camera);
+        }
+
+        if (toPaint.Count > 0)
+        {
+            Paint(seen);
+        }
+    }
+
+    public void Dispose() => target?.Dispose();
+
+    bool Place(ReadOnlySpan<SeenCanvas> seen, Camera camera)
+    {
+        toPaint.Clear();
+        var resizes = 0;
+        for (var i = 0; i < seen.Length; i++)
+        {
+            var (canvas, picture, bounds, _, pixelsPerUnit) = seen[i];
+            var wanted = PictureResolution.For(pixelsPerUnit, bounds.Size) * quality;
+            var isKept = picture.Filling == filling;
+            var suits = isKept && Suits(picture, wanted, camera);
+            if (isKept && picture.ContentVersion == canvas.ContentVersion && (suits || ++resizes > MostResizesPerView))
+            {
+                continue;
+            }
+
+            if (!suits)
+            {
+                (picture.TexelsPerUnit, picture.Owner, picture.OwnerSawItInFrame) = (wanted, camera, frame);
+            }
+
+            if (!Reserve(picture, bounds))
+            {
+                return false;
+            }
+
+            toPaint.Add(i);
+        }
+
+        HasWorkLeft |= resizes > MostResizesPerView;
+        return true;
+    }
+
+    bool Suits(CanvasPicture picture, float wanted, Camera camera)
+    {
+        if (picture.Owner == camera || picture.OwnerSawItInFrame < frame - 1)
+        {
+            (picture.Owner, picture.OwnerSawItInFrame) = (camera, frame);
+        }
+
+        return !PictureResolution.IsTooCoarse(picture.TexelsPerUnit, wanted)
+            && !(picture.Owner == camera && PictureResolution.IsTooFine(picture.TexelsPerUnit, wanted));
+    }
+
+    bool Reserve(CanvasPicture picture, Rect bounds)
+    {
+        var size = PictureResolution.TexelsOf(bounds.Size, picture.TexelsPerUnit);
+        if (picture.Filling != filling || size.Width > picture.Slot.Width || size.Height > picture.Slot.Height)
+        {
+            if (filling!.Take(size) is not { } slot)
+            {
+                return false;
+            }
+
+            (picture.Filling, picture.Slot) = (filling, slot);
+        }
+
+        var gutter = PictureResolution.Gutter / picture.TexelsPerUnit;
+        var covered = new Vector2(size.Width, size.Height) / picture.TexelsPerUnit;
+        picture.Size = size;
+        picture.Covered = new Rect(bounds.X - gutter, bounds.Max.Y + gutter - covered.Y, covered.X, covered.Y);
+        return true;
+    }
+
+    void Refill(ReadOnlySpan<SeenCanvas> seen, Camera camera)
+    {
+        var needed = 0f;
+        foreach (var canvas in seen)
+        {
+            var texels = PictureResolution.For(canvas.PixelsPerUnit, canvas.Bounds.Size);
+            needed += canvas.Bounds.Width * canvas.Bounds.Height * texels * texels;
+        }
+
+        var largest = Math.Min(LargestSide, device.MaxTextureSide);
+        var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
+        var side = Math.Min(largest, (filling?.Side ?? SmallestSide) * (isCrowded ? 2 : 1));
+        while (side < largest && needed > FirstShare * side * side)
+        {
+            side *= 2;
+        }
+
+        (quality, filledInFrame) = (Math.Min(1, side * MathF.Sqrt(FirstShare / needed)), frame);
+        for (filling = new ShelfPacker(side); !Place(seen, camera); filling = new ShelfPacker(side))
+        {
+            (side, quality) = side < largest ? (side * 2, quality) : (side, quality * QualityStep);
+        }
+
+        GlTarget.Sized(ref target, device, side, side, hasDepth: false);
+    }
+
+    void Paint(ReadOnlySpan<SeenCanvas> seen)
+    {
+        device.HandToSkia();
+        var surface = Target.Canvas;
+
+        // Clearing them all first lets Skia batch the clearing and the painting.
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
+        foreach (var index in toPaint)
+        {
+            surface.DrawRect(seen[index].Picture.Slot, eraser);
+        }
+
+        foreach (var index in toPaint)
+        {
+            var (canvas, picture) = (seen[index].Canvas, seen[index].Picture);
+            var used = SKRect.Create(picture.Slot.Location, picture.Size);
+            surface.Save();
+            surface.ClipRect(SKRect.Inflate(used, -PictureResolution.Gutter, -PictureResolution.Gutter));
+            surface.Translate(used.Left, used.Top);
+            surface.Scale(picture.TexelsPerUnit);
+            surface.Translate(-picture.Covered.X, picture.Covered.Max.Y);
+            picture.ContentVersion = canvas.ContentVersion;
+            canvas.Paint(surface);
+            surface.Restore();
+        }
+
+        device.TakeFromSkia();
+    }
+}

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>Where in the atlas a world canvas was last painted, and how finely.</summary>
+sealed class CanvasPicture
+{
+    /// <summary>The atlas filling that <see cref="Slot"/> belongs to.</summary>
+    public ShelfPacker? Filling { get; set; }
+
+    /// <summary>The room kept for it, from the atlas's top left.</summary>
+    public SKRectI Slot { get; set; }
+
+    /// <summary>The texels in use, from the slot's top left.</summary>
+    public SKSizeI Size { get; set; }
+
+    /// <summary>What those texels cover, in the canvas's units.</summary>
+    public Rect Covered { get; set; }
+
+    public float TexelsPerUnit { get; set; }
+    public int ContentVersion { get; set; }
+
+    /// <summary>The camera that shows it largest, which alone may have it painted coarser.</summary>
+    public Camera? Owner { get; set; }
+
+    public int OwnerSawItInFrame { get; set; }
+}
