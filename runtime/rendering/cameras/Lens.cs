@@ -24,7 +24,7 @@ readonly struct Lens
         (Position, IsOrthographic) = (position, isOrthographic);
         Near = isOrthographic ? near : Math.Max(near, SmallestSize);
         Far = Math.Max(far, Near + SmallestSize);
-        
+
         // Without the rounding noise, things in one plane keep their order as a camera pans over them.
         Forward = Vector3.Round(Vector3.Transform(Vector3.UnitZ, rotation) * DirectionSteps) / DirectionSteps;
         View = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));

@@ -18,6 +18,7 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
 
     // What is in view may take this share of a new filling; the rest is for what comes into view later.
     const float FirstShare = 0.6f;
+    const float RecoveryShare = 0.1f;
     const float QualityStep = 0.8f;
 
     // Filling up again this soon means that several views are pushing each other out.
@@ -30,22 +31,40 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
     ShelfPacker? filling;
     GlTarget? target;
     float quality = 1;
+    float mostTexelsInView;
+    bool hasResizesLeft;
     int frame;
     int filledInFrame;
 
     public GlTarget Target => target!;
 
     /// <summary>Whether this frame left pictures at a resolution that does not suit them.</summary>
-    public bool HasWorkLeft { get; private set; }
+    public bool HasWorkLeft => hasResizesLeft || CanRecover;
 
-    public void BeginFrame() => (frame, HasWorkLeft) = (frame + 1, false);
+    // The crowd that lowered the quality has left the view.
+    bool CanRecover =>
+        quality < 1 && filling is not null && mostTexelsInView * quality * quality < RecoveryShare * AreaOf(filling.Side);
+
+    public void BeginFrame()
+    {
+        filling = CanRecover ? null : filling;
+        (frame, hasResizesLeft, mostTexelsInView) = (frame + 1, false, 0);
+    }
 
     /// <summary>Gives each of the canvases an up-to-date picture.</summary>
     public void Update(ReadOnlySpan<SeenCanvas> seen, Camera camera)
     {
+        var needed = 0f;
+        foreach (var canvas in seen)
+        {
+            var texels = PictureResolution.For(canvas.PixelsPerUnit, canvas.Bounds.Size);
+            needed += canvas.Bounds.Width * canvas.Bounds.Height * texels * texels;
+        }
+
+        mostTexelsInView = Math.Max(mostTexelsInView, needed);
         if (filling is null || !Place(seen, camera))
         {
-            Refill(seen, camera);
+            Refill(seen, camera, needed);
         }
 
         if (toPaint.Count > 0)
@@ -55,6 +74,8 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
     }
 
     public void Dispose() => target?.Dispose();
+
+    static float AreaOf(int side) => (float)side * side;
 
     bool Place(ReadOnlySpan<SeenCanvas> seen, Camera camera)
     {
@@ -84,7 +105,7 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
             toPaint.Add(i);
         }
 
-        HasWorkLeft |= resizes > MostResizesPerView;
+        hasResizesLeft |= resizes > MostResizesPerView;
         return true;
     }
 
@@ -119,19 +140,12 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
         return true;
     }
 
-    void Refill(ReadOnlySpan<SeenCanvas> seen, Camera camera)
+    void Refill(ReadOnlySpan<SeenCanvas> seen, Camera camera, float needed)
     {
-        var needed = 0f;
-        foreach (var canvas in seen)
-        {
-            var texels = PictureResolution.For(canvas.PixelsPerUnit, canvas.Bounds.Size);
-            needed += canvas.Bounds.Width * canvas.Bounds.Height * texels * texels;
-        }
-
         var largest = Math.Min(LargestSide, device.MaxTextureSide);
         var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
         var side = Math.Min(largest, (filling?.Side ?? SmallestSide) * (isCrowded ? 2 : 1));
-        while (side < largest && needed > FirstShare * side * side)
+        while (side < largest && needed > FirstShare * AreaOf(side))
         {
             side *= 2;
         }

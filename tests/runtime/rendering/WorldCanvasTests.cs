@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Dravun.Tests.Runtime;
+
+public sealed class WorldCanvasTests : RenderingTest
+{
+    const float MetresPerUnit = 0.005f;
+
+    [Fact]
+    public void UnderAMirroredParentItReadsTheRightWayRoundAndIsHitWhereItIsDrawn()
+    {
+        var clicks = 0;
+        var corner = Area().TouchArea().Size(100, 100).Aligned(Align.Start, Align.Start).OnClick(() => clicks++);
+        var panel = Place(WorldCanvas("Panel", new Vector2(200), Artwork(Quarters()), corner), Vector3.UnitY);
+        panel.Transform.EulerAngles = new Vector3(0, 30, 0);
+        var topLeft = panel.Transform.TransformPoint(new Vector3(-50, 50, 0));
+        panel.SetParent(MirroredRoot());
+
+        AssertShown(Red, topLeft);
+        Assert.Equal(Vector3.Distance(topLeft, Eye.Transform.Position), UiRaycast.All(ScreenPointOf(topLeft))[0].Distance, 0.01);
+        foreach (var point in new[] { ScreenPointOf(topLeft), ScreenPointOf(topLeft + Vector3.UnitX / 2) })
+        {
+            Send(new InputEvent.FingerDown(0, point), new InputEvent.FingerUp(0, point));
+        }
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void CanvasesSortAmongThemselvesAndAmongMeshes()
+    {
+        var near = Swatch(Red, Vector3.Zero);
+        near.SceneObject.Add<CanvasGroup>().Alpha = 0.5f;
+        Swatch(Blue, new Vector3(0, 0, 2));
+        Shape(PrimitiveType.Quad, Green.WithAlpha(0.5f), Vector3.UnitZ, Shader.UnlitTransparent);
+        AssertShown(new Color(0.5f, 0.25f, 0.25f), Middle);
+        Assert.Same(near.SceneObject, UiRaycast.Top(Middle));
+
+        Shape(PrimitiveType.Quad, Color.White, -Vector3.UnitZ);
+        AssertShown(Color.White, Middle);
+    }
+
+    [Fact]
+    public void OverlappingMarkersKeepTheirOrderAsTheMapPansAndTheTopOneIsHit()
+    {
+        LookDown(halfHeight: 5);
+        Swatch(Red, new Vector3(0.2f, 1.35f, 0.2f)).Transform.Rotation = Eye.Transform.Rotation;
+        var top = Swatch(Green, new Vector3(0, 1.35f, 0));
+        top.Transform.Rotation = Eye.Transform.Rotation;
+        for (var north = -4f; north < 4; north += 0.7f)
+        {
+            Eye.Transform.Position = new Vector3(0, 2, north);
+            AssertShown(Green, top.Transform.Position);
+            Assert.Same(top.SceneObject, UiRaycast.Top(ScreenPointOf(top.Transform.Position)));
+        }
+    }
+
+    [Fact]
+    public void ItIsPaintedOnlyWhenSeenAndChangedOrFarFromItsResolution()
+    {
+        var swatch = Swatch(Red, new Vector3(50, 0, 0));
+        var group = swatch.SceneObject.Add<CanvasGroup>();
+        (Action Change, int Paints)[] steps =
+        [
+            (() => { }, 0),
+            (() => swatch.Transform.Position = Vector3.Zero, 1),
+            (() => group.Alpha = 0.3f, 1),
+            (() => swatch.Transform.EulerAngles = new Vector3(0, 40, 10), 1),
+            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 1.5f), 1),
+            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 0.6f), 1),
+            (() => swatch.Color = Green, 2),
+            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 4), 3),
+        ];
+        foreach (var (change, paints) in steps)
+        {
+            change();
+            Draw();
+            Assert.Equal(paints, swatch.Paints);
+        }
+    }
+
+    [Fact]
+    public void ASmallSecondViewNeverRepaintsIt()
+    {
+        var swatch = Swatch(Red, Vector3.Zero);
+        var minimap = Eye.CopyUnder(null);
+        (minimap.Viewport, minimap.Depth) = (new Rect(0, 0, 0.2f, 0.1f), 1);
+        Draw();
+        Draw();
+        Assert.Equal(1, swatch.Paints);
+    }
+
+    [Fact]
+    public void MoreThanTheAtlasHoldsIsAllDrawnAndSharpensWhenTheCrowdLeaves()
+    {
+        var crowd = Enumerable.Range(0, 80).Select(i => Swatch(i == 79 ? Green : Red, new Vector3(0, 0, -3.5f))).ToList();
+        AssertShown(Green, Middle);
+        Draw();
+        Assert.All(crowd, swatch => Assert.Equal(1, swatch.Paints));
+
+        var picture = crowd[0].SceneObject.Canvas!.Picture!;
+        var crowded = picture.TexelsPerUnit;
+        crowd.Skip(1).ToList().ForEach(swatch => swatch.SceneObject.Hide());
+        Draw();
+        AssertShown(Red, Middle);
+        Assert.True(picture.TexelsPerUnit > 2 * crowded);
+    }
+
+    static SceneObject Place(SceneObject canvas, Vector3 position)
+    {
+        canvas.PlaceUnder(null);
+        (canvas.Transform.Position, canvas.Transform.LocalScale) = (position, new Vector3(MetresPerUnit));
+        return canvas;
+    }
+
+    static CountingBox Swatch(Color color, Vector3 position) =>
+        Place(WorldCanvas("Swatch", new Vector2(200)), position).Add(new CountingBox { Color = color });
+
+    sealed class CountingBox : BoxView
+    {
+        public int Paints { get; private set; }
+
+        public override void Paint(SKCanvas surface, SKRect bounds, float alpha)
+        {
+            Paints++;
+            base.Paint(surface, bounds, alpha);
+        }
+    }
+}
