@@ -78,6 +78,7 @@ public partial class TestRuntime : IDisposable
         Time.Clock = Clock;
         DesktopApp.Configure(DataFolders.Below(Folder), sample?.ClientSettings ?? new Dictionary<string, string>());
         DesktopApp.InstallDevices();
+        Device.Language = "zh";
         RecordDevices();
         Renderer.Source = BindRenderer;
     }

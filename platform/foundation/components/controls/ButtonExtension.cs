@@ -31,7 +31,7 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
     bool longPressTriggered;
     Vector2 positionButtonDown;
     float longPressTimer;
-    int releases;
+    int recentClicks;
     float doubleClickTimer;
 
     public void OnPointerDown(PointerEvent pointer)
@@ -48,11 +48,14 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
         var clicks = isDown && !longPressTriggered && longPressTimer <= longClickThreshold && button.IsUsable
             && (!VectorDetect || IsNearPress(pointer.Position, VectorDetectDistance));
         isDown = false;
-        if (enableDoubleClick)
-            releases++;
         DebugText?.Text += $"Up {pointer.Delta:F2}\n";
-        if (clicks)
-            button.OnClick.Invoke();
+        if (!clicks)
+            return;
+
+        // Only clicks count: two fingers lifting together must not pass for the double click that deletes a label.
+        if (enableDoubleClick)
+            recentClicks++;
+        button.OnClick.Invoke();
     }
 
     protected override void OnEnable()
@@ -62,13 +65,13 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
     }
 
     // A first click that hid the button must not pair up with one long afterwards.
-    protected override void OnDisable() => (isDown, releases, doubleClickTimer) = (false, 0, 0);
+    protected override void OnDisable() => (isDown, recentClicks, doubleClickTimer) = (false, 0, 0);
 
     protected override void OnUpdate()
     {
         if (isDown)
             FollowPress();
-        if (releases > 0)
+        if (recentClicks > 0)
             AwaitSecondClick();
     }
 
@@ -85,9 +88,9 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
     void AwaitSecondClick()
     {
         doubleClickTimer += Time.Delta;
-        var isDouble = releases > 1 && button.IsUsable;
+        var isDouble = recentClicks > 1 && button.IsUsable;
         if (isDouble || doubleClickTimer > doubleClickThreshold)
-            (releases, doubleClickTimer) = (0, 0);
+            (recentClicks, doubleClickTimer) = (0, 0);
         if (isDouble)
             onDoubleClick.Invoke();
     }
