@@ -10,6 +10,8 @@ public abstract class PlatformFeature : SampleFeature
 
     protected const string ApiRoot = "/api/v2.5.0/";
 
+    private protected delegate object Answer<T>(T subject, SampleRequest request, PlatformUser user);
+
     internal Catalogue Catalogue => Server.Feature<ProjectEndpoints>().OwnCatalogue;
 
     internal LabelStore Labels => Server.Feature<LabelEndpoints>().Store;
@@ -23,8 +25,9 @@ public abstract class PlatformFeature : SampleFeature
     protected static object Outcome(int status) => new { status };
 
     /// <summary>Adds an endpoint that anybody may call.</summary>
-    protected void Open(SampleRoutes routes, string fullPath, Func<SampleRequest, object> answer) => routes.Post(fullPath, request =>
-        SampleReply.Text(SampleJson.Write(answer(request)).Replace(ServerToken, Server.Url), "application/json"));
+    protected void Open(SampleRoutes routes, string fullPath, Func<SampleRequest, object> answer) =>
+        routes.Post(fullPath, request =>
+            SampleReply.Text(SampleJson.Write(answer(request)).Replace(ServerToken, Server.Url), "application/json"));
 
     /// <summary>Adds an endpoint that checks "username" and "token". A path without a leading slash lies in the API.</summary>
     private protected void Signed(SampleRoutes routes, string path, Func<SampleRequest, PlatformUser, object> answer) =>
@@ -36,17 +39,18 @@ public abstract class PlatformFeature : SampleFeature
         });
 
     /// <summary>Adds a signed endpoint about the project named by "project_id".</summary>
-    private protected void OfProject(SampleRoutes routes, string path, Func<ProjectSeed, SampleRequest, PlatformUser, object> answer) =>
-        Signed(routes, path, (request, user) =>
-            Catalogue.FindProject(request["project_id"]) is { } project ? answer(project, request, user) : Outcome(Status.Invalid));
+    private protected void OfProject(SampleRoutes routes, string path, Answer<ProjectSeed> answer) =>
+        Signed(routes, path, (request, user) => Catalogue.FindProject(request["project_id"]) is { } project
+            ? answer(project, request, user)
+            : Outcome(Status.Invalid));
 
     /// <summary>Adds a signed endpoint about the map named by "map_id".</summary>
-    private protected void OfMap(SampleRoutes routes, string path, Func<MapSeed, SampleRequest, PlatformUser, object> answer) =>
+    private protected void OfMap(SampleRoutes routes, string path, Answer<MapSeed> answer) =>
         Signed(routes, path, (request, user) =>
             Catalogue.FindMap(request.Number("map_id")) is { } map ? answer(map, request, user) : Outcome(Status.Invalid));
 
     /// <summary>Adds a signed endpoint about the label named by "id".</summary>
-    private protected void OfLabel(SampleRoutes routes, string path, Func<StoredLabel, SampleRequest, PlatformUser, object> answer) =>
+    private protected void OfLabel(SampleRoutes routes, string path, Answer<StoredLabel> answer) =>
         Signed(routes, path, (request, user) =>
             Labels.Find(request.Number("id")) is { } label ? answer(label, request, user) : Outcome(Status.Invalid));
 }

@@ -15,9 +15,12 @@ public sealed partial class TavrelNetworking
     /// <param name="isReplace">The reduced picture takes the file's place instead of lying beside it.</param>
     /// <param name="isCache">An existing reduced copy is looked for in the temporary cache folder.</param>
     public static void GetCompressImageFromUrl(
-        string? url, Action<bool, Texture?>? callback, int compareBytes, int targetBytes, bool isReplace = true, bool isCache = false)
+        string? url, Action<bool, Texture?>? callback, int compareBytes, int targetBytes,
+        bool isReplace = true, bool isCache = false)
     {
-        var limit = compareBytes != NoLimit && targetBytes != NoLimit ? new SizeLimit(compareBytes, targetBytes, isReplace) : null;
+        var limit = compareBytes != NoLimit && targetBytes != NoLimit
+            ? new SizeLimit(compareBytes, targetBytes, isReplace)
+            : null;
         if (url is null || !NamesPicture(url))
         {
             callback?.Invoke(false, null);
@@ -32,7 +35,8 @@ public sealed partial class TavrelNetworking
         }
         else if (File.Exists(file))
         {
-            if (limit is { Replaces: false } && !TavrelSaving.CheckFile(TavrelSaving.ReducedName(ShortPath(url), targetBytes), isCache))
+            if (limit is { Replaces: false }
+                && !TavrelSaving.CheckFile(TavrelSaving.ReducedName(ShortPath(url), targetBytes), isCache))
             {
                 TavrelSaving.SaveCompressTextureGPU(file, targetBytes, isReplace: false);
             }

@@ -66,7 +66,8 @@ public sealed partial class TavrelNetworking
 
     private static async Task<Login?> SignedInUserAsync() => login ?? (await LoginAsync(LoginRequest())).Reply?.login[0];
 
-    private static HttpForm LoginRequest() => UserData.Load().Current is { } user ? Credentials(user.username, user.password) : [];
+    private static HttpForm LoginRequest() =>
+        UserData.Load().Current is { } user ? Credentials(user.username, user.password) : [];
 
     private static HttpForm Credentials(string? account, string? password) =>
         new() { { "account", account }, { "password", password } };

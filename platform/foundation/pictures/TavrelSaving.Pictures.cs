@@ -15,7 +15,7 @@ public static partial class TavrelSaving
 
     public static void SaveImageToFile(Texture picture, string path) => SaveBytesToFile(picture.EncodePng(), path);
 
-    /// <summary>Writes a picture file upright and reduced, over itself or beside it. A failure leaves the file as it was.</summary>
+    /// <summary>Writes a picture file upright and reduced, over itself or beside it. A failure changes nothing.</summary>
     public static void SaveCompressTextureGPU(string fullPath, int maxSide, bool isReplace)
     {
         try

@@ -9,7 +9,7 @@ public static partial class TavrelUtility
     private static readonly (long Seconds, string Name)[] TimeUnits =
         [(31_536_000, "年"), (86_400, "天"), (3_600, "小時"), (60, "分鐘"), (1, "秒")];
 
-    /// <summary>Whole seconds since a local "yyyy-MM-dd HH:mm:ss", plus <paramref name="added"/>; -1 for an unusable text.</summary>
+    /// <summary>Whole seconds since a local "yyyy-MM-dd HH:mm:ss", plus <paramref name="added"/>; -1 for a bad text.</summary>
     public static long DiffenceSecond(string? time, long added = 0) =>
         ParseTime(time) is { } then ? (long)(Time.Now - then).TotalSeconds + added : -1;
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Dravun.Sample.Platform;
 
-/// <summary>A registered guest. Its password and tokens are long random texts, so their plain digests are safe to store.</summary>
+/// <summary>A registered guest. Its password and tokens are long random texts, so plain digests protect them.</summary>
 internal sealed record Guest(int Id, string Account, string PasswordDigest)
 {
     private const int SecretLength = 32;

@@ -17,7 +17,8 @@ public sealed class MissionEndpoints : PlatformFeature
         OfMission(routes, "B2C/backpack/pass.php", Complete);
     }
 
-    private void OfMission(SampleRoutes routes, string path, Func<ProjectSeed, int, SampleRequest, PlatformUser, object> answer) =>
+    private void OfMission(
+        SampleRoutes routes, string path, Func<ProjectSeed, int, SampleRequest, PlatformUser, object> answer) =>
         OfProject(routes, path, (project, request, user) =>
             request.Number("route") is { } route ? answer(project, route, request, user) : Outcome(Status.Invalid));
 
@@ -29,7 +30,8 @@ public sealed class MissionEndpoints : PlatformFeature
 
     private object Backpack(ProjectSeed project, int route, PlatformUser user)
     {
-        var individual = PassesOf(project, route, user).Select(pass => new { level = pass.Level, condition = "1", add_time = pass.Time });
+        var individual = PassesOf(project, route, user)
+            .Select(pass => new { level = pass.Level, condition = "1", add_time = pass.Time });
         return new { status = Status.Ok, route, backpack = new { project_id = project.Code, route = $"{route}", individual } };
     }
 

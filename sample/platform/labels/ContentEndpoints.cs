@@ -50,7 +50,7 @@ public sealed class ContentEndpoints : PlatformFeature
         return true;
     }
 
-    /// <summary>The item that the form describes, or null when something is missing. A file that is not sent again stays.</summary>
+    /// <summary>The item that the form describes, or null if it is incomplete. A file that is not sent again stays.</summary>
     private ContentItem? Read(SampleRequest request, ContentItem old)
     {
         var item = new ContentItem { Id = old.Id, Header = request["header"] };

@@ -12,7 +12,8 @@ public sealed class LabelEndpoints : PlatformFeature
         Signed(routes, "position/select.php", (request, _) => Catalogue.FindMap(request.Number("map_ID")) is { } map
             ? Reply(map.Id, request["map_type"] == "GPS" ? [] : Labels.OnMap(map.Id).Select(label => label.Describe()))
             : Outcome(Status.Invalid));
-        OfMap(routes, "position/into.php", (map, request, user) => user.MayEdit ? Plant(map, request) : Outcome(Status.Forbidden));
+        OfMap(routes, "position/into.php", (map, request, user) =>
+            user.MayEdit ? Plant(map, request) : Outcome(Status.Forbidden));
         OfLabel(routes, "position/update.php", (label, request, user) =>
             user.MayEdit ? Update(label, request) : Outcome(Status.Forbidden));
         OfLabel(routes, "position/delete.php", (label, _, user) => user.MayEdit ? Delete(label) : Outcome(Status.Forbidden));
@@ -45,8 +46,9 @@ public sealed class LabelEndpoints : PlatformFeature
         if (request.File("picture") is { Bytes.Length: > 0 } picture)
         {
             var url = Server.Feature<PlatformMedia>().Keep(picture);
+            var header = label.Title is "" ? picture.FileName : label.Title;
             label.Items.RemoveAll(item => item.Picture != "");
-            label.Items.Insert(0, new() { Id = ++label.LastPartId, Header = label.Title is "" ? "-" : label.Title, Picture = url });
+            label.Items.Insert(0, new() { Id = ++label.LastPartId, Header = header, Picture = url });
         }
 
         Labels.Save(label);

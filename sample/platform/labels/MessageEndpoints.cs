@@ -49,7 +49,8 @@ public sealed class MessageEndpoints : PlatformFeature
         return status;
     }
 
-    private void OfMessage(SampleRoutes routes, string path, Func<StoredLabel, BoardMessage, SampleRequest, PlatformUser, int> change) =>
+    private void OfMessage(
+        SampleRoutes routes, string path, Func<StoredLabel, BoardMessage, SampleRequest, PlatformUser, int> change) =>
         Changing(routes, path, (label, request, user) =>
             label.Messages.Find(message => message.Id == request.Number("message_id")) is { } message
                 ? change(label, message, request, user)

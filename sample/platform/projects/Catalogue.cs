@@ -23,7 +23,8 @@ internal sealed class Catalogue(SampleOptions options)
 
     public MapSeed? FindMap(int? id) => Projects.SelectMany(project => project.Maps).FirstOrDefault(map => map.Id == id);
 
-    public CategorySeed? CategoryOf(int? typeId) => Array.Find(Categories, category => category.Types.Any(type => type.Id == typeId));
+    public CategorySeed? CategoryOf(int? typeId) =>
+        Array.Find(Categories, category => category.Types.Any(type => type.Id == typeId));
 
     public IEnumerable<JsonObject> Rows(string table, ProjectSeed project) => Rows(table, project.Code);
 

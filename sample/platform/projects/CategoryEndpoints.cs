@@ -5,7 +5,8 @@ public sealed class CategoryEndpoints : PlatformFeature
 {
     public override void Map(SampleRoutes routes)
     {
-        Signed(routes, "toolbox/property.php", (_, _) => new { status = Status.Ok, toolbox = Catalogue.Categories.Select(Describe) });
+        Signed(routes, "toolbox/property.php", (_, _) =>
+            new { status = Status.Ok, toolbox = Catalogue.Categories.Select(Describe) });
         Signed(routes, "type/select.php", (request, _) =>
             Array.Find(Catalogue.Categories, category => category.Code == request["property"]) is { } category
                 ? new { status = Status.Ok, toolbox = category.Types.Select(type => Describe(category, type)) }

@@ -6,7 +6,8 @@ namespace Dravun.Sample.Platform;
 /// <summary>A row of platform-projects.json. The theme and the switches are sent as they are written there.</summary>
 /// <param name="Code">The "project_id" of requests.</param>
 /// <param name="Invite">The code that opens it; projects may share one.</param>
-internal sealed record ProjectSeed(int Id, string Code, string Invite, string Name, string Description, string Cover, MapSeed[] Maps)
+internal sealed record ProjectSeed(
+    int Id, string Code, string Invite, string Name, string Description, string Cover, MapSeed[] Maps)
 {
     public string LowestAppVersion { get; init; } = "1.0.0";
 

@@ -17,7 +17,8 @@ public sealed class PlatformContentTests
         Assert.Equal(["Dravun Story House", "Clearbrook Park", "Harbour Museum"], projects.Select(project => project.name));
         Assert.Equal([true, true, false], projects.Select(project => project.IsLatestVersion));
         Assert.Equal(["1", "5"], projects.Take(2).Select(project => project.custom_mode.enable_achievement));
-        Assert.Equal(["indoor", "indoor", "LBS"], projects.Take(2).SelectMany(project => project.map).Select(map => map.map_type));
+        Assert.Equal(["indoor", "indoor", "LBS"],
+            projects.Take(2).SelectMany(project => project.map).Select(map => map.map_type));
         Assert.All(projects, project => Assert.Equal(user.com_id, project.com_ID));
         Assert.Equal(Status.Invalid, runtime.Ask<AddMapPost>("account/into_map.php", "invite=unknown").status);
     }
@@ -37,7 +38,8 @@ public sealed class PlatformContentTests
             .SelectMany(category => runtime.Ask<TypePost>("type/select.php", $"property={category.property_id}").toolbox)
             .ToList();
         var projects = Projects(runtime);
-        projects.ForEach(project => Assert.True(runtime.Ask<SkinPost>("project/skin_select.php", $"project_id={project.project_id}").Enable));
+        projects.ForEach(project =>
+            Assert.True(runtime.Ask<SkinPost>("project/skin_select.php", $"project_id={project.project_id}").Enable));
 
         foreach (var map in projects.SelectMany(project => project.map))
         {

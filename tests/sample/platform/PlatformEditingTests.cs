@@ -13,8 +13,10 @@ public sealed class PlatformEditingTests
     {
         using var runtime = TestRuntime.StartWithSample();
         runtime.SignInAsGuest();
-        var id = runtime.Ask<LabelPost>("position/into.php", "map_id=11&coordinate=75, 25&height=1&type=54&title=Bench").position[0].id;
-        var text = runtime.Ask<LabelMainPost>("position/news_into.php", $"id={id}&class=text&header=Old&text=Gone").position[0].main[0];
+        var id = runtime.Ask<LabelPost>("position/into.php", "map_id=11&coordinate=75, 25&height=1&type=54&title=Bench")
+            .position[0].id;
+        var text = runtime.Ask<LabelMainPost>("position/news_into.php", $"id={id}&class=text&header=Old&text=Gone")
+            .position[0].main[0];
         var upload = Form($"id={id}&class=picture&header=View").AddFile("picture", [1, 2, 3], "image.jpg", "image/jpeg");
         var items = runtime.Reply<LabelMainPost?>(done => TavrelNetworking.AddLabelMain(upload, done))!.position[0].main;
         Assert.Equal(["Old", "View"], items.Select(item => item.header));
@@ -37,8 +39,10 @@ public sealed class PlatformEditingTests
         Assert.StartsWith(restarted.Url + "/upload/", picture.picture);
         Assert.Equal([1, 2, 3], runtime.Await(() => Http.Get(picture.picture)).Bytes);
         Assert.Equal("good", runtime.Ask<LabelMainPost>("position/news.php", Board).position[0].message[0].user_status);
-        Assert.False(runtime.Ask<ProjectCustomModePost>("project/custom_mode_select.php", "project_id=story-house").project[0].Enable_ar);
-        Assert.Equal(2, runtime.Ask<BackpackPost>("B2C/backpack/select.php", "project_id=story-house&route=1").backpack!.individual[0].level);
+        Assert.False(runtime.Ask<ProjectCustomModePost>("project/custom_mode_select.php", "project_id=story-house")
+            .project[0].Enable_ar);
+        Assert.Equal(2, runtime.Ask<BackpackPost>("B2C/backpack/select.php", "project_id=story-house&route=1")
+            .backpack!.individual[0].level);
     }
 
     [Fact]
@@ -63,7 +67,8 @@ public sealed class PlatformEditingTests
             ("/position/message_like.php", Board + "&message_id=5&bad=-1", Status.NoVoteToTakeBack),
             ("/position/message_like.php", Board + "&message_id=5&good=-1", Status.Ok));
 
-        var messages = runtime.Ask<LabelMessagePost>("/position/message_like.php", Board + "&message_id=5&bad=1").position[0].main;
+        var messages = runtime.Ask<LabelMessagePost>("/position/message_like.php", Board + "&message_id=5&bad=1")
+            .position[0].main;
         Assert.Equal((4, "Goodbye", 0, 1), (messages.Count, messages[^1].text, messages[^1].Like, messages[^1].Unlike));
     }
 
@@ -99,5 +104,6 @@ public sealed class PlatformEditingTests
     }
 
     private static void Expect(TestRuntime runtime, params (string Path, string Fields, int Status)[] calls) =>
-        Assert.Equal(calls, calls.Select(call => call with { Status = runtime.Ask<Post>(call.Path, call.Fields).status }).ToArray());
+        Assert.Equal(calls,
+            calls.Select(call => call with { Status = runtime.Ask<Post>(call.Path, call.Fields).status }).ToArray());
 }

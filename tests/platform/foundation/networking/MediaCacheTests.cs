@@ -18,7 +18,8 @@ public sealed class MediaCacheTests : IDisposable
     [InlineData(2048, 512, Megapixel, 2048, 512)]
     [InlineData(600, 400, 1024, 600, 400)]
     [InlineData(4000, 1, 1024, 1024, 1)]
-    public void ALargePictureIsCachedReducedAndFoundAgainOffline(int width, int height, int threshold, int keptWidth, int keptHeight)
+    public void ALargePictureIsCachedReducedAndFoundAgainOffline(
+        int width, int height, int threshold, int keptWidth, int keptHeight)
     {
         var url = MainUrl + "/upload/picture.jpg";
         using var server = Serve(Pictures.Filled(width, height, Color.White).EncodeJpeg());
@@ -52,7 +53,8 @@ public sealed class MediaCacheTests : IDisposable
 
         foreach (var side in (int[])[100, 50])
         {
-            runtime.Reply<bool>(done => GetCompressImageFromUrl("/upload/plan.jpg", (ok, _) => done(ok), 1, side, isReplace: false));
+            runtime.Reply<bool>(done =>
+                GetCompressImageFromUrl("/upload/plan.jpg", (ok, _) => done(ok), 1, side, isReplace: false));
         }
 
         string[] files = ["/upload/plan.jpg", "/upload/plan_x100.jpg", "/upload/plan_x50.jpg"];
@@ -150,5 +152,6 @@ public sealed class MediaCacheTests : IDisposable
     private IDisposable Serve(byte[] bytes) => runtime.Sample.Intercept("/upload/", new SampleReply(200, "image/any", bytes));
 
     private (bool, Texture?) Fetch(string? url, int threshold = Megapixel) =>
-        runtime.Reply<(bool, Texture?)>(done => GetCompressImageFromUrl(url, (ok, picture) => done((ok, picture)), threshold, 1024));
+        runtime.Reply<(bool, Texture?)>(done =>
+            GetCompressImageFromUrl(url, (ok, picture) => done((ok, picture)), threshold, 1024));
 }

@@ -29,7 +29,8 @@ public sealed class SignedRequestTests : IDisposable
     {
         Settings.Set("GuestKey", "wrong");
 
-        var result = runtime.Reply<(LoginPost?, string)>(done => TavrelNetworking.TouristRegister((post, word) => done((post, word))));
+        var result = runtime.Reply<(LoginPost?, string)>(done =>
+            TavrelNetworking.TouristRegister((post, word) => done((post, word))));
 
         Assert.Equal((null, ""), result);
     }

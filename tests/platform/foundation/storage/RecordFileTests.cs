@@ -27,7 +27,8 @@ public sealed class RecordFileTests : IDisposable
         File.WriteAllText(secretFile, Secret);
 
         var salt = OpenSsl($"dgst -md5 -r {secretFile}")[..32];
-        var derived = OpenSsl($"kdf -keylen 48 -kdfopt digest:SHA1 -kdfopt pass:{Secret} -kdfopt hexsalt:{salt} -kdfopt iter:1000 PBKDF2")
+        var derived = OpenSsl(
+            $"kdf -keylen 48 -kdfopt digest:SHA1 -kdfopt pass:{Secret} -kdfopt hexsalt:{salt} -kdfopt iter:1000 PBKDF2")
             .Trim().Replace(":", "");
         OpenSsl($"enc -d -aes-256-cbc -a -A -K {derived[..64]} -iv {derived[64..]} -in {FullPath} -out {plainFile}");
 
@@ -51,7 +52,8 @@ public sealed class RecordFileTests : IDisposable
             Assert.Throws<InvalidDataException>(() => TavrelSaving.LoadData<Tourist>(Stored));
         }
 
-        Assert.Equal("Invalid content hash", Assert.Throws<CryptographicException>(() => TavrelSaving.Decrypt(flipped, Secret)).Message);
+        Assert.Equal("Invalid content hash",
+            Assert.Throws<CryptographicException>(() => TavrelSaving.Decrypt(flipped, Secret)).Message);
     }
 
     [Fact]
