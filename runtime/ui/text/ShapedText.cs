@@ -27,6 +27,7 @@ readonly record struct TextSource(string Text, float Size, bool Bold, float Line
                 TextColor = span.Color?.ToSkia() ?? SKColor.Empty,
             });
         }
+        block.Layout();
         return block;
     }
 }

@@ -1,0 +1,78 @@
+namespace Dravun.Tests.Runtime;
+
+public sealed class TextTests : IDisposable
+{
+    readonly TestRuntime runtime = TestRuntime.Start();
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void FourLanguagesWrapAndAFieldTakesComposedChinese()
+    {
+        string[] paragraphs =
+        [
+            "清晨的雲海從山谷慢慢升起，茶園裡已經有人開始採收。沿著古道往上走，就能看見雲頂寺的紅色屋簷。",
+            "朝の雲海が谷からゆっくりと立ちのぼり、茶畑ではもう摘み取りが始まっています。古道を登ると寺が見えます。",
+            "아침 운해가 골짜기에서 천천히 피어오르고, 차밭에서는 벌써 수확이 시작됩니다. 옛길을 오르면 절이 보입니다.",
+            "Morning <b>clouds</b> rise from the <color=#D9532B>valley</color>, and the <size=63>tea</size> harvest has begun.",
+        ];
+        var texts = Array.ConvertAll(paragraphs, Body);
+        Show([.. texts, Field("搜尋", Icons.Magnify).Bind(out InputField field), Field("Notes", lines: 3), Choice(["青溪鄉"]),
+            Row(Chip("Category", trailing: Icons.MenuDown), ToggleChip("On").Set<Toggle>(chip => chip.IsOn = true), Switch(), Badge("News")).Gap(),
+            CheckBox("Remember me"), SliderBar().Set<Slider>(slider => slider.Value = 0.4f),
+            Row(SecondaryButton("Cancel").Flex(), PrimaryButton("Save").Flex()).Gap()]);
+
+        runtime.Tap("搜尋");
+        runtime.Send(new InputEvent.Composing("ㄩㄣ"), new InputEvent.KeyDown(Key.Backspace), new InputEvent.KeyUp(Key.Backspace));
+        Assert.Equal(("", "ㄩㄣ"), (field.Text, field.Display.Text));
+        runtime.Send(new InputEvent.Typed("雲頂寺"), new InputEvent.Composing("ㄕㄢ"));
+        runtime.Screenshot("toolkit-text");
+
+        Assert.Equal("雲頂寺", field.Text);
+        Assert.All(texts, text => Assert.InRange(text.Rect.Height, 1.9 * Theme.BodySize * Theme.LineHeight, 4 * Theme.BodySize * Theme.LineHeight));
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersAndKeepsAPasswordOffTheClipboard()
+    {
+        List<string> submitted = [];
+        Show(Field("Name").Bind(out InputField name), Field("Password", masked: true).Bind(out InputField password));
+        password.OnSubmit.AddListener(submitted.Add);
+
+        runtime.Type("Name", "a𠮷bc");
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace })
+            runtime.PressKeys(key);
+        runtime.PressKeys(Key.Shift, Key.End);
+        runtime.PressKeys(Key.Control, Key.X);
+        runtime.PressKeys(Key.Tab);
+        runtime.PressKeys(Key.Control, Key.V);
+        runtime.Type("d");
+        runtime.PressKeys(Key.Control, Key.A);
+        runtime.PressKeys(Key.Control, Key.C);
+        runtime.PressKeys(Key.Enter);
+
+        Assert.Equal(("a", "•••", "bc"), (name.Text, password.Display.Text, Device.Clipboard.Text));
+        Assert.Equal(["bcd"], submitted);
+    }
+
+    [Fact]
+    public void ATextSaysHowMuchFitsAndSurvivesOddInput()
+    {
+        Show(Body().Size(10.2f * Theme.BodySize, 2 * Theme.BodySize * Theme.LineHeight).Bind(out TextView text));
+
+        Assert.Equal(20, text.CountFitting(new string('山', 50)));
+        Assert.Equal(23, text.CountFitting("<b>" + new string('山', 50)));
+        Assert.Equal(3, text.CountFitting("山山山"));
+        foreach (var odd in new[] { "<b></b>", "\n\n\n\n", " ", "</size><size=0>x<color=zz>", "\ud800 \0 \r\n\t😀 שלום" })
+        {
+            text.Text = odd;
+            runtime.ReadScreen().Dispose();
+        }
+    }
+
+    void Show(params SceneObject[] parts)
+    {
+        Overlay("Test", OverlayOrder.Page, Page(parts).Gap().Padding(Theme.Margin)).PlaceUnder(null);
+        runtime.Step();
+    }
+}
