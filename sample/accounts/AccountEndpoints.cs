@@ -18,7 +18,8 @@ internal sealed class AccountEndpoints : SampleFeature
         routes.Post("/api/PostLogin", LogIn);
         routes.Post("/api/PostRegister", Register);
         routes.Post("/api/PostFogetPassword", ResetPassword);
-        routes.Post("/api/PostRegisterToken", request => request["Token"] == "" ? TourReply.Refused("必填欄位未填寫") : TourReply.Ok(true));
+        routes.Post("/api/PostRegisterToken", request =>
+            request["Token"] == "" ? TourReply.Refused("必填欄位未填寫") : TourReply.Ok(true));
         routes.Post("/api/PostUpdatePhoneToken", Members.Signed("Basic", UpdatePhoneToken));
         routes.Get("/api/GetUserInfo", Members.Signed("Basic", (_, member) => Describe(member)));
         routes.Post("/api/PostUpdateUserInfo", Members.Signed("Basic", Update));
@@ -83,9 +84,9 @@ internal sealed class AccountEndpoints : SampleFeature
     private static SampleReply Describe(Member member)
     {
         var country = Countries.Value.FirstOrDefault(each => each.CountryID == member.Country);
-        var city = country?.Cities.FirstOrDefault(each => each.CityID == member.City);
+        var city = country?.Cities.FirstOrDefault(each => each.CityID == member.City)?.Name ?? "";
         return TourReply.Ok(
-            new { member.Account, member.Name, member.Sex, member.Birthday, Country = country?.Name ?? "", City = city?.Name ?? "" });
+            new { member.Account, member.Name, member.Sex, member.Birthday, Country = country?.Name ?? "", City = city });
     }
 
     private SampleReply Update(SampleRequest request, Member member)

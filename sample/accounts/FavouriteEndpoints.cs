@@ -32,6 +32,7 @@ internal sealed class FavouriteEndpoints : SampleFeature
         }
 
         Members.Save();
-        return TourReply.Ok(null, wanted ? request.Say("收藏成功", "Saved successfully") : request.Say("取消收藏成功", "Removed from Favorites"));
+        return TourReply.Ok(null,
+            wanted ? request.Say("收藏成功", "Saved successfully") : request.Say("取消收藏成功", "Removed from Favorites"));
     }
 }

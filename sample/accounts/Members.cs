@@ -25,7 +25,9 @@ public sealed class Members : SampleFeature
 
     public void Save() => Store.Save();
 
-    /// <summary>A tour back-end handler for the member named by <c>UserID</c>, whose token must have signed the auth header.</summary>
+    /// <summary>
+    /// A tour back-end handler for the member named by <c>UserID</c>, whose token must have signed the auth header.
+    /// </summary>
     public SampleHandler Signed(string scheme, Func<SampleRequest, Member, SampleReply> handler) => request =>
         Store.Value.Find(member => member.UserID == request["UserID"]) is { } caller
         && SigningToken(request, scheme + " ") is { } token

@@ -18,7 +18,8 @@ public sealed class MediaStore(string root)
     /// <summary>The path of the file of that name, which is made first if it is not there.</summary>
     public async Task<string> GetAsync(string name, Func<byte[]> make)
     {
-        var path = SampleFile.Below(folder, name) ?? throw new ArgumentException($"'{name}' leaves the media folder.", nameof(name));
+        var path = SampleFile.Below(folder, name)
+            ?? throw new ArgumentException($"'{name}' leaves the media folder.", nameof(name));
         if (!File.Exists(path))
         {
             try
@@ -48,7 +49,8 @@ public sealed class MediaStore(string root)
     private void RemoveOldBuilds()
     {
         var limit = Directory.GetLastWriteTimeUtc(folder) - OtherBuildsKeptFor;
-        foreach (var old in Directory.GetDirectories(root, "build-*").Where(other => Directory.GetLastWriteTimeUtc(other) < limit))
+        foreach (var old in Directory.GetDirectories(root, "build-*")
+            .Where(other => Directory.GetLastWriteTimeUtc(other) < limit))
         {
             try
             {

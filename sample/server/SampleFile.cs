@@ -23,7 +23,9 @@ public static class SampleFile
         }
     }
 
-    /// <summary>The full path of <paramref name="name"/> below <paramref name="root"/>, or null when it leads elsewhere.</summary>
+    /// <summary>
+    /// The full path of <paramref name="name"/> below <paramref name="root"/>, or null when it leads elsewhere.
+    /// </summary>
     public static string? Below(string root, string name)
     {
         var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;

@@ -64,7 +64,10 @@ public sealed record SampleReply(int Status, string ContentType, byte[] Body)
     public SampleReply HeldUntil(Task release) => this with { Release = release };
 
     internal static SampleReply File(string name, Func<Task<string>> find) =>
-        new(Ok, ContentTypes.Value.TryGetContentType(name, out var type) ? type : "application/octet-stream", []) { FindFile = find };
+        new(Ok, ContentTypes.Value.TryGetContentType(name, out var type) ? type : "application/octet-stream", [])
+        {
+            FindFile = find,
+        };
 
     /// <summary>The same reply with its file, if it has one, read into <see cref="Body"/>.</summary>
     internal async Task<SampleReply> LoadedAsync() =>

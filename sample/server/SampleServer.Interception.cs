@@ -22,11 +22,15 @@ public sealed partial class SampleServer
 
     public void ClearRequests() => requests.Clear();
 
-    /// <summary>Until disposed, changes the reply to every request whose path contains the text. The handler still runs.</summary>
+    /// <summary>
+    /// Until disposed, changes the reply to every request whose path contains the text. The handler still runs.
+    /// </summary>
     public IDisposable Intercept(string pathPiece, Func<SampleReply, SampleReply> change) =>
         Intercept(pathPiece, async (_, answer) => change(await answer()));
 
-    /// <summary>Until disposed, gives this reply to every request whose path contains the text. The handler does not run.</summary>
+    /// <summary>
+    /// Until disposed, gives this reply to every request whose path contains the text. The handler does not run.
+    /// </summary>
     public IDisposable Intercept(string pathPiece, SampleReply reply) => Intercept(pathPiece, (_, _) => Task.FromResult(reply));
 
     /// <summary>The general form: <paramref name="answer"/> gets the request and the way to its ordinary reply.</summary>
@@ -45,7 +49,8 @@ public sealed partial class SampleServer
         }
 
         var interceptor = interceptors.FindLast(each => request.Route.Contains(each.PathPiece, StringComparison.Ordinal));
-        var reply = interceptor is null ? Dispatch(request) : await interceptor.Answer(request, () => Dispatch(request).LoadedAsync());
+        var reply =
+            interceptor is null ? Dispatch(request) : await interceptor.Answer(request, () => Dispatch(request).LoadedAsync());
         if (reply.Release is { } release)
         {
             ImmutableInterlocked.Update(ref releases, all => all.Add(release));
@@ -63,7 +68,9 @@ public sealed partial class SampleServer
     }
 
     private sealed record Interceptor(
-        SampleServer Server, string PathPiece, Func<SampleRequest, Func<Task<SampleReply>>, Task<SampleReply>> Answer) : IDisposable
+        SampleServer Server,
+        string PathPiece,
+        Func<SampleRequest, Func<Task<SampleReply>>, Task<SampleReply>> Answer) : IDisposable
     {
         public void Dispose() => ImmutableInterlocked.Update(ref Server.interceptors, all => all.Remove(this));
     }

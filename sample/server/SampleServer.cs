@@ -6,7 +6,8 @@ namespace Dravun.Sample;
 public sealed partial class SampleServer : IDisposable
 {
     private static readonly Type[] FeatureTypes =
-        [.. typeof(SampleFeature).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SampleFeature)) && !type.IsAbstract)];
+        [.. typeof(SampleFeature).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SampleFeature)) && !type.IsAbstract)];
 
     private readonly Lock handling = new();
     private readonly Dictionary<string, string> clientSettings = [];

@@ -103,5 +103,6 @@ public sealed class SampleServerTests : IDisposable
 
     [Fact]
     public void JsonEscapesOnlyWhatItMust() =>
-        Assert.Equal("""{"b":"芃　🏮/&+<>'\"\n\\u4E00","a":null}""", SampleJson.Write(new { b = "芃　🏮/&+<>'\"\n\\u4E00", a = (int?)null }));
+        Assert.Equal("""{"b":"芃　🏮/&+<>'\"\n\\u4E00","a":null}""",
+            SampleJson.Write(new { b = "芃　🏮/&+<>'\"\n\\u4E00", a = (int?)null }));
 }

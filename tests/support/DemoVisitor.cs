@@ -17,7 +17,8 @@ public static class DemoVisitor
         SignIn.Remember(DESUtils.EncryptDES(Account), password);
         Preferences.SetString(SignIn.UserIdKey, UserId);
         Preferences.SetString(SignIn.ThirdLoginKey, "false");
-        await TourRequest.Post("PostLogin").Field("Account", Account).Field("Password", password).Field("Token", SignIn.PhoneToken).Send();
+        await TourRequest.Post("PostLogin").Field("Account", Account).Field("Password", password)
+            .Field("Token", SignIn.PhoneToken).Send();
         await TokenRegistration.Register(Account, Password);
     });
 

@@ -23,7 +23,8 @@ public static partial class LoginLayout
                     masked: true), Hint(out check.npwtips)),
                 Labelled(Required(AccountTexts.Nickname), RevealField("RegisterNickname",
                     out page.RegisterNickNameIF, out page.registernicknameviewbutton, page.OnRegisterNickNameInputFieldSee)),
-                Labelled(AccountTexts.Gender, Field(AccountTexts.GenderHint).Named("RegisterGender").Bind(out page.RegisterGenderIF)),
+                Labelled(AccountTexts.Gender, Field(AccountTexts.GenderHint)
+                    .Named("RegisterGender").Bind(out page.RegisterGenderIF)),
                 Labelled(AccountTexts.Birthday,
                     Field(AccountTexts.BirthdayHint).Named("RegisterBirthday").Bind(out page.RegisterBirthdayIF)),
                 Labelled(AccountTexts.Country, Choice(ProfileFields.Countries, _ => page.OnCountryDropDownChange())
@@ -33,7 +34,8 @@ public static partial class LoginLayout
                 PolicyLinks(page),
                 CheckBox(LoginTexts.AgreeTerms, agrees => button.Interactable = agrees).Bind(out page.AgreeToggle),
                 register))
-            .Named("Registration").Animated(PanelMotion.FromRight).With(check.Watching(page.RegisterPWIF, page.RegisterPWIFCheckIF));
+            .Named("Registration").Animated(PanelMotion.FromRight)
+                .With(check.Watching(page.RegisterPWIF, page.RegisterPWIFCheckIF));
     }
 
     private static SceneObject Registered(LoginRegisterScript page) => Dialog(

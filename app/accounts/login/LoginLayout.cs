@@ -4,7 +4,7 @@ namespace Dravun.Accounts;
 
 public static partial class LoginLayout
 {
-    private const float SceneryAspect = 1.6f;
+    private const float SceneryAspect = 1.54f;
 
     public static void Build()
     {

@@ -66,7 +66,8 @@ internal static class LoginMessages
 
     public static readonly Words PasswordFormat = new(
         tw: "密碼格式有誤須包含字母大小寫及數字至少8字元",
-        en: "Invalid password format. Must include both uppercase and lowercase letters, as well as numbers. Minimum length is 8 characters.",
+        en: "Invalid password format. Must include both uppercase and lowercase letters, as well as numbers. "
+            + "Minimum length is 8 characters.",
         jp: "パスワードの形式が無効です。大文字と小文字の両方、および数字が必要です。最小の長さは8文字です。",
         kr: "잘못된 비밀번호 형식입니다. 대문자와 소문자, 그리고 숫자가 포함되어야 합니다. 최소 길이는 8자입니다.");
 

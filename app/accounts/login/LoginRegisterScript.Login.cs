@@ -69,12 +69,16 @@ public sealed partial class LoginRegisterScript
         }
 
         Store(SignIn.RememberLoginKey, RememberToggle);
-        await (isupdatetoken ? APPUpdateTokenSendPostRequest(account, password) : APPRegisterTokenSendPostRequest(account, password));
+        await (isupdatetoken
+            ? APPUpdateTokenSendPostRequest(account, password)
+            : APPRegisterTokenSendPostRequest(account, password));
     }
 
     // An id in the very last token was cut off before its closing quote.
     private static string? UserIdOf(ReplyTokens tokens) =>
-        !tokens.AnyContains(ReplyCut.FailurePrefix) && tokens.ValueOf("UserID") is { Length: > 0 } id && id != tokens[^1] ? id : null;
+        !tokens.AnyContains(ReplyCut.FailurePrefix) && tokens.ValueOf("UserID") is { Length: > 0 } id && id != tokens[^1]
+            ? id
+            : null;
 
     private void StoreSignIn(string userId, string account, string desPassword, string phoneToken)
     {
@@ -106,7 +110,8 @@ public sealed partial class LoginRegisterScript
         }
         else
         {
-            Tell(outcome == TokenOutcome.NetworkError ? LoginMessages.TokenNetwork : LoginMessages.TokenRefused, offersSkip: true);
+            var message = outcome == TokenOutcome.NetworkError ? LoginMessages.TokenNetwork : LoginMessages.TokenRefused;
+            Tell(message, offersSkip: true);
         }
     }
 

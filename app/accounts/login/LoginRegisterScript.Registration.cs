@@ -2,7 +2,8 @@ namespace Dravun.Accounts;
 
 public sealed partial class LoginRegisterScript
 {
-    private static readonly ReplyCut RegisterCut = new(ReplyCut.SuccessPrefix + "{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
+    private static readonly ReplyCut RegisterCut =
+        new(ReplyCut.SuccessPrefix + "{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
 
     // The back-end's phrases; the first that its message contains decides.
     private static readonly (string Phrase, Words Message)[] Refusals =
@@ -81,7 +82,8 @@ public sealed partial class LoginRegisterScript
             return;
         }
 
-        PopUpUIRegisterFalseText.Text = reply is null ? LoginMessages.Network : Refusal(RegisterCut.Apply(reply).At(MessagePlace) ?? "");
+        PopUpUIRegisterFalseText.Text =
+            reply is null ? LoginMessages.Network : Refusal(RegisterCut.Apply(reply).At(MessagePlace) ?? "");
         PopUpUIRegisterFalse.Show();
     }
 

@@ -52,5 +52,6 @@ public static class MemberLayout
             PrimaryButton(MemberTexts.GotIt, tips.OnTipClose)).Named("TipOverlay").With(tips);
     }
 
-    private static SceneObject Tip(Icons icon, string text) => Row(Glyph(icon, Theme.Primary), Body(text).Flex()).Gap(Theme.WideGap);
+    private static SceneObject Tip(Icons icon, string text) =>
+        Row(Glyph(icon, Theme.Primary), Body(text).Flex()).Gap(Theme.WideGap);
 }

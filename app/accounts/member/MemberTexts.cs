@@ -44,7 +44,8 @@ internal static class MemberTexts
 
     public static readonly Words UserId = new(tw: "會員編號", en: "Member number", jp: "会員番号", kr: "회원 번호");
     public static readonly Words NewPassword = new(tw: "新密碼", en: "New password", jp: "新しいパスワード", kr: "새 비밀번호");
-    public static readonly Words KeepPassword = new(tw: "不變更請留空", en: "Leave empty to keep it", jp: "変更しない場合は空欄", kr: "변경하지 않으면 비워 두세요");
+    public static readonly Words KeepPassword =
+        new(tw: "不變更請留空", en: "Leave empty to keep it", jp: "変更しない場合は空欄", kr: "변경하지 않으면 비워 두세요");
     public static readonly Words Edit = new(tw: "編輯", en: "Edit", jp: "編集", kr: "수정");
     public static readonly Words Save = new(tw: "儲存", en: "Save", jp: "保存", kr: "저장");
     public static readonly Words Delete = new(tw: "刪除帳號", en: "Delete account", jp: "アカウントの削除", kr: "계정 삭제");

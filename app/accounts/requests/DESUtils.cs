@@ -18,7 +18,9 @@ public static class DESUtils
         return Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(text), new byte[BlockBytes]));
     }
 
-    /// <exception cref="CryptographicException">The text is empty or was not made by <c>EncryptDES</c> under this key.</exception>
+    /// <exception cref="CryptographicException">
+    /// The text is empty or was not made by <c>EncryptDES</c> under this key.
+    /// </exception>
     public static string DecryptDES(string text, string key) =>
         TryDecryptDES(text, key) ?? throw new CryptographicException("The text is not a DES text under this key.");
 

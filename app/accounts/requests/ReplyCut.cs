@@ -26,7 +26,9 @@ public sealed partial class ReplyCut(params string[] separators)
     /// <summary>Leaves out the empty tokens between separators.</summary>
     public bool DropsEmpty { get; init; }
 
-    /// <summary>A null or empty member of the payload becomes an empty token in its own place, so no later value shifts.</summary>
+    /// <summary>
+    /// A null or empty member of the payload becomes an empty token in its own place, so no later value shifts.
+    /// </summary>
     public bool HoldsBlanks { get; init; }
 
     /// <summary>Whether the tour back-end reported success, with or without a message.</summary>

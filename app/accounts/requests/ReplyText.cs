@@ -7,7 +7,9 @@ namespace Dravun.Accounts;
 /// <summary>Turns the raw pieces of a reply into text that can be shown.</summary>
 public static partial class ReplyText
 {
-    /// <summary>Undoes JSON escapes. A backslash before any other punctuation gives that punctuation; a stray one stays.</summary>
+    /// <summary>
+    /// Undoes JSON escapes. A backslash before any other punctuation gives that punctuation; a stray one stays.
+    /// </summary>
     public static string Unescaped(this string token) => Escape().Replace(token, escape => escape.Value[1] switch
     {
         'b' => "\b",

@@ -22,7 +22,9 @@ public sealed class ReplyTokens(IReadOnlyList<string> tokens) : IReadOnlyList<st
     /// <summary>The token after the first one equal to <paramref name="key"/>, or null.</summary>
     public string? ValueOf(string key) => PlacesOf(key).Select(place => At(place + 1)).FirstOrDefault();
 
-    /// <summary>Each of the keys that occurs, with the token after it. A value that reads like a key is not taken for one.</summary>
+    /// <summary>
+    /// Each of the keys that occurs, with the token after it. A value that reads like a key is not taken for one.
+    /// </summary>
     public IEnumerable<(string Key, string Value)> Members(params string[] keys)
     {
         for (var place = 0; place < Count; place++)

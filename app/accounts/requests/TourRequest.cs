@@ -51,7 +51,9 @@ public sealed class TourRequest
 
     public TourRequest PersonalToken() => Field("token", SignIn.PersonalToken);
 
-    /// <summary>Adds the account that goes with the personal token. Throws, so nothing is sent, when none was remembered.</summary>
+    /// <summary>
+    /// Adds the account that goes with the personal token. Throws, so nothing is sent, when none was remembered.
+    /// </summary>
     public TourRequest Account() => Field("account", SignIn.ServiceAccount);
 
     /// <summary>Signs the call with the time-stamped auth header.</summary>
@@ -77,7 +79,8 @@ public sealed class TourRequest
     /// <summary>The reply's text, or null after a connection or protocol error, which is logged.</summary>
     public async Task<string?> Send()
     {
-        (string, string)[] headers = authScheme is null ? [] : [("Authorization", $"{authScheme} {SignIn.TimeStampedCredentials()}")];
+        (string, string)[] headers =
+            authScheme is null ? [] : [("Authorization", $"{authScheme} {SignIn.TimeStampedCredentials()}")];
         var reply = await (isQuery ? Http.Get(url + Query(), headers) : Http.Post(url, fields, headers));
         if (!reply.IsSuccess)
         {

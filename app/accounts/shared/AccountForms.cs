@@ -28,7 +28,8 @@ internal static class AccountForms
         string name, out InputField field, out IconView eye, Action onEye, bool masked = false, string placeholder = "")
     {
         var button = IconButton(masked ? Unviewable : Viewable, onEye, Theme.Muted).Named(name + "Eye").Bind(out eye);
-        return Field(placeholder, masked: masked, trailing: button).Named(name).Padding(Theme.WideGap, 0, Theme.SmallGap, 0).Bind(out field);
+        return Field(placeholder, masked: masked, trailing: button).Named(name)
+            .Padding(Theme.WideGap, 0, Theme.SmallGap, 0).Bind(out field);
     }
 
     public static void SwitchMask(InputField field, IconView eye)

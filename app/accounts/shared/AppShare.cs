@@ -8,6 +8,8 @@ public static class AppShare
         jp: "「Dravun」アプリで芃嵐を旅しています。あなたもぜひ！",
         kr: "Dravun 앱으로 여행 중이에요. 함께 둘러보세요!");
 
-    /// <summary>Opens the share sheet with the invitation and a link; without the invitation while no language is chosen.</summary>
+    /// <summary>
+    /// Opens the share sheet with the invitation and a link; without the invitation while no language is chosen.
+    /// </summary>
     public static void Open(string link) => Device.Share(Invitation.In(AppLanguage.Current), link);
 }

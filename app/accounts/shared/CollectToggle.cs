@@ -29,7 +29,9 @@ public sealed class CollectToggle : Component
     /// <summary>"true", "false", or empty until the back-end has said which.</summary>
     public string iscollectstatus { get; private set; } = "";
 
-    /// <summary>The heart as a button named "Heart"; <paramref name="floating"/> puts it on a disc, for use over a picture.</summary>
+    /// <summary>
+    /// The heart as a button named "Heart"; <paramref name="floating"/> puts it on a disc, for use over a picture.
+    /// </summary>
     public static SceneObject Heart(out CollectToggle toggle, bool floating = false)
     {
         toggle = new CollectToggle();
@@ -37,7 +39,9 @@ public sealed class CollectToggle : Component
         return button.Named("Heart").Bind(out toggle.heart).With(toggle);
     }
 
-    /// <summary>Turns to another item and asks for its state. Replies about the item before are dropped. Show the page first.</summary>
+    /// <summary>
+    /// Turns to another item and asks for its state. Replies about the item before are dropped. Show the page first.
+    /// </summary>
     public void Open(CollectKind kind, string id, LanguageMapping language)
     {
         StopTasks();

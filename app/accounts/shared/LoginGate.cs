@@ -24,7 +24,9 @@ public static class LoginGate
 
     public static void GoToLogin() => AppScenes.Open(AppScenes.Login);
 
-    /// <summary>The hidden pop-up, to be put last in a page's overlay. Its button runs the page's own handler, if it has one.</summary>
+    /// <summary>
+    /// The hidden pop-up, to be put last in a page's overlay. Its button runs the page's own handler, if it has one.
+    /// </summary>
     public static SceneObject PopUp(Action? goToLogin = null) => Dialog(
         AccountForms.Notice(Icons.AccountLockOutline, Needed),
         Body(Reason).CentredText(),

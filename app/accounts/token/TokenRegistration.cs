@@ -46,5 +46,6 @@ public static class TokenRegistration
     private static TourRequest Credentials(string page, string account, string password) =>
         TourRequest.Service(page).Confidential().Field("account", account).Field("password", password);
 
-    private static bool IsAccepted(ReplyTokens tokens) => tokens.At(StatusPlace - 1) == "status" && tokens.At(StatusPlace) == "200";
+    private static bool IsAccepted(ReplyTokens tokens) =>
+        tokens.At(StatusPlace - 1) == "status" && tokens.At(StatusPlace) == "200";
 }

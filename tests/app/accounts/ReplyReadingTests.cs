@@ -27,7 +27,8 @@ public sealed class ReplyReadingTests
 
         var tokens = cut.Apply(ReplyCut.SuccessPrefix + """[{"ID":"1","A":"","B":null},{"ID":"2","A":"x\":null,","B":"y"}]}""");
 
-        Assert.Equal(["1||", """2|x\":null,|y"""], tokens.PlacesOf("ID").Select(id => $"{tokens[id + 1]}|{tokens[id + 3]}|{tokens[id + 5]}"));
+        Assert.Equal(["1||", """2|x\":null,|y"""], tokens.PlacesOf("ID")
+            .Select(id => $"{tokens[id + 1]}|{tokens[id + 3]}|{tokens[id + 5]}"));
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class ReplyReadingTests
     [Theory]
     [InlineData("""\"\u8283\/\\n\n&lt;&#33;""", "\"芃/\\n\n<!")]
     [InlineData("""C:\Users\u12\""", """C:\Users\u12\""")]
-    public void CleaningUndoesEscapesAndSurvivesBrokenOnes(string token, string expected) => Assert.Equal(expected, token.Cleaned());
+    public void CleaningUndoesEscapesAndSurvivesBrokenOnes(string token, string expected) =>
+        Assert.Equal(expected, token.Cleaned());
 
     [Fact]
     public void InnerTextDropsTagsOnly() => Assert.Equal("Tea &amp; cake", "<p>Tea <b>&amp;</b> cake</p>".InnerText());
