@@ -18,5 +18,6 @@ public partial class TavrelTips
 
     public void TestTipsLocalization() => ToastLocalize(E_Toast.UnLocation, UsualSeconds);
 
-    public void NotificationTest() => Notification("Hello", "Hello World, Welcome to Tavrel World", null, TestNotificationSeconds);
+    public void NotificationTest() =>
+        Notification("Hello", "Hello World, Welcome to Tavrel World", null, TestNotificationSeconds);
 }

@@ -11,7 +11,9 @@ public sealed class StringTable
 
     readonly FrozenDictionary<string, string[]> entries;
 
-    /// <summary>Each line is a key and then one text for each locale, separated by "|". Lines starting with "#" are notes.</summary>
+    /// <summary>
+    /// Each line is a key and then one text for each locale, separated by "|". Lines starting with "#" are notes.
+    /// </summary>
     public StringTable(string lines) => entries = lines
         .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
         .Where(line => !line.StartsWith('#'))

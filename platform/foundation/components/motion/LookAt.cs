@@ -48,7 +48,8 @@ public sealed class LookAt : Component
         return Quaternion.Euler(angles);
     }
 
-    Circumstances Now(Camera camera) => new(camera, camera.Transform.WorldVersion, Transform.WorldVersion, (reverse, lockY, lockX));
+    Circumstances Now(Camera camera) =>
+        new(camera, camera.Transform.WorldVersion, Transform.WorldVersion, (reverse, lockY, lockX));
 
     readonly record struct Circumstances(Camera? Camera, int CameraVersion, int OwnVersion, (bool, bool, bool) Options);
 }

@@ -39,7 +39,9 @@ public partial class Label
 
         static FloatRange DefaultRange => new(DefaultReplaceSeconds, DefaultLongestReplaceSeconds);
 
-        /// <summary>Seconds before replacement number <paramref name="index"/>; the last entry holds for all later ones.</summary>
+        /// <summary>
+        /// Seconds before replacement number <paramref name="index"/>; the last entry holds for all later ones.
+        /// </summary>
         public float Data_Replace_Time(int index)
         {
             if (!is_data_replace_time_random)

@@ -28,7 +28,8 @@ public partial class Label
         public List<ViewMode> viewModes = [.. SwitchableModes];
 
         // In the order of the "viewmode" key's switches.
-        static ViewMode[] SwitchableModes => [ViewMode.Mode2D, ViewMode.Mode3D, ViewMode.Mode360, ViewMode.ModeAR, ViewMode.ModeVR];
+        static ViewMode[] SwitchableModes =>
+            [ViewMode.Mode2D, ViewMode.Mode3D, ViewMode.Mode360, ViewMode.ModeAR, ViewMode.ModeVR];
 
         public override string ToString() => "Model: " + url;
 
@@ -54,7 +55,9 @@ public partial class Label
                 case "convex_collider": convexColliders = entry.Flag; break;
                 case "is_hidden_in_begin": isHiddenInBegin = entry.Flag; break;
                 case "custom_interact_bound_size": customInteractBoundSize = entry.TripleOrY ?? customInteractBoundSize; break;
-                case "custom_interact_bound_center": customInteractBoundCenter = entry.TripleOrY ?? customInteractBoundCenter; break;
+                case "custom_interact_bound_center":
+                    customInteractBoundCenter = entry.TripleOrY ?? customInteractBoundCenter;
+                    break;
                 case "custom_flow": flow = [.. entry.Value.Split('\r', '\n')]; break;
                 case "viewmode": viewModes = ReadViewModes(entry.Value); break;
             }

@@ -30,7 +30,8 @@ public partial class InspectionPlusForm
         };
 
         /// <summary>Whether the form's answers so far meet all of this question's conditions.</summary>
-        public bool IsCondition(List<FormContent> questions) => condition.TrueForAll(each => questions.TrueForAll(each.IsCondition));
+        public bool IsCondition(List<FormContent> questions) =>
+            condition.TrueForAll(each => questions.TrueForAll(each.IsCondition));
     }
 
     /// <summary>One option of a question.</summary>

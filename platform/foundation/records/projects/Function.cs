@@ -45,6 +45,7 @@ public class Function
         }
 
         static string Fill(string address, params (string Name, string? Value)[] placeholders) =>
-            placeholders.Aggregate(address, (text, placeholder) => text.Replace("{{" + placeholder.Name + "}}", placeholder.Value));
+            placeholders.Aggregate(
+                address, (text, placeholder) => text.Replace("{{" + placeholder.Name + "}}", placeholder.Value));
     }
 }

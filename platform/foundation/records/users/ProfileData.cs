@@ -22,5 +22,6 @@ public class ProfileData
 
     /// <summary>Hands over whatever the media cache holds once the download has ended, also after a failed one.</summary>
     internal static void FetchPicture(string? url, Action<bool, Texture?> done) =>
-        TavrelNetworking.GetImageFromUrl(url, (isDone, _) => done(isDone, CachedPicture.Load(url, MaxSidePixels)), isReplace: true);
+        TavrelNetworking.GetImageFromUrl(
+            url, (isDone, _) => done(isDone, CachedPicture.Load(url, MaxSidePixels)), isReplace: true);
 }

@@ -7,7 +7,8 @@ public partial class IniParser
     /// <summary>A named list of pairs in which no key occurs twice.</summary>
     public sealed class Group(string name) : Comments, IEnumerable<Pair>
     {
-        public string Name { get; } = string.IsNullOrEmpty(name) ? throw new ArgumentException("Minimum group name length 1") : name;
+        public string Name { get; } =
+            string.IsNullOrEmpty(name) ? throw new ArgumentException("Minimum group name length 1") : name;
 
         public int Count => Pairs.Count;
 
@@ -28,7 +29,9 @@ public partial class IniParser
         public float GetFloat(string key, float defaultValue) => Get(key)?.GetFloat(defaultValue) ?? defaultValue;
         public double GetDouble(string key, double defaultValue) => Get(key)?.GetDouble(defaultValue) ?? defaultValue;
 
-        /// <summary>Appends the pair, or gives its value to the stored pair of that key, which keeps its place and comments.</summary>
+        /// <summary>
+        /// Appends the pair, or gives its value to the stored pair of that key, which keeps its place and comments.
+        /// </summary>
         public Pair Set(Pair pair)
         {
             lock (Pairs)

@@ -37,7 +37,7 @@ public partial class IniParser
 
     public string[] ToLines(bool split = true) => ToLines(comments: true, split);
 
-    /// <param name="split">Puts an empty line before each group and each run of comments. It needs <paramref name="comments"/>.</param>
+    /// <param name="split">Puts an empty line before each group and each run of comments, if comments are written.</param>
     public string[] ToLines(bool comments, bool split)
     {
         List<string> lines = [];

@@ -12,7 +12,8 @@ public class TextTableTests
         using var runtime = TestRuntime.Start();
         Assert.All(TavrelTexts.Table.Keys, key => Assert.NotEmpty(TavrelTexts.Get(key)));
         Localization.SelectedLocale = TavrelTexts.EnglishLocale;
-        Assert.All(TavrelTexts.Table.Keys, key => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}|^$", TavrelTexts.Get(key, "x")));
+        Assert.All(
+            TavrelTexts.Table.Keys, key => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}|^$", TavrelTexts.Get(key, "x")));
         Assert.Equal("No_Such_Key", TavrelTexts.Get("No_Such_Key"));
     }
 }

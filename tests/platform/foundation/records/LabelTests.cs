@@ -60,7 +60,8 @@ public class LabelTests : RecordTest
     [Fact]
     public void DiscardingEditsForgetsAPickedPictureToo()
     {
-        var item = new Label.Main { text = "old", temp_link = "https://a", image_temp_URL = "/picked.png", isPrepareUpload = true };
+        var item =
+            new Label.Main { text = "old", temp_link = "https://a", image_temp_URL = "/picked.png", isPrepareUpload = true };
         var label = new Label { main = [item] };
         Assert.Equal("link", item.mediaType);
         Assert.Same(item, label.GetFirstMainPic);

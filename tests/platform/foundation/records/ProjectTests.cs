@@ -19,7 +19,9 @@ public class ProjectTests : RecordTest
     public void ABuildingModelIsPlacedByShortTexts()
     {
         var map = new Map { bim_center = "1,2", bim_height = "3", bim_spin = "90", bim_scale = "2" };
-        Assert.Equal((new Vector3(1, 3, 2), new Vector3(0, 90, 0), new Vector3(2)), (map.BimPosition, map.BimRotation, map.BimScale));
+        Assert.Equal(
+            (new Vector3(1, 3, 2), new Vector3(0, 90, 0), new Vector3(2)),
+            (map.BimPosition, map.BimRotation, map.BimScale));
 
         map = new Map { bim_height = "3", bim_spin = "0,90", bim_scale = "2,2" };
         Assert.Equal((new Vector3(0, 3, 0), Vector3.Zero, Vector3.One), (map.BimPosition, map.BimRotation, map.BimScale));
@@ -52,7 +54,8 @@ public class ProjectTests : RecordTest
     public void AProjectIsAsOldAsItsNewestMap(int seconds, string plain, string localised)
     {
         Localization.SelectedLocale = TavrelTexts.EnglishLocale;
-        var project = new Project { map = [new() { up_time = SecondsAgo(seconds + 100) }, new() { up_time = SecondsAgo(seconds) }] };
+        var project =
+            new Project { map = [new() { up_time = SecondsAgo(seconds + 100) }, new() { up_time = SecondsAgo(seconds) }] };
         Assert.Equal((plain, localised), (project.UpdateTimeOffsetSecondsText, project.UpdateTimeOffsetSecondsTextLocalize));
     }
 
@@ -75,7 +78,8 @@ public class ProjectTests : RecordTest
         Assert.Equal(1, calls);
         Assert.Equal(
             ["#0EB40BFF", "#027D12FF", "#112233FF", "#0A0010FF", "#445566FF"],
-            new[] { skin.PnrmLabelColor, skin.trueColor, skin.mainColorB, skin.tipBGColor, skin.tipBGColorB }.Select(c => c.ToHtml()));
+            new[] { skin.PnrmLabelColor, skin.trueColor, skin.mainColorB, skin.tipBGColor, skin.tipBGColorB }
+                .Select(c => c.ToHtml()));
         skin.ResetColor();
         Assert.Equal(("#9AC4B0FF", "#0011BFFF"), (skin.mainColorB.ToHtml(), skin.PnrmNextColor.ToHtml()));
     }
@@ -84,7 +88,8 @@ public class ProjectTests : RecordTest
     public void PendingEditsOverrideAPanoramaUntilCleared()
     {
         TavrelCore.project = new Project { project_id = "house" };
-        var panorama = new Panorama { id = 4, next = "1,x, 2", filename = "Pnrm_house_4_v9.jpg", temp_next = "3", temp_filename = "" };
+        var panorama =
+            new Panorama { id = 4, next = "1,x, 2", filename = "Pnrm_house_4_v9.jpg", temp_next = "3", temp_filename = "" };
         Assert.Equal([3], panorama.Next);
         Assert.Equal(("", "Pnrm_house_4_v10"), (panorama.UploadFileName, panorama.Autoname));
 

@@ -38,7 +38,8 @@ public class ReplyTests : RecordTest
             {"skin":{"main_color":"#112233"},"properties":[{"types":[{"content":[{}]}]}],
              "interact":[{"screen":{"selecter_buttons":[{"text":"Go"}]},"tutorial":{"snap":[{"contents":[{}]}]}},
                          {"quest":{"back_button":{}},"photo":{"frame_layout":[{}]},"label":{"on_nearby":[{}]}}],
-             "map":[{"labels":[{"id":4,"timeline":[{"mains":[{"header":"h"}]}],"inspectionPlusForms":{"form":[{"condition":[{}]}]}}],
+             "map":[{"labels":[{"id":4,"timeline":[{"mains":[{"header":"h"}]}],
+                                "inspectionPlusForms":{"form":[{"condition":[{}]}]}}],
                      "panoramas":[{"customKeys":[{}]}],"walls":[{"wall_id":[{}]}],"guide":[{"coordinate":[{"x":1}]}]}]}
             """);
         var label = project.map[0].labels[0];

@@ -23,7 +23,9 @@ public class IniParserTests
     {
         var document = Parsed("k=abc|[g]|n=1.5|[g]|late=1");
 
-        Assert.Equal((1.5f, 5, 5), (document.GetFloat("g", "n"), document.GetIntOrDefault("k", 5), document.GetIntOrDefault("x", 5)));
+        Assert.Equal(
+            (1.5f, 5, 5),
+            (document.GetFloat("g", "n"), document.GetIntOrDefault("k", 5), document.GetIntOrDefault("x", 5)));
         Assert.Null(document.Get("g", "late"));
         Assert.Equal("abc", document.GetString("", "k"));
         Assert.Throws<FormatException>(() => document.GetInt("k"));
