@@ -2,7 +2,7 @@ using Dravun.Shell;
 
 namespace Dravun.Desktop;
 
-/// <summary>Puts the application together on a desktop. The executable, the tests and the benchmarks take the same steps.</summary>
+/// <summary>Puts the application together on a desktop, by the same steps for the executable and the tests.</summary>
 public static class DesktopApp
 {
     /// <summary>First step: where files go, and the settings.</summary>

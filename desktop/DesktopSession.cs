@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Dravun.Sample;
 
@@ -20,7 +21,7 @@ public sealed class DesktopSession : IDisposable
     private TimeSpan nextFrame;
     private volatile bool isInterrupted;
 
-    /// <summary>Starts the application; throws <see cref="StartupException"/> when this machine or these folders will not do.</summary>
+    /// <summary>Starts up; throws <see cref="StartupException"/> when the machine or folders will not do.</summary>
     public DesktopSession(DataFolders folders, Dictionary<string, string> settings, string launchLink = "")
     {
         log = Starting("The data folder cannot be used", () =>
@@ -28,6 +29,10 @@ public sealed class DesktopSession : IDisposable
             DesktopApp.Configure(folders, settings);
             return new LogFile(AppFolders.Data, Console.Error);
         });
+
+        // From the second start on, spare processors compile ahead what the last start needed.
+        ProfileOptimization.SetProfileRoot(AppFolders.Cache);
+        ProfileOptimization.StartProfile("startup.profile");
 
         // The window and the sample each take a few tenths of a second, so they start side by side.
         var sampleStart = StartupSettings.WantSample(settings) ? Task.Run(() => SampleHost.StartAsync(folders, settings)) : null;

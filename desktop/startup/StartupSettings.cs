@@ -89,5 +89,6 @@ internal static class StartupSettings
     private static bool IsWebAddress(string value) =>
         Uri.TryCreate(value.Replace("{", "").Replace("}", ""), UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    private static StartupException Bad(string key, string fault) => new($"The setting {key} {fault}.", StartupException.BadInput);
+    private static StartupException Bad(string key, string fault) =>
+        new($"The setting {key} {fault}.", StartupException.BadInput);
 }

@@ -1,6 +1,6 @@
 namespace Dravun.Desktop;
 
-/// <summary>Shows a text and a link with a copy button: a desktop's share sheet, and its answer to a link it cannot open.</summary>
+/// <summary>A text and a link with a copy button: the share sheet, and the answer to a link that nothing opens.</summary>
 internal sealed class CopySheet : IShareSheet
 {
     private const string ObjectName = "CopySheet";

@@ -10,7 +10,7 @@ public interface ISidePanel
 
     void Paint(SKCanvas canvas, Vector2 size);
 
-    /// <summary>The left button or a finger. <see cref="TouchPhase.Stationary"/> is the mouse moving with no button down.</summary>
+    /// <summary>The left button or a finger. <see cref="TouchPhase.Stationary"/> is the mouse hovering.</summary>
     void OnPointer(TouchPhase phase, Vector2 point);
 }
 

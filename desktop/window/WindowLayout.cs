@@ -9,7 +9,8 @@ public readonly record struct WindowLayout(SKSizeI Window, float Scale, SKRectI 
     private const float HintHeight = 44;
 
     /// <summary>The size, in phone pixels, of all that the window shows.</summary>
-    public static Vector2 ContentSize(Vector2 phone, Vector2 panel) => new(phone.X + panel.X, Math.Max(phone.Y + HintHeight, panel.Y));
+    public static Vector2 ContentSize(Vector2 phone, Vector2 panel) =>
+        new(phone.X + panel.X, Math.Max(phone.Y + HintHeight, panel.Y));
 
     /// <summary>Makes the content as large as the window allows, and centres it.</summary>
     public static WindowLayout Fit(SKSizeI window, Vector2 phone, Vector2 panel)

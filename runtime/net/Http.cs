@@ -1,6 +1,6 @@
 namespace Vusk.Runtime.Net;
 
-/// <summary>Web requests. Each completes exactly once, on the main loop, with a reply that says how it went; none throws.</summary>
+/// <summary>Web requests. Each completes exactly once, on the main loop, with a reply; none throws.</summary>
 public static class Http
 {
     /// <summary>The device's network switch: while this is set every web request ends in a connection error.</summary>

@@ -9,7 +9,7 @@ public sealed class HttpForm : IEnumerable<HttpForm.Part>
 {
     private readonly List<Part> parts = [];
 
-    /// <summary>A text field, or a file when <paramref name="Bytes"/> is set; <paramref name="Value"/> is then its name.</summary>
+    /// <summary>A text field or, when it has bytes, a file, whose value is its file name.</summary>
     public sealed record Part(string Name, string Value, byte[]? Bytes = null, string? MimeType = null);
 
     /// <summary>Appends a text field; an absent value is sent as the empty text.</summary>

@@ -25,7 +25,7 @@ public static class AtomicFile
     /// <summary>Writes what <paramref name="fill"/> puts in the stream. When it throws, the old file is still whole.</summary>
     public static void Write(string path, Action<Stream> fill, bool ownerOnly = false) => Write(path, fill, ownerOnly, null);
 
-    /// <summary>Whether an exception is one of those that reading or writing a file ends in when the disk or path is bad.</summary>
+    /// <summary>Whether an exception is one that a bad disk or path causes in reading or writing a file.</summary>
     public static bool IsFileError(Exception error) =>
         error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
 

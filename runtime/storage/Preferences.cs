@@ -26,7 +26,7 @@ public static class Preferences
     /// <summary>Removes every key.</summary>
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>The texts of these keys are enciphered at rest and masked in the log. Declare them before the first write.</summary>
+    /// <summary>From now on the texts of these keys are enciphered at rest and masked in the log.</summary>
     public static void DeclareSecret(params string[] keys) => Store.DeclareSecret(keys);
 
     /// <summary>Writes pending changes now, without waiting for the end of the frame.</summary>

@@ -5,7 +5,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>The check that every path made from outside data (a URL, an id, an archive entry) passes.</summary>
 public static class SafePath
 {
-    /// <summary>The full path of <paramref name="relative"/> (which may begin with "/") in the root; null if it leaves it.</summary>
+    /// <summary>The full path of a relative one (which may begin with "/") in the root; null if it leaves it.</summary>
     public static string? Below(string root, string? relative) => TryBelow(root, relative, out var path) ? path : null;
 
     /// <summary>Like <see cref="Below"/>, answering whether the path is allowed.</summary>

@@ -5,7 +5,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>The owner-only files in the data folder behind the preferences and the key storage.</summary>
 internal static class StoreFile
 {
-    /// <summary>The stored record, or a new one. A damaged file is set aside, so that it neither stops a start nor is lost.</summary>
+    /// <summary>The stored record, or a new one. A damaged file is set aside, so that it never stops a start.</summary>
     public static T Load<T>(string path)
         where T : new()
     {

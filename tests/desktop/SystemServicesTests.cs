@@ -59,7 +59,7 @@ public sealed class SystemServicesTests : IDisposable
     public void ANotificationComesAtItsTimeAsABannerAndGoesByItself()
     {
         Device.Notifications.RegisterChannel(new NotificationChannel("news", "News", ""));
-        Device.Notifications.Post(new("news", "Lantern Festival", "The hill town lights up from 18:00 tonight.", Time.Now.AddSeconds(1)));
+        Device.Notifications.Post(new("news", "Lantern Festival", "The town lights up at 18:00.", Time.Now.AddSeconds(1)));
         Device.Notifications.Post(new("unknown", "Stray", "", Time.Now));
 
         runtime.RunFor(0.9);

@@ -17,7 +17,8 @@ internal sealed partial class VirtualDisplay : IDisposable
     public VirtualDisplay(int width, int height, params string[] options)
     {
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -26,7 +27,8 @@ internal sealed partial class VirtualDisplay : IDisposable
 
     public string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

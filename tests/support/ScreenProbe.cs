@@ -3,7 +3,7 @@ namespace Dravun.Tests.Support;
 /// <summary>Tells what a visitor can see and reach of the UI.</summary>
 internal static class ScreenProbe
 {
-    /// <summary>The visible objects that a word may stand for: by whole text (controls first), by name or path, by part of a text.</summary>
+    /// <summary>What a word may stand for: a whole text (controls first), a name or path, or else part of a text.</summary>
     public static IEnumerable<SceneObject> Candidates(string target)
     {
         var visible = Visible().ToList();
@@ -30,7 +30,8 @@ internal static class ScreenProbe
 
     /// <summary>What would take a tap meant for the object. A clear button laid over its own card does not count.</summary>
     public static SceneObject? CoverOf(SceneObject node, Vector2 point) =>
-        Over(node, point).FirstOrDefault(hit => !(hit.Get<BoxView>()?.Color.A == 0 && hit.Parent is { } card && node.IsWithin(card)));
+        Over(node, point).FirstOrDefault(hit =>
+            !(hit.Get<BoxView>()?.Color.A == 0 && hit.Parent is { } card && node.IsWithin(card)));
 
     /// <summary>The middle of what the screen and the masks leave of the object; null when they leave nothing.</summary>
     public static Vector2? PointOf(SceneObject node)
@@ -73,14 +74,16 @@ internal static class ScreenProbe
     private static string TextOf(SceneObject node) => node.Get<TextView>() switch
     {
         { Enabled: true, IsRich: true } view =>
-            string.Concat(RichText.Parse(view.Text, view.Size, view.Bold).Select(span => view.Text.Substring(span.Start, span.Length))),
+            string.Concat(RichText.Parse(view.Text, view.Size, view.Bold)
+                .Select(span => view.Text.Substring(span.Start, span.Length))),
         { Enabled: true } view => view.Text,
         _ => "",
     };
 
     private static bool EndsWithPath(SceneObject node, string path) => $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal);
 
-    private static IEnumerable<SceneObject> Lineage(SceneObject node) => node.Parent is null ? [node] : Lineage(node.Parent).Prepend(node);
+    private static IEnumerable<SceneObject> Lineage(SceneObject node) =>
+        node.Parent is null ? [node] : Lineage(node.Parent).Prepend(node);
 
     private static IEnumerable<SceneObject> Over(SceneObject node, Vector2 point) =>
         UiRaycast.All(point).Where(hit => !hit.Target.IsWithin(node) && IsDrawnOver(hit, node, point)).Select(hit => hit.Target);

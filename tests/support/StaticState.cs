@@ -7,7 +7,7 @@ using System.Runtime.CompilerServices;
 
 namespace Dravun.Tests.Support;
 
-/// <summary>Puts the statics of app/ and platform/, and the records and collections they hold, back as a new process has them.</summary>
+/// <summary>Puts the statics of app/ and platform/, and what they hold, back as a new process has them.</summary>
 internal static class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -25,7 +25,8 @@ internal static class StaticState
         // Types named "<...>" are the compiler's caches of delegates and constants.
         var types = Assemblies.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'));
-        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(each => !each.IsLiteral))
+        var fields = types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static));
+        foreach (var field in fields.Where(each => !each.IsLiteral))
         {
             try
             {

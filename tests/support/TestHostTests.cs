@@ -11,7 +11,8 @@ public class TestHostTests
         using var runtime = TestRuntime.Start();
         List<int> tapped = [];
         SceneObject[] rows = [.. Enumerable.Range(0, 40).Select(row => ListRow(null, $"Row {row}", () => tapped.Add(row)))];
-        Overlay("Scene", OverlayOrder.Page, Page(Scroll(Column(rows))), Scrim().Hidden().Bind(out SceneObject scrim)).PlaceUnder(null);
+        Overlay("Scene", OverlayOrder.Page, Page(Scroll(Column(rows))), Scrim().Hidden().Bind(out SceneObject scrim))
+            .PlaceUnder(null);
 
         runtime.Tap("Row 39");
         runtime.Tap("Row 3");
@@ -25,7 +26,8 @@ public class TestHostTests
     public void TextsBehindAPageAreNotShownAndTypingReplacesAFieldsText()
     {
         using var runtime = TestRuntime.Start();
-        Overlay("Scene", OverlayOrder.Page, Page(Body("Behind")), Page(Field("Name").Bind(out InputField field))).PlaceUnder(null);
+        Overlay("Scene", OverlayOrder.Page, Page(Body("Behind")), Page(Field("Name").Bind(out InputField field)))
+            .PlaceUnder(null);
 
         runtime.Type("Name", "old");
         runtime.Type("Field", "小嵐");

@@ -36,7 +36,7 @@ public partial class TestRuntime
         Step();
     }
 
-    /// <summary>Waits until the target is there, uncovered and at rest, scrolling it into view, and gives its screen point.</summary>
+    /// <summary>Scrolls to the target, waits until it is uncovered and at rest, and gives its screen point.</summary>
     /// <param name="index">Which of several reachable matches, in the order of the layout.</param>
     public Vector2 Reach(string target, int index = 0) => Reach(() => ScreenProbe.Candidates(target), index, target);
 

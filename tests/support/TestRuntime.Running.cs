@@ -58,7 +58,7 @@ public partial class TestRuntime
         task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Handles replies, without a frame, until no background work is left but the replies that the sample holds back.</summary>
+    /// <summary>Handles replies, without a frame, until all that is left is what the sample holds back.</summary>
     public void Settle()
     {
         var started = Stopwatch.GetTimestamp();

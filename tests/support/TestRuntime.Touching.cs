@@ -8,7 +8,7 @@ public partial class TestRuntime
     private const float DragSeconds = 0.25f;
     private const float RestBeforeLiftingSeconds = 0.15f;
 
-    /// <summary>The time that passes after each gesture: enough for panels to slide, and for two taps not to be a double one.</summary>
+    /// <summary>Passes after each gesture: enough for panels to slide, and for two taps not to be a double one.</summary>
     public double PauseSeconds { get; set; } = 0.3;
 
     public void Tap(string target, int index = 0) => Tap(Reach(target, index));

@@ -24,7 +24,9 @@ internal sealed class JsonRecordShape(Type type) : JsonShape
             return null;
         }
 
-        var record = canConstruct ? Activator.CreateInstance(type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(type);
+        var record = canConstruct
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(type);
         var likelyIndex = 0;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {

@@ -77,7 +77,8 @@ internal sealed class JsonScalarShape(Type type) : JsonShape
 
         try
         {
-            return code == TypeCode.Decimal ? number : Convert.ChangeType(Math.Truncate(number), code, CultureInfo.InvariantCulture);
+            var kept = code == TypeCode.Decimal ? number : Math.Truncate(number);
+            return Convert.ChangeType(kept, code, CultureInfo.InvariantCulture);
         }
         catch (OverflowException)
         {

@@ -34,7 +34,8 @@ public sealed class HttpTests : IDisposable
 
         var request = Assert.Single(runtime.Requests);
         var upload = Assert.Single(request.Files);
-        Assert.Equal(("茶", "picture", "燈籠.png", "image/png"), (request["title"], upload.Name, upload.FileName, upload.ContentType));
+        Assert.Equal("茶", request["title"]);
+        Assert.Equal(("picture", "燈籠.png", "image/png"), (upload.Name, upload.FileName, upload.ContentType));
         Assert.Equal(bytes, upload.Bytes);
     }
 

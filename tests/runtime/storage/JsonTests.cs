@@ -13,7 +13,8 @@ public class JsonTests
     [Fact]
     public void WritesPublicFieldsCompactlyWithInheritedOnesFirst()
     {
-        var record = new Spot { status = 200, name = "雲頂寺 <a/b>", height = 0.1f, shade = Shade.Dark, picture = "p", tags = ["x"] };
+        var record = new Spot { status = 200, name = "雲頂寺 <a/b>", height = 0.1f, shade = Shade.Dark, tags = ["x"] };
+        record.picture = "set at run time";
 
         Assert.Equal(
             """{"status":200,"name":"雲頂寺 <a/b>","height":0.1,"fence":100,"open":false,"shade":1,"tags":["x"],"next":null}""",

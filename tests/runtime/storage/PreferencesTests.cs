@@ -3,6 +3,7 @@ namespace Dravun.Tests.Runtime;
 public sealed class PreferencesTests : IDisposable
 {
     private const string Token = "Zk3/9a+token==";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private readonly TestRuntime runtime = TestRuntime.Start();
 
@@ -37,7 +38,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.All(StoredFiles(), path =>
         {
             Assert.DoesNotMatch("token==|install-secret", File.ReadAllText(path));
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == OwnerOnly);
         });
     }
 
