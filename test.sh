@@ -24,7 +24,7 @@ dotnet format Dravun.slnx --verify-no-changes --no-restore >"$logs/format.log" 2
 format_job=$!
 
 mapfile -t classes < <(dotnet test "$tests" --list-tests |
-  sed -nE 's/^ +(Dravun\.Tests\.[^(<]*)\.[^.(<]+([(<].*)?$/\1/p' | grep -F -- "${1:-}" | sort -u)
+  sed -nE 's/^    ([^ (<]+)\.[^.(<]+([(<].*)?$/\1/p' | grep -F -- "${1:-}" | sort -u)
 if [ ${#classes[@]} -eq 0 ]; then
   echo "No tests were found." >&2
   exit 1

@@ -94,15 +94,23 @@ internal sealed unsafe partial class AppWindow : IDisposable
 
     private void ResizeToContent(float pixelsPerPhonePixel)
     {
-        var scale = pixelsPerPhonePixel / PixelDensity;
+        var size = contentSize * pixelsPerPhonePixel / PixelDensity;
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &desktop))
         {
-            scale = Math.Min(scale, ShareOfDesktop * Math.Min(desktop.w / contentSize.X, desktop.h / contentSize.Y));
+            size *= Math.Min(1, ShareOfDesktop * Math.Min(desktop.w / size.X, desktop.h / size.Y));
+
+            // A window grows to the right and downwards, which must not take it off the desktop.
+            int x, y;
+            SDL_GetWindowPosition(window.Handle, &x, &y);
+            var (lastX, lastY) = (desktop.x + desktop.w - (int)size.X, desktop.y + desktop.h - (int)size.Y);
+            if (x > lastX || y > lastY)
+            {
+                SDL_SetWindowPosition(window.Handle, Math.Min(x, lastX), Math.Min(y, lastY));
+            }
         }
 
-        var size = Vector2.Round(contentSize * scale);
-        SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+        SDL_SetWindowSize(window.Handle, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         SDL_SyncWindow(window.Handle);
     }
 

@@ -65,7 +65,7 @@ public static class Surround
             return;
         }
 
-        using var font = new SKFont(SKTypeface.Default, HintTextSize * layout.Scale) { Subpixel = true };
+        using var font = new SKFont(Fonts.Typeface(), HintTextSize * layout.Scale) { Subpixel = true };
         using var paint = new SKPaint { Color = HintColour, IsAntialias = true };
         var lines = Hint.Split('\n');
         var widest = lines.Max(line => font.MeasureText(line));

@@ -63,7 +63,7 @@ internal static class ScreenProbe
     private static Vector2? ProjectedPointOf(SceneObject node)
     {
         var centre = (node.Transform as RectTransform)?.Local.Centre ?? Vector2.Zero;
-        var camera = Camera.Main;
+        var camera = node.Canvas?.WorldCamera ?? Camera.Main;
         var point = camera?.WorldToScreenPoint(node.Transform.TransformPoint(new Vector3(centre, 0)));
         return point is { Z: > 0 } seen && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY) ? seen.XY : null;
     }
