@@ -44,6 +44,7 @@ internal sealed unsafe partial class AppWindow : IDisposable
     /// <summary>Gives this run what only a window has: drawing, the clipboard and text input.</summary>
     public void InstallDevices()
     {
+        Audio.Device = new SdlAudioDevice();
         Renderer.Source = () => window.Renderer;
         Device.Clipboard = new SystemClipboard();
         Input.TextDevice = this;

@@ -28,6 +28,9 @@ public static class SceneLoader
     /// <summary>The shown scene's name without its folders; empty before the first load.</summary>
     public static string CurrentName => Current.Shown?.ShortName ?? "";
 
+    /// <summary>Cancelled when the shown scene goes: for background work that must not outlive it.</summary>
+    public static CancellationToken Unloading => SceneState.Current.Unloading;
+
     /// <summary>Adds a scene. Each object that <paramref name="build"/> makes and leaves without a parent is a root.</summary>
     public static void Register(string name, Action build) => Current.Scenes.Add(new Entry(name, build));
 

@@ -5,8 +5,11 @@ sealed class SceneState
 {
     readonly Queue<Component> starts = new();
     readonly Queue<Destroyable> destroys = new();
+    CancellationTokenSource unloading = new();
 
     public static SceneState Current => PerRun<SceneState>.Value;
+
+    public CancellationToken Unloading => unloading.Token;
 
     public List<SceneObject> Roots { get; } = [];
 
@@ -42,6 +45,8 @@ sealed class SceneState
         foreach (var root in leaving)
             root.DestroyNow();
         RunDestroys();
+        unloading.Cancel();
+        unloading = new();
     }
 }
 

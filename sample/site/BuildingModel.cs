@@ -9,12 +9,15 @@ public static class BuildingModel
     private const float WallHeight = 2.4f;
     private const int Steps = 12;
 
-    /// <summary>A right-handed obj file in metres with north along -z, centred on the middle of the plan.</summary>
+    // The platform scales every obj by 0.01.
+    private const float CentimetresPerMetre = 100;
+
+    /// <summary>A right-handed obj file in centimetres with north along -z, centred on the middle of the plan.</summary>
     public static byte[] Obj(Floor floor)
     {
         var corners = Model(floor).Surfaces.SelectMany(surface => surface.Corners).ToList();
         var text = new StringBuilder($"o floor{floor.Number}\n");
-        foreach (var at in corners.Select(corner => corner.Position))
+        foreach (var at in corners.Select(corner => corner.Position * CentimetresPerMetre))
         {
             text.Append(CultureInfo.InvariantCulture, $"v {at.X:0.###} {at.Y:0.###} {-at.Z:0.###}\n");
         }

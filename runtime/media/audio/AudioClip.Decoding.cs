@@ -16,12 +16,16 @@ public sealed partial class AudioClip
 
     static Task<AudioClip?> Read(Func<byte[]> file, string name)
     {
-        var stopping = RunLifetime.Token;
+        var stopping = SceneLoader.Unloading;
         return Background.Run(() =>
         {
             try
             {
                 return file() is { Length: > 0 } bytes ? Decode(bytes, name, stopping) : null;
+            }
+            catch (OperationCanceledException)
+            {
+                return null;
             }
             catch (Exception error) when (error is MediaException or IOException or UnauthorizedAccessException)
             {

@@ -46,7 +46,8 @@ public sealed partial class AudioClip : Destroyable
     {
         var stored = Samples;
         for (var i = 0; i < data.Length && stored.Length > 0; i++)
-            stored[(firstSample * Channels + i) % stored.Length] = (short)MathF.Round(Math.Clamp(data[i], -1, 1) * short.MaxValue);
+            stored[(firstSample * Channels + i) % stored.Length] =
+                (short)MathF.Round(Math.Clamp(data[i], -1, 1) * short.MaxValue);
     }
 
     /// <summary>The clip as a 16-bit WAV file. Not for long clips.</summary>

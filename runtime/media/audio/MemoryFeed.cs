@@ -35,7 +35,7 @@ sealed class MemoryFeed(short[] samples, int channels, int sampleRate, double st
     {
         var before = (int)position;
         var after = Math.Min(before + 1, frames - 1);
-        var level = float.Lerp(samples[before * channels + channel], samples[after * channels + channel], (float)(position - before));
-        return level / short.MaxValue;
+        var share = (float)(position - before);
+        return float.Lerp(samples[before * channels + channel], samples[after * channels + channel], share) / short.MaxValue;
     }
 }

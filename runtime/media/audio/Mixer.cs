@@ -14,6 +14,9 @@ sealed class Mixer : IDisposable
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>While a full-screen video is open, every other voice and video stands still.</summary>
+    public bool IsReserved { get; set; }
+
     public IAudioDevice? Device
     {
         get;
@@ -46,12 +49,14 @@ sealed class Mixer : IDisposable
             Remove(voices[^1]);
     }
 
+    bool MayRun(Voice voice) => !IsReserved || voice.IsFullScreen;
+
     void Update()
     {
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
-            if (!HasSpeakers)
+            if (!HasSpeakers && MayRun(voice))
                 voice.Advance(Time.Delta);
             if (voice.HasEnded)
                 Remove(voice);
@@ -68,7 +73,10 @@ sealed class Mixer : IDisposable
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.AddTo(output, scratch.AsSpan(0, output.Length));
+            {
+                if (MayRun(voice))
+                    voice.AddTo(output, scratch.AsSpan(0, output.Length));
+            }
         }
         foreach (ref var sample in output)
             sample = Math.Clamp(sample * Volume, -1, 1);

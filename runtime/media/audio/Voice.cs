@@ -13,6 +13,8 @@ sealed class Voice(Func<ISoundFeed> openFeed, double startSeconds, double length
     /// <summary>Seconds of the sound that pass in one second of its feed.</summary>
     public float Speed { get; init; } = 1;
 
+    public bool IsFullScreen { get; init; }
+
     public bool Loop { get; set; }
 
     public bool IsPaused { get; set; }

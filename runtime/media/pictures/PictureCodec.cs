@@ -19,7 +19,7 @@ static class PictureCodec
     public static SKImage? Decode(byte[]? bytes, int maxSide, bool upright)
     {
         using var codec = Open(bytes);
-        if (codec is null)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
         var limit = maxSide > 0 ? Math.Min(maxSide, Pictures.LargestSide) : Pictures.LargestSide;
         var size = Pictures.FitWithin(codec.Info.Width, codec.Info.Height, limit);
@@ -55,8 +55,6 @@ static class PictureCodec
     {
         var size = DecodeScales.Select(codec.GetScaledDimensions)
             .FirstOrDefault(scaled => scaled.Width >= wanted.Width && scaled.Height >= wanted.Height, codec.Info.Size);
-        if ((long)size.Width * size.Height > MostPixels)
-            return null;
         var info = ImageTools.Format(size.Width, size.Height, codec.Info.IsOpaque);
         using var bitmap = new SKBitmap();
         if (!bitmap.TryAllocPixels(info))

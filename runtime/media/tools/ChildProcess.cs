@@ -41,7 +41,7 @@ public sealed class ChildProcess : IDisposable
         using var output = new MemoryStream();
         child.ending.CancelAfter(command.TimeLimit);
         child.process.StandardOutput.BaseStream.CopyTo(output, ChunkBytes);
-        child.CheckExit();
+        child.CheckExit(output);
         return output.ToArray();
     }
 
@@ -64,7 +64,7 @@ public sealed class ChildProcess : IDisposable
         ProcessLauncher.Release(process);
     }
 
-    void CheckExit()
+    void CheckExit(MemoryStream? output = null)
     {
         process.WaitForExit();
         owner.ThrowIfCancellationRequested();
@@ -73,7 +73,17 @@ public sealed class ChildProcess : IDisposable
         if (ending.IsCancellationRequested)
             throw new MediaException($"{command.Tool.Name} took too long and was stopped.");
         string reason = complaint.GetAwaiter().GetResult();
-        throw new MediaException($"{command.Tool.Name} failed: {(reason.Length > 0 ? reason : $"exit code {process.ExitCode}")}");
+        reason = reason.Length > 0 ? reason : ComplaintIn(output) ?? $"exit code {process.ExitCode}";
+        throw new MediaException($"{command.Tool.Name} failed: {reason}");
+    }
+
+    // assimp complains on its standard output.
+    static string? ComplaintIn(MemoryStream? output)
+    {
+        const string Mark = "ERROR: ";
+        var lines = System.Text.Encoding.UTF8.GetString(output?.ToArray() ?? []).Split('\n');
+        var line = lines.LastOrDefault(line => line.StartsWith(Mark, StringComparison.Ordinal));
+        return line?[Mark.Length..Math.Min(line.Length, LongestComplaint)];
     }
 
     static async Task<string> ReadComplaint(StreamReader errors)

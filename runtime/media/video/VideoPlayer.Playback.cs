@@ -18,6 +18,8 @@ public sealed partial class VideoPlayer
     Voice? sound;
     bool mustSeek;
 
+    internal bool IsFullScreen { get; init; }
+
     protected override void OnUpdate()
     {
         if (isWanted && probing is null)
@@ -69,6 +71,7 @@ public sealed partial class VideoPlayer
         {
             Speed = speed,
             IsPaused = true,
+            IsFullScreen = IsFullScreen,
         };
         Mixer.Current.Add(sound);
     }
@@ -89,17 +92,24 @@ public sealed partial class VideoPlayer
             Texture.Replace(frame);
         else
             Texture = new Texture(frame) { Name = "Video" };
-        Screen.Invalidate();
+        ShowOnTarget();
         if (IsPrepared)
             return;
         IsPrepared = true;
         Prepared?.Invoke(this);
     }
 
+    void ShowOnTarget()
+    {
+        (TargetMaterial ?? TargetRenderer?.Material)?.SetTexture(TargetProperty ?? Material.MainTextureName, Texture);
+        Screen.Invalidate();
+    }
+
     void KeepTime(FrameDecoder decoder, double length)
     {
         var framesAreLate = !decoder.HasEnded && (!decoder.HasBegun || seconds - decoder.NextSeconds > LongestLagSeconds);
-        var advances = IsPlaying && !mustSeek && !framesAreLate && sound?.IsReady != false;
+        var isHeld = !IsPlaying || (Mixer.Current.IsReserved && !IsFullScreen);
+        var advances = !isHeld && !mustSeek && !framesAreLate && sound?.IsReady != false;
         sound?.IsPaused = !advances;
         if (!advances)
             return;

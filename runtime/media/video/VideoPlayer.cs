@@ -34,7 +34,7 @@ public sealed partial class VideoPlayer : Component
     /// <summary>Whether being enabled or shown starts it.</summary>
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Whether the frames are turned by the stored <see cref="VideoInfo.Rotation"/>; if not, that is the caller's job.</summary>
+    /// <summary>Whether the frames are turned by the stored <see cref="VideoInfo.Rotation"/>.</summary>
     public bool Upright { get; set; }
 
     /// <summary>1 is normal; 0 holds the picture.</summary>
@@ -51,6 +51,14 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>The source whose volume, mute and place apply to the sound; without one it is flat and at full volume.</summary>
     public AudioSource? AudioSource { get; set; }
+
+    /// <summary>The renderer whose first material shows the frames, unless there is a <see cref="TargetMaterial"/>.</summary>
+    public Drawable? TargetRenderer { get; set; }
+
+    public Material? TargetMaterial { get; set; }
+
+    /// <summary>The material's texture property that gets the frames; null for its main texture.</summary>
+    public string? TargetProperty { get; set; }
 
     /// <summary>The frames, in one texture for as long as the player lives. Null until it was first prepared.</summary>
     [NotCopied]

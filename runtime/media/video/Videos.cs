@@ -1,7 +1,7 @@
 namespace Vusk.Runtime.Media;
 
 /// <summary>Looks into videos, given by path or address, off the main loop. A failure is logged and gives null.</summary>
-public static partial class Videos
+public static class Videos
 {
     public static Task<VideoInfo?> InspectAsync(string? url) => Ask(url, VideoInfo.Probe);
 
@@ -14,12 +14,19 @@ public static partial class Videos
             return Pictures.Decode(picture, maxSide) ?? throw new MediaException("It has no frame at that time.");
         });
 
+    /// <summary>Plays a video over the whole screen, with controls, until it ends or is closed. Other media wait.</summary>
+    public static void PlayFullScreen(string url) => FullScreenVideo.Open(url);
+
     static async Task<T?> Ask<T>(string? url, Func<MediaInput, CancellationToken, T> question) where T : class
     {
         try
         {
-            var (input, stopping) = (MediaInput.Video(url), RunLifetime.Token);
+            var (input, stopping) = (MediaInput.Video(url), SceneLoader.Unloading);
             return await Background.Run(() => question(input, stopping));
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
         }
         catch (MediaException error)
         {

@@ -41,7 +41,8 @@ sealed class Carving(string name, uint colour)
     /// <summary>A rectangular block whose outline is given from the ground up as heights and half widths.</summary>
     public void Block(Bone bone, float extraDepth, params (float Height, float HalfWidth)[] outline)
     {
-        (Bone, Vector3[]) Level(float y, float x, float z) => (bone, [new(x, y, z), new(x, y, -z), new(-x, y, -z), new(-x, y, z)]);
+        (Bone, Vector3[]) Level(float y, float x, float z) =>
+            (bone, [new(x, y, z), new(x, y, -z), new(-x, y, -z), new(-x, y, z)]);
         Skin(
         [
             Level(outline[0].Height, 0, 0),

@@ -8,6 +8,8 @@ namespace Dravun.Sample.Media;
 /// <summary>Writes the lion as a glb: one skinned mesh with a part for each material.</summary>
 static class LionFile
 {
+    const float Glow = 0.03f;
+
     public static byte[] Write()
     {
         ModelRoot model = ModelRoot.CreateModel();
@@ -52,6 +54,11 @@ static class LionFile
         part.Material.InitializePBRMetallicRoughness();
         MaterialChannel colour = part.Material.FindChannel("BaseColor")!.Value;
         colour.Color = new Vector4(Linear(carving.Colour >> 16), Linear(carving.Colour >> 8), Linear(carving.Colour), 1);
+
+        // A faint glow of its own colour keeps the face friendly when it is turned from the light.
+        MaterialChannel glow = part.Material.FindChannel("Emissive")!.Value;
+        if (carving.Colour != Plaque.White)
+            glow.Color = new Vector4(colour.Color.AsVector3() * Glow, 1);
         part.Material.FindChannel("MetallicRoughness")!.Value.SetFactor("MetallicFactor", 0);
         return part;
     }

@@ -52,10 +52,12 @@ sealed class LionShape
         CarvePaw(Seat, new(-0.15f, 0.34f, 0.28f));
 
         stone.Knob(Shoulder, new(0.16f, 0.69f, 0.12f), 0.1f);
-        stone.Limb((Shoulder, new(0.16f, 0.7f, 0.13f), 0.085f), (Paw, Paw.Position, 0.07f), (Paw, new(0.18f, 0.5f, 0.28f), 0.06f));
+        stone.Limb(
+            (Shoulder, new(0.16f, 0.7f, 0.13f), 0.085f), (Paw, Paw.Position, 0.07f), (Paw, new(0.18f, 0.5f, 0.28f), 0.06f));
         CarvePaw(Paw, new(0.18f, 0.5f, 0.3f));
         red.Lump(Ball, Ball.Position, new(0.09f));
-        gold.Limb((Ball, Ball.Position - new Vector3(0, 0.012f, 0), 0.094f), (Ball, Ball.Position + new Vector3(0, 0.012f, 0), 0.094f));
+        var halfBand = new Vector3(0, 0.012f, 0);
+        gold.Limb((Ball, Ball.Position - halfBand, 0.094f), (Ball, Ball.Position + halfBand, 0.094f));
     }
 
     void CarvePaw(Bone bone, Vector3 centre)

@@ -6,6 +6,9 @@ namespace Dravun.Sample.Media;
 /// <summary>The lettered plate on the front of the lion's plinth.</summary>
 static class Plaque
 {
+    /// <summary>The colour of its material, which leaves the picture as it is.</summary>
+    public const uint White = 0xFFFFFF;
+
     const int Width = 384;
     const int Height = 112;
     const float HalfWidthMetres = 0.22f;
@@ -18,7 +21,7 @@ static class Plaque
 
     public static Carving Carve()
     {
-        var plaque = new Carving("Plaque", 0xFFFFFF);
+        var plaque = new Carving("Plaque", White);
         foreach (Vector2[] triangle in PicturePoints.Chunk(3))
             plaque.Triangle([.. triangle.Select(point => (Bone.Seat, Place(point)))]);
         return plaque;
