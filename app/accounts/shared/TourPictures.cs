@@ -11,4 +11,31 @@ public static class TourPictures
         !string.IsNullOrEmpty(url) && await Http.Get(url) is { IsSuccess: true } reply
             ? await Pictures.DecodeAsync(reply.Bytes, LongestSide, upright: true)
             : null;
+
+    /// <summary>Downloads into a view, which frees the picture when it goes. A failure leaves the view as it was.</summary>
+    public static async Task<bool> Load(this PictureView view, string url)
+    {
+        if (await Download(url) is not { } picture)
+        {
+            return false;
+        }
+
+        view.SceneObject.GetOrAdd<PictureOwner>().Keep(picture);
+        view.Texture = picture;
+        return true;
+    }
+
+    // Pixels lie outside the managed heap, so the collector would be in no hurry to free them.
+    private sealed class PictureOwner : Component
+    {
+        private Texture? kept;
+
+        public void Keep(Texture picture)
+        {
+            kept?.Destroy();
+            kept = picture;
+        }
+
+        protected override void OnDestroy() => kept?.DestroyNow();
+    }
 }

@@ -36,6 +36,10 @@ public static class AppScenes
     public static void Register()
     {
         SceneLoader.Register(Start, StartLayout.Build);
+        PerLanguage(Home, HomeLayout.Build);
+        PerLanguage(News, NewsLayout.Build);
+        PerLanguage(Activities, ActivityLayout.Build);
+        PerLanguage(Services, ServiceLayout.Build);
         PerLanguage(Login, LoginLayout.Build);
         PerLanguage(Member, MemberLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();

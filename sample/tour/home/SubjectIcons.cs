@@ -12,11 +12,11 @@ public sealed class SubjectIcons : SampleFeature
     private static readonly Icon[] All =
     [
         new("智慧導覽", MaterialIconKind.Compass),
-        new("查看附近", MaterialIconKind.MapMarkerRadius),
         new("行程推薦", MaterialIconKind.SignDirection),
+        new("查看附近", MaterialIconKind.MapMarkerRadius),
         new("旅遊地圖遊戲", MaterialIconKind.TreasureChest),
-        new("語音導覽專區", MaterialIconKind.Headphones),
         new("芃嵐500", MaterialIconKind.StarCircle),
+        new("語音導覽專區", MaterialIconKind.Headphones),
         new("優惠專區", MaterialIconKind.Tag),
         new("推薦活動", MaterialIconKind.CalendarStar),
         new("磬舟遊", MaterialIconKind.SailBoat),

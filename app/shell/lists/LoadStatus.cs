@@ -1,0 +1,40 @@
+namespace Dravun.Shell;
+
+/// <summary>Keeps a list or a detail from being a blank page: a spinner while it loads, a hint when nothing came.</summary>
+public sealed class LoadStatus : Component
+{
+    static readonly Words NothingToShow = new(
+        tw: "目前沒有可顯示的內容", en: "Nothing to show right now", jp: "表示できる内容がありません", kr: "표시할 내용이 없습니다");
+
+    SceneObject spinner = null!;
+    SceneObject hint = null!;
+
+    public static SceneObject Layout(Icons icon, out LoadStatus status)
+    {
+        status = new LoadStatus();
+        return Stack(
+            Centred(Spinner()).Padding(Theme.TapSize).Bind(out status.spinner),
+            EmptyState(icon, NothingToShow).Hidden().Bind(out status.hint)).Named("LoadStatus").Hidden().With(status);
+    }
+
+    /// <summary>Shows the spinner until <paramref name="load"/> has ended, well or badly, and then the hint if need be.</summary>
+    public async Task During(Func<Task> load, Func<bool> isEmpty)
+    {
+        Present(isLoading: true, isShown: true);
+        try
+        {
+            await load();
+        }
+        finally
+        {
+            Present(isLoading: false, isShown: isEmpty());
+        }
+    }
+
+    void Present(bool isLoading, bool isShown)
+    {
+        spinner.SetActive(isLoading);
+        hint.SetActive(!isLoading);
+        SceneObject.SetActive(isShown);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Dravun.Shell;
+
+/// <summary>Makes a quick button for each icon that the back-end lists.</summary>
+public sealed class QuickButtonLoadAPI : Component
+{
+    const int NameOffset = 1;
+    const int PictureOffset = 3;
+    const int LinkOffset = 5;
+
+    static readonly ReplyCut Cut = new(ReplyCut.SuccessPrefix + "[{\"", "\":\"", "\",\"", "\"},{\"", "\"}]}") { HoldsBlanks = true };
+
+    public ForQuickButton forquickbutton = null!;
+    public SceneObject quickiconlistparent = null!;
+    public SceneObject AddPanel = null!;
+    public SceneObject RevitalizationPanel = null!;
+    public readonly List<ForQuickButton> listquickiconbutton = [];
+
+    protected override void OnStart() => StartTask(GetQuickIcon);
+
+    async Task GetQuickIcon()
+    {
+        var tokens = Cut.Apply(await TourRequest.Get("GetSubjectIconList").Language(LanguageMapping.Common).Quiet().Send() ?? "");
+        foreach (var place in tokens.PlacesOf("IconName"))
+            AddButton(tokens[place + NameOffset], tokens[place + PictureOffset], tokens[place + LinkOffset]);
+    }
+
+    void AddButton(string name, string pictureUrl, string link)
+    {
+        var button = listquickiconbutton.AddCopy(forquickbutton, quickiconlistparent);
+        (button.quick_name, button.picture_url, button.url) = (name, pictureUrl, link);
+        button.AddPanel = name == QuickButtons.AddService ? AddPanel : null;
+        button.RevitalizationPanel = name == QuickButtons.SpecialPrice ? RevitalizationPanel : null;
+    }
+}
