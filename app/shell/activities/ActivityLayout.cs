@@ -20,7 +20,7 @@ public static class ActivityLayout
         page.activitylistbtn = page.historyactivitylistbtn = ListCell();
         Overlay("Activities", OverlayOrder.Page,
             Page(
-                AppBar(Activities, page.OnBackHome, TextButton(History, page.OnHistoryOpen, Icons.History)),
+                AppBar(Activities, page.OnBackHome, TextButton(History, page.OnHistoryOpen, Icons.History).Named("History")),
                 Scroll(List(out page.activitylistparent, out page.listStatus)),
                 BottomBar.Layout(BottomTab.Home)),
             SubPage("ActivityHistoryPanel", History, List(out page.historyactivitylistparent, out page.historyStatus))

@@ -35,8 +35,6 @@ public sealed class HomePageNoticeScript : Component
 
     protected override void OnStart()
     {
-        if (!Device.Permissions.IsGranted(Permission.Notifications))
-            _ = Device.Permissions.Request(Permission.Notifications);
         CreateNotificationChannel();
         OnCall();
     }

@@ -4,7 +4,8 @@ namespace Dravun.Shell;
 
 public static class QuickButtonLayout
 {
-    const float CellWidth = 240;
+    const float CellWidth = 248;
+    const float LabelInset = 7;
     const float IconSize = 156;
     const float MarkSize = 60;
     const int EditorColumns = 4;
@@ -21,7 +22,7 @@ public static class QuickButtonLayout
 
     public static SceneObject Shelf(SceneObject specialPricePanel, out SceneObject editorPanel)
     {
-        var shelf = Area().Named("QuickButtons").With(new ShelfLayout()).Gap().Padding(Theme.SmallGap, Theme.SmallGap);
+        var shelf = Area().Named("QuickButtons").With(new ShelfLayout()).Gap().Padding(0, Theme.SmallGap);
         editorPanel = EditorPanel(shelf);
         return SideScroll(shelf).With(new QuickButtonLoadAPI
         {
@@ -80,5 +81,5 @@ public static class QuickButtonLayout
         Stack(Photo(IconSize / 3).Bind(out icon), mark).Size(IconSize, IconSize).Aligned(Align.Centre),
         Caption().TextSize(Theme.SmallestSize).Colored(Theme.Ink).CentredText().Lines(3)
             .Set<TextView>(text => text.LineHeight = Theme.TightLineHeight).Bind(out label))
-        .Gap(Theme.SmallGap).Width(CellWidth).Background(Color.Clear, Theme.FieldRadius).AsTemplate();
+        .Gap(Theme.SmallGap).Padding(LabelInset, 0).Width(CellWidth).Background(Color.Clear, Theme.FieldRadius).AsTemplate();
 }

@@ -38,6 +38,7 @@ public sealed class FestivalActivities : SampleFeature
 
     private SampleReply List(SampleRequest request) => TourReply.Ok(All.Value
         .Where(activity => request["SearchWay"] != "Ing" || !activity.IsOver)
+        .OrderByDescending(activity => activity.IsOver)
         .Select(activity => new
         {
             ID = activity.Id,

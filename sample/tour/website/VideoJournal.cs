@@ -7,9 +7,9 @@ public sealed class VideoJournal : SampleFeature
 
     private static readonly Video[] Videos =
     [
-        new("slow-train", "慢車看山海 Slow Train", "Railway-0-wide", "搭上山海線的第一班車，四分鐘看遍芃嵐。"),
-        new("tea-year", "茶山的一年 A Year of Tea", "TeaFields-4-wide", "跟著三代製茶人，從春摘走到冬焙。"),
-        new("harbour", "漁港清晨 Harbour at Dawn", "Harbour-0-wide", "凌晨四點，白沙漁港的拍賣聲叫醒整座小鎮。"),
+        new("slow-train", "慢車看山海", "Railway-0-wide", "搭上山海線的第一班車，四分鐘看遍芃嵐。"),
+        new("tea-year", "茶山的一年", "TeaFields-4-wide", "跟著三代製茶人，從春摘走到冬焙。"),
+        new("harbour", "漁港清晨", "Harbour-0-wide", "凌晨四點，白沙漁港的拍賣聲叫醒整座小鎮。"),
     ];
 
     public override void Map(SampleRoutes routes)
