@@ -21,6 +21,7 @@ public static class DesktopApp
         Device.Notifications = new NotificationBanners();
         Device.ShareSheet = new CopySheet();
         Device.LinkOpener = new SystemLinkOpener();
+        SimulatedPhone.Install();
     }
 
     /// <summary>Last step: the scenes, of which the splash loads with the first frame.</summary>

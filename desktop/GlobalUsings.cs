@@ -1,5 +1,6 @@
 extern alias IconPackage;
 
+global using Dravun.Desktop.Phone;
 global using System.Numerics;
 global using Vusk.Runtime;
 global using Vusk.Runtime.Devices;

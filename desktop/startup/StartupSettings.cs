@@ -81,8 +81,25 @@ internal static class StartupSettings
             throw Bad(key, "must be an http or https address");
         }
 
+        if (key.Equals(SimulatedPhone.SiteSetting, StringComparison.OrdinalIgnoreCase))
+        {
+            CheckSite(key, value);
+        }
+
         // Paths that begin with a slash are appended to a back-end's address.
         return BackEndKeys.Contains(key, StringComparer.OrdinalIgnoreCase) ? value.TrimEnd('/') : value;
+    }
+
+    private static void CheckSite(string key, string path)
+    {
+        try
+        {
+            Site.Read(path);
+        }
+        catch (InvalidDataException error)
+        {
+            throw Bad(key, $"must be the path of a site file: {error.Message.TrimEnd('.')}");
+        }
     }
 
     // A tile address holds placeholders in braces, even in its host.

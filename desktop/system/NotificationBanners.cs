@@ -22,7 +22,10 @@ internal sealed class NotificationBanners : INotifications
         Engine.StartTask(async () =>
         {
             await Wait.Seconds((float)Math.Max(0, (notification.FireTime - Time.Now).TotalSeconds));
-            Show(notification);
+            if (Device.Permissions.IsGranted(Permission.Notifications))
+            {
+                Show(notification);
+            }
         });
     }
 

@@ -1,9 +1,13 @@
 namespace Vusk.Runtime.Devices;
 
-/// <summary><see cref="Location"/> covers fine and coarse location; <see cref="Gallery"/> is for saving, not for picking.</summary>
+/// <summary>
+/// <see cref="Location"/> covers fine and coarse location; <see cref="Gallery"/> is for saving, not for picking.
+/// </summary>
 public enum Permission { Camera, Location, Microphone, Gallery, Notifications }
 
-/// <summary>After <see cref="Denied"/> the visitor may be asked again; after <see cref="Blocked"/> only the settings help.</summary>
+/// <summary>
+/// After <see cref="Denied"/> the visitor may be asked again; after <see cref="Blocked"/> only the settings help.
+/// </summary>
 public enum PermissionState { NotAsked, Granted, Denied, Blocked }
 
 /// <summary>What the visitor lets the application use. After a change the application loses and regains the focus.</summary>

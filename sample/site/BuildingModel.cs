@@ -37,7 +37,8 @@ public static class BuildingModel
         foreach (var wall in floor.Walls())
         {
             var (middle, span) = (wall.At(wall.Length / 2), wall.To - wall.From);
-            model.Box(middle.X, 0, middle.Y, span.X + House.WallThickness, WallHeight, span.Y + House.WallThickness, Paints.White);
+            model.Box(
+                middle.X, 0, middle.Y, span.X + House.WallThickness, WallHeight, span.Y + House.WallThickness, Paints.White);
         }
 
         var stairs = Place.Current.House.Stairs;

@@ -21,8 +21,8 @@ public sealed record Poster(string Id, string Name, PosterKind Kind, string Text
     /// <summary>The host of positioning links, which the client takes from its PositioningLinkHost setting.</summary>
     public const string LinkHost = "go.dravun.example";
 
-    /// <summary>The size at which a phone 0.33 m away sees a module just large enough for a fit.</summary>
-    public const float ModuleMetres = 0.0024f;
+    /// <summary>Large enough for a fit only within 0.38 m, yet for the left and right hints at a slant from 0.33 m.</summary>
+    public const float ModuleMetres = 0.0026f;
 
     /// <summary>Whether the map has a QR positioning point for this poster.</summary>
     public bool IsPositioningPoint => Kind is PosterKind.Content or PosterKind.Link;

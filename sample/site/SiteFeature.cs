@@ -18,7 +18,8 @@ public sealed class SiteFeature : SampleFeature
         ["noodles.jpg"] = Photo(Subject.Noodles, 1000, 1000),
         ["lanterns.jpg"] = Photo(Subject.Lanterns, 1200, 900),
         ["coast.png"] = () => new Illustration(Subject.Coast).Png(1200, 675),
-        ["park-panorama.jpg"] = () => PanoramaPicture.Jpeg(new(Place.Current.Park.X, House.EyeHeight, Place.Current.Park.Z), 2048),
+        ["park-panorama.jpg"] = () =>
+            PanoramaPicture.Jpeg(new(Place.Current.Park.X, House.EyeHeight, Place.Current.Park.Z), 2048),
         ["hills.mp4"] = () => Media.SampleMedia.FilmMp4(1),
     };
 

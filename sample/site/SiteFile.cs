@@ -3,11 +3,13 @@ using System.Text.Json.Nodes;
 
 namespace Dravun.Sample.Site;
 
-/// <summary>The place as a site file: where one can walk and what one can go to, in metres from the middle of the house.</summary>
+/// <summary>
+/// The place as a site file: where one can walk and what one can go to, in metres from the middle of the house.
+/// </summary>
 internal static class SiteFile
 {
     private const float ForecourtZ = -17;
-    private const float LandmarkViewMetres = 14;
+    private const float ViewMetresPerHeight = 7;
 
     public static JsonObject Describe(Place place, string serverUrl)
     {
@@ -44,7 +46,7 @@ internal static class SiteFile
         foreach (var mark in place.Park.Landmarks)
         {
             var (east, north) = float.SinCosPi(mark.Yaw / 180);
-            var before = new Vector3(mark.X + east * LandmarkViewMetres, 0, mark.Z + north * LandmarkViewMetres);
+            var before = new Vector3(mark.X, 0, mark.Z) + new Vector3(east, 0, north) * mark.Height * ViewMetresPerHeight;
             yield return Spot(mark.Name.En, middle + before, (mark.Yaw + 180) % 360);
         }
     }

@@ -30,7 +30,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(("https://a.example", "http://localhost:81"), (settings["PlatformUrl"], settings["TourUrl"]));
         Assert.Equal(("12345678", "g"), (settings["DesKey"], settings["GuestKey"]));
         Assert.False(StartupSettings.WantSample(settings));
-        Assert.True(StartupSettings.WantSample(Load("""{"Site": "site.json", "TourUrl": ""}""", [])));
+        Assert.True(StartupSettings.WantSample(Load("""{"TileUrl": "http://tiles.example/", "TourUrl": ""}""", [])));
     }
 
     [Theory]
@@ -39,6 +39,7 @@ public sealed class StartupTests : IDisposable
     [InlineData($$"""{{{Complete}}, "TourUrl": "b.example"}""", "TourUrl")]
     [InlineData("""{"DesKey": "short"}""", "DesKey")]
     [InlineData("""{"Site": {}}""", "Site")]
+    [InlineData("""{"Site": "missing.json"}""", "Site")]
     [InlineData("[]", "settings.json")]
     [InlineData("{", "settings.json")]
     public void ABadOrMissingValueIsNamed(string json, string named)

@@ -79,6 +79,7 @@ public partial class TestRuntime : IDisposable
         DesktopApp.Configure(DataFolders.Below(Folder), sample?.ClientSettings ?? new Dictionary<string, string>());
         DesktopApp.InstallDevices();
         Device.Language = "zh";
+        Phone.Permissions.Initial = PermissionState.Granted;
         RecordDevices();
         Renderer.Source = BindRenderer;
     }

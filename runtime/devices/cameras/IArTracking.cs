@@ -1,10 +1,13 @@
 namespace Vusk.Runtime.Devices;
 
-public enum ArSessionState { None, Unsupported, CheckingAvailability, NeedsInstall, Installing, Ready, SessionInitializing, SessionTracking }
+public enum ArSessionState
+{
+    None, Unsupported, CheckingAvailability, NeedsInstall, Installing, Ready, SessionInitializing, SessionTracking,
+}
 
 public enum NotTrackingReason { None, Initializing, CameraUnavailable, Unsupported }
 
-/// <summary>Follows the device through space by its camera. Scenes use it through an ArCamera.</summary>
+/// <summary>Follows the device through space by its camera. Scenes use it through <see cref="ArCamera"/>.</summary>
 public interface IArTracking
 {
     ArSessionState State { get; }

@@ -1,6 +1,8 @@
 namespace Vusk.Runtime.Devices;
 
-/// <summary>The visitor's pictures and videos. Read what was picked with <see cref="Pictures"/> and <see cref="Videos"/>.</summary>
+/// <summary>
+/// The visitor's pictures and videos. Read what was picked with <see cref="Pictures"/> and <see cref="Videos"/>.
+/// </summary>
 public interface IGallery
 {
     /// <summary>Whether one picker can offer pictures and videos together.</summary>

@@ -12,11 +12,15 @@ public static class QrCode
     /// <summary>The light margin, in modules, that a written code has on each side.</summary>
     public const int QuietZone = 4;
 
-    /// <summary>Reads a texture's rows from the bottom up, so the points count from its bottom left. Null without a code.</summary>
+    /// <summary>
+    /// Reads a texture's rows from the bottom up, so the points count from its bottom left. Null without a code.
+    /// </summary>
     public static QrReading? Read(Texture picture, Action<QrPoint>? onPointFound = null) =>
         Read(picture.GetPixels(), picture.Width, picture.Height, onPointFound);
 
-    /// <summary>Reads a code that may be turned or mirrored. <paramref name="onPointFound"/> hears of each candidate point.</summary>
+    /// <summary>
+    /// Reads a code that may be turned or mirrored. <paramref name="onPointFound"/> hears of each candidate point.
+    /// </summary>
     public static QrReading? Read(ReadOnlySpan<Texel> pixels, int width, int height, Action<QrPoint>? onPointFound = null)
     {
         if (width <= 0 || height <= 0 || pixels.Length < width * height)

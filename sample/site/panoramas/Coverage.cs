@@ -22,7 +22,8 @@ internal sealed record Coverage(int Top, int Bottom, int Size, Vector3 AtOrigin,
             return null;
         }
 
-        var (forA, forB, forC) = (Vector3.Cross(b, c - b) / volume, Vector3.Cross(c, a - c) / volume, Vector3.Cross(a, b - a) / volume);
+        var (forA, forB, forC) =
+            (Vector3.Cross(b, c - b) / volume, Vector3.Cross(c, a - c) / volume, Vector3.Cross(a, b - a) / volume);
         Vector3 Weights(Vector3 ray) => new(Vector3.Dot(forA, ray), Vector3.Dot(forB, ray), Vector3.Dot(forC, ray));
         var pixel = 2f / size;
         return new Coverage(

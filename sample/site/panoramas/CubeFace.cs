@@ -52,7 +52,8 @@ internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
         {
             var t = (NearMetres - from.Position.Z) / (to.Position.Z - from.Position.Z);
             polygon.Add(new Corner(
-                Vector3.Lerp(from.Position, to.Position, t), Vector4.Lerp(from.Colour, to.Colour, t), Vector2.Lerp(from.Uv, to.Uv, t)));
+                Vector3.Lerp(from.Position, to.Position, t),
+                Vector4.Lerp(from.Colour, to.Colour, t), Vector2.Lerp(from.Uv, to.Uv, t)));
         }
     }
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Dravun.Sample.Site;
 
-/// <summary>Equirectangular pictures of the rooms. North is in the middle, and east a quarter of the width to its right.</summary>
+/// <summary>
+/// Equirectangular pictures of the rooms. North is in the middle, and east a quarter of the width to its right.
+/// </summary>
 public static class PanoramaPicture
 {
     private const int JpegQuality = 90;
@@ -40,7 +42,8 @@ public static class PanoramaPicture
     private static CubeFace[] DrawFaces(Vector3 eye, int size)
     {
         var (x, y, z) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
-        CubeFace[] faces = [new(x, y, size), new(-x, y, size), new(y, z, size), new(-y, z, size), new(z, y, size), new(-z, y, size)];
+        CubeFace[] faces =
+            [new(x, y, size), new(-x, y, size), new(y, z, size), new(-y, z, size), new(z, y, size), new(-z, y, size)];
 
         // Near things first, so that most of what they hide is never shaded; shades go over everything solid.
         var surfaces = Scenery.Build().Concat(Codes())

@@ -57,6 +57,6 @@ internal static class Exterior
 
         model.Box(0, Door.Height - 0.1f, 0, 3.6f, 0.25f, 0.26f, Red);
         model.Box(0, 3.1f, 0.5f, 4.4f, 0.14f, 1, Slate);
-        model.Framed(0, 3.85f, 0.3f, 2.6f, Signs.Name(house.Name, Ink.ToSkia(), Gold.ToSkia()), Gold);
+        model.Framed(0, 3.72f, 0.9f, 2.4f, Signs.Name(house.Name, Ink.ToSkia(), Gold.ToSkia()), Gold);
     }
 }

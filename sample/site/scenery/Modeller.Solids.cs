@@ -70,5 +70,6 @@ internal sealed partial class Modeller
         }
     }
 
-    private static Vector3 Swept(Vector2 point, float angle) => new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
+    private static Vector3 Swept(Vector2 point, float angle) =>
+        new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
 }

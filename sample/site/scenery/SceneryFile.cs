@@ -11,14 +11,16 @@ internal static class SceneryFile
 
     public static byte[] Json() => JsonSerializer.SerializeToUtf8Bytes(Scenery.Build().Select(surface => new
     {
-        positions = Rounded(surface.Corners.SelectMany(corner => new[] { corner.Position.X, corner.Position.Y, corner.Position.Z })),
+        positions =
+            Rounded(surface.Corners.SelectMany(corner => new[] { corner.Position.X, corner.Position.Y, corner.Position.Z })),
         colours = surface.Corners.Select(corner => (uint)corner.Colour.ToSkia()),
         uvs = Rounded(surface.Picture is null ? [] : surface.Corners.SelectMany(corner => new[] { corner.Uv.X, corner.Uv.Y })),
         picture = Encode(surface.Picture),
         blended = surface.IsShade,
     }));
 
-    private static IEnumerable<float> Rounded(IEnumerable<float> numbers) => numbers.Select(number => MathF.Round(number, Decimals));
+    private static IEnumerable<float> Rounded(IEnumerable<float> numbers) =>
+        numbers.Select(number => MathF.Round(number, Decimals));
 
     private static byte[]? Encode(SKBitmap? picture)
     {

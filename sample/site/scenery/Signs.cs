@@ -26,7 +26,10 @@ internal static class Signs
         return Draw(480, 720, SKColor.Parse(ground), canvas =>
         {
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.DrawRoundRect(SKRect.Create(130, 250, 220, 220), 22, 22, white);
+            canvas.DrawRoundRect(SKRect.Create(180, 300, 120, 120), 10, 10, white);
+            white.Style = SKPaintStyle.Stroke;
+            white.StrokeWidth = 8;
+            canvas.DrawCircle(240, 360, 126, white);
             Write(canvas, name.Tw, 240, 120, 72, SKColors.White, Lettering.Bold);
             Write(canvas, name.En, 240, 184, 36, SKColors.White, Lettering.Regular);
             Write(canvas, "請靠近並正對掃描", 240, 570, 44, SKColors.White, Lettering.Bold);

@@ -80,7 +80,8 @@ internal static partial class Shapes
         {
             var x = (thread - 6.5f) * 0.08f;
             model.Rod(0.008f, White, new(x, 1.58f, -0.5f), new(x, 1.15f, 0.08f));
-            model.Rod(0.046f, thread % 4 == 0 ? Cream : thread % 3 == 0 ? Indigo : Red, new(x, 1.15f, 0.08f), new(x, 0.81f, 0.62f));
+            model.Rod(
+                0.046f, thread % 4 == 0 ? Cream : thread % 3 == 0 ? Indigo : Red, new(x, 1.15f, 0.08f), new(x, 0.81f, 0.62f));
         }
     }
 

@@ -30,7 +30,8 @@ internal static partial class Shapes
     private static void StoneLantern(Modeller model)
     {
         model.Shadow(2.6f, 2.6f);
-        model.Turned(0, 0, 0, Stone, [0.65f, 0, 0.6f, 0.25f, 0.22f, 0.4f, 0.2f, 1.2f, 0.55f, 1.4f, 0.55f, 1.5f, 0, 1.5f], sides: 6);
+        model.Turned(
+            0, 0, 0, Stone, [0.65f, 0, 0.6f, 0.25f, 0.22f, 0.4f, 0.2f, 1.2f, 0.55f, 1.4f, 0.55f, 1.5f, 0, 1.5f], sides: 6);
         model.Drum(0, 1.5f, 0, 0.32f, 0.45f, Gold.Lit(1.2f), sides: 6);
         Roof(model, 1.95f, 0.7f, 0.55f, Stone.Lit(0.85f), sides: 6);
         model.Ball(0, 2.55f, 0, 0.12f, Stone);
@@ -71,10 +72,12 @@ internal static partial class Shapes
     {
         const int Spans = 20;
         const float SpanMetres = 1.5f;
-        static Vector3 Deck(int span, float x) => new(x, 0.08f + 0.45f * float.SinPi((float)span / Spans), (span - Spans / 2) * SpanMetres);
+        static Vector3 Deck(int span, float x) =>
+            new(x, 0.08f + 0.45f * float.SinPi((float)span / Spans), (span - Spans / 2) * SpanMetres);
         for (var span = 0; span < Spans; span++)
         {
-            model.Face(Deck(span, -1.6f), Deck(span + 1, -1.6f), Deck(span + 1, 1.6f), Deck(span, 1.6f), Oak.Lit(1 + span % 2 * 0.07f));
+            model.Face(
+                Deck(span, -1.6f), Deck(span + 1, -1.6f), Deck(span + 1, 1.6f), Deck(span, 1.6f), Oak.Lit(1 + span % 2 * 0.07f));
             foreach (var side in BothSides)
             {
                 var (from, to) = (Deck(span, side * 1.6f), Deck(span + 1, side * 1.6f));

@@ -43,7 +43,8 @@ internal static partial class Shapes
         Plinth(model, 2.4f, 0.8f, 1.6f);
         model.Box(0, 0.8f, 0.55f, 2.3f, 0.02f, 0.4f, Water);
         model.Box(0, 0.8f, -0.2f, 2.3f, 0.04f, 1.1f, Lawn);
-        foreach (var (x, z, height) in new[] { (-0.7f, -0.3f, 0.45f), (-0.1f, -0.35f, 0.7f), (0.6f, -0.3f, 0.52f), (0.25f, 0, 0.25f) })
+        (float, float, float)[] peaks = [(-0.7f, -0.3f, 0.45f), (-0.1f, -0.35f, 0.7f), (0.6f, -0.3f, 0.52f), (0.25f, 0, 0.25f)];
+        foreach (var (x, z, height) in peaks)
         {
             model.Turned(x, 0.84f, z, Leaf, [0.42f, 0, 0.12f, height * 0.75f], sides: 7);
             model.Turned(x, 0.84f, z, height > 0.5f ? White : Lawn, [0.12f, height * 0.75f, 0, height], sides: 7);
@@ -58,7 +59,8 @@ internal static partial class Shapes
     private static void Boat(Modeller model)
     {
         Plinth(model, 3.2f, 0.3f, 1.3f);
-        (float X, float Beam, float Sheer)[] frames = [(-1.5f, 0.2f, 1.05f), (-0.8f, 0.48f, 0.85f), (0.7f, 0.48f, 0.85f), (1.6f, 0.05f, 1.15f)];
+        (float X, float Beam, float Sheer)[] frames =
+            [(-1.5f, 0.2f, 1.05f), (-0.8f, 0.48f, 0.85f), (0.7f, 0.48f, 0.85f), (1.6f, 0.05f, 1.15f)];
         for (var i = 0; i + 1 < frames.Length; i++)
         {
             Vector3 Rail(int at, float side) => new(frames[at].X, frames[at].Sheer, side * frames[at].Beam);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Dravun.Sample.Site.Paints;
 
 namespace Dravun.Sample.Site;
@@ -28,7 +29,7 @@ internal static partial class Shapes
         for (var note = 0; note < 32; note++)
         {
             using var placed = model.At((note % 8 - 3.5f) * 0.38f, 1.15f + note / 8 * 0.34f, -0.22f, roll: random.Next(-12, 12));
-            model.Box(0, 0, 0, 0.24f, 0.24f, 0.01f, System.Numerics.Vector4.Lerp(Bright[random.Next(Bright.Length)], White, 0.5f));
+            model.Box(0, 0, 0, 0.24f, 0.24f, 0.01f, Vector4.Lerp(Bright[random.Next(Bright.Length)], White, 0.5f));
         }
     }
 
@@ -52,7 +53,8 @@ internal static partial class Shapes
         {
             var (shelf, place) = Math.DivRem(book, 26);
             var colour = Bright[random.Next(Bright.Length)];
-            model.Box((place - 12.5f) * 0.13f, LowestShelf + shelf * ShelfSpacing, 0, 0.115f, random.Next(24, 38) / 100f, 0.24f, colour);
+            var height = random.Next(24, 38) / 100f;
+            model.Box((place - 12.5f) * 0.13f, LowestShelf + shelf * ShelfSpacing, 0, 0.115f, height, 0.24f, colour);
         }
     }
 

@@ -19,7 +19,8 @@ internal static partial class Shapes
         model.Ball(0, 0.75f, 0, 0.06f, colour);
         model.Rod(0.065f, colour, new(0.4f, 0.22f, 0), new(0.6f, 0.34f, 0), new(0.7f, 0.56f, 0));
         model.Rod(
-            0.04f, colour, new(-0.38f, 0.5f, 0), new(-0.6f, 0.55f, 0), new(-0.72f, 0.4f, 0), new(-0.64f, 0.22f, 0), new(-0.4f, 0.16f, 0));
+            0.04f, colour, new(-0.38f, 0.5f, 0), new(-0.6f, 0.55f, 0), new(-0.72f, 0.4f, 0),
+            new(-0.64f, 0.22f, 0), new(-0.4f, 0.16f, 0));
     }
 
     private static void Racks(Modeller model)
@@ -41,7 +42,8 @@ internal static partial class Shapes
         for (var cup = 0; cup < 4; cup++)
         {
             model.Turned(0.1f + cup * 0.19f, 0.736f, 0.08f, White, [0.03f, 0, 0.06f, 0.07f, 0.05f, 0.07f, 0, 0.03f], sides: 10);
-            model.Turned(FourCorners[cup].X * 0.62f, 0, FourCorners[cup].Z * 0.85f, Teal, [0.15f, 0, 0.21f, 0.2f, 0.17f, 0.42f, 0, 0.42f]);
+            model.Turned(
+                FourCorners[cup].X * 0.62f, 0, FourCorners[cup].Z * 0.85f, Teal, [0.15f, 0, 0.21f, 0.2f, 0.17f, 0.42f, 0, 0.42f]);
         }
 
         using var placed = model.At(-0.4f, 0.736f, 0, scale: 0.36f);
@@ -66,8 +68,11 @@ internal static partial class Shapes
         {
             var (y, z) = (row * 0.3f, 6 - row * 2);
             model.Box(0, -0.1f, z, 15, y + 0.12f, 2, Of("#B69B72"));
-            using var placed = model.At(-7, y + 0.3f, z, roll: -90);
-            model.Turned(0, 0, 0, Leaf.Lit(1 + row % 2 * 0.12f), [0, 0, 0.45f, 0.15f, 0.65f, 0.7f, 0.65f, 13.3f, 0.45f, 13.85f, 0, 14], 10);
+            for (var bush = 0; bush < 10; bush++)
+            {
+                var x = (bush - 4.75f) * 1.4f + row % 2 * 0.7f;
+                model.Ball(x, y + 0.25f, z, 0.72f, Leaf.Lit(1 + row % 2 * 0.14f), squash: 0.65f, sides: 6);
+            }
         }
     }
 }

@@ -1,0 +1,110 @@
+namespace Dravun.Desktop.Phone;
+
+/// <summary>
+/// The phone that a desktop lacks. It has one true pose in a site and every sensor derives from that pose. The device
+/// panel and the tests steer it through these members; the application sees only <see cref="IPhone"/>.
+/// </summary>
+public sealed partial class SimulatedPhone : IPhone
+{
+    public const string SiteSetting = "Site";
+
+    // Sensors are often left switched on, so what counts as use is being read.
+    private const double InUseForSeconds = 0.6;
+
+    private readonly SimulatedLocation location;
+    private readonly SimulatedCameras cameras;
+    private readonly SimulatedTracking tracking;
+    private double movingUntil;
+    private double lookingUntil;
+
+    public SimulatedPhone()
+    {
+        location = new SimulatedLocation(this);
+        cameras = new SimulatedCameras(this);
+        tracking = new SimulatedTracking(this);
+        Gyroscope = new SimulatedGyroscope(this);
+        Compass = new SimulatedCompass(this);
+        Panel = new DevicePanel(this);
+        Permissions = new SimulatedPermissions(openSettings: () => Panel.IsOpen = true);
+        Gallery = new FolderGallery(this);
+    }
+
+    public static SimulatedPhone Current => PerRun<SimulatedPhone>.Value;
+
+    /// <summary>Read on first use: most pages need no sensor.</summary>
+    public Site Site => field ??= ReadSite();
+
+    public Walker Walker => field ??= new Walker(Site);
+
+    public DevicePanel Panel { get; }
+
+    public SimulatedPermissions Permissions { get; }
+
+    public ILocationService Location => location;
+
+    public IGyroscope Gyroscope { get; }
+
+    public ICompass Compass { get; }
+
+    public IDeviceCameras Cameras => cameras;
+
+    public IArTracking ArTracking => tracking;
+
+    public IGallery Gallery { get; }
+
+    public ITorch Torch { get; } = new SimulatedTorch();
+
+    public SimulatedOrientation Orientation { get; } = new();
+
+    IPermissions IPhone.Permissions => Permissions;
+
+    IOrientation IPhone.Orientation => Orientation;
+
+    internal SiteStage Stage => field ??= new SiteStage(Site);
+
+    /// <summary>Makes the simulated phone this run's device.</summary>
+    public static void Install()
+    {
+        var phone = Current;
+        Device.Phone = phone;
+        Surround.Panel = phone.Panel;
+        Engine.Every(FramePhase.Input, phone.Update);
+    }
+
+    /// <summary>The true pose, for a sensor that is being read. While one is, the keys move the phone.</summary>
+    internal Walker Sense(bool needsDirection = true)
+    {
+        movingUntil = Time.Elapsed + InUseForSeconds;
+        lookingUntil = needsDirection ? movingUntil : lookingUntil;
+        return Walker;
+    }
+
+    private static Site ReadSite()
+    {
+        try
+        {
+            return Settings.Get(SiteSetting) is { Length: > 0 } path ? Site.Read(path) : new Site();
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The site file cannot be used: {error.Message}");
+            return new Site();
+        }
+    }
+
+    private void Update()
+    {
+        var isSensing = Time.Elapsed < movingUntil;
+        Input.RightDragLooks = Time.Elapsed < lookingUntil;
+        Surround.Hint = isSensing ? WalkingKeys.Hint : DevicePanel.Hint;
+        if (isSensing || Panel.IsOpen)
+        {
+            WalkingKeys.Apply(Walker);
+        }
+
+        location.Update();
+        tracking.Update();
+        cameras.Update();
+        Panel.Update();
+    }
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Dravun.Desktop.Phone;
+
+public sealed partial class DevicePanel
+{
+    private const float PlanHeight = 270;
+
+    // Far enough to see the whole poster; the last step to a scan is the visitor's.
+    private const float BeforePosterMetres = 1.2f;
+
+    private static readonly (PhoneSwitch Switch, string Name)[] Switches =
+    [
+        (PhoneSwitch.Network, "Network"), (PhoneSwitch.Location, "Location"),
+        (PhoneSwitch.Gyroscope, "Gyroscope"), (PhoneSwitch.ArSupported, "AR supported"),
+    ];
+
+    private static readonly (string Left, string Right)[] Keys =
+    [
+        ("W A S D walk", "right-drag look"), ("Q E circle", "R F raise, lower"), ("Shift run", "Ctrl+drag pinch"),
+        ("Click the plan to jump", "F1 close"),
+    ];
+
+    private bool isChoosingPlace;
+
+    private void PaintPosition(SKCanvas canvas, PanelPainter painter)
+    {
+        var walker = phone.Walker;
+        painter.Heading("Position");
+        plan = new SitePlan(phone.Site, walker, painter.Take(PlanHeight));
+        plan.Paint(canvas);
+        var (latitude, longitude) = phone.Site.Locate(walker.Position);
+        painter.Take(CardInset / 2);
+        painter.Note($"{latitude:F5}, {longitude:F5}", $"{walker.Position.Y:F2} m up, {MathF.Round(walker.Yaw) % 360}°");
+        painter.Choice("Go to a poster or spot", "›", () => isChoosingPlace = true);
+    }
+
+    private void PaintSettings(PanelPainter painter)
+    {
+        painter.Heading("Device");
+        var isUpright = phone.Orientation.Held == ScreenOrientation.Portrait;
+        painter.Choice("Held", isUpright ? "Portrait" : "Landscape", () =>
+            phone.Orientation.Held = isUpright ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
+        foreach (var (which, name) in Switches)
+        {
+            painter.Switch(name, phone.IsOn(which), () => phone.Switch(which, !phone.IsOn(which)));
+        }
+
+        painter.Indicator("Torch", phone.Torch.IsOn);
+        painter.Heading("Permissions");
+        foreach (var permission in Enum.GetValues<Permission>())
+        {
+            var (name, next) = phone.Permissions.StateOf(permission) switch
+            {
+                PermissionState.Granted => ("Granted", PermissionState.Blocked),
+                PermissionState.Blocked => ("Blocked", PermissionState.NotAsked),
+                PermissionState.Denied => ("Denied", PermissionState.Granted),
+                _ => ("Not asked", PermissionState.Granted),
+            };
+            painter.Choice(permission.ToString(), name, () => phone.Permissions.Set(permission, next));
+        }
+
+        painter.Heading("Keys");
+        Array.ForEach(Keys, keys => painter.Note(keys.Left, keys.Right));
+    }
+
+    private void PaintPlaces(PanelPainter painter)
+    {
+        void Place(string name, Action go) => painter.Choice(name, "", go + (() => isChoosingPlace = false));
+
+        painter.Take(CardInset);
+        Place("‹ Back", () => { });
+        painter.Heading("QR posters");
+        Array.ForEach(phone.Site.Posters, poster => Place(poster.Name, () => phone.Walker.GoTo(poster, BeforePosterMetres)));
+        painter.Heading("Spots");
+        Array.ForEach(phone.Site.Spots, spot => Place(spot.Name, () => phone.Walker.GoTo(spot)));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vusk.Runtime.Devices;
+
+/// <summary>
+/// Makes the <see cref="Camera"/> on its object the device's: tracking runs while it is enabled, sets its local pose and
+/// puts the camera picture behind the scene. Its parent therefore says where in the scene tracking began.
+/// </summary>
+public sealed class ArCamera : Component
+{
+    Camera? camera;
+
+    protected override void OnWake()
+    {
+        camera = Get<Camera>();
+        Device.ArTracking.Reset();
+    }
+
+    protected override void OnEnable() => Device.ArTracking.Resume();
+
+    protected override void OnUpdate()
+    {
+        var tracking = Device.ArTracking;
+        camera?.Backdrop = tracking.Frame;
+        if (tracking.State != ArSessionState.SessionTracking)
+        {
+            return;
+        }
+
+        camera?.FieldOfView = tracking.FieldOfView;
+        Transform.LocalPosition = tracking.Position;
+        Transform.LocalRotation = tracking.Rotation;
+    }
+
+    protected override void OnDisable()
+    {
+        camera?.Backdrop = null;
+        Device.ArTracking.Pause();
+    }
+}

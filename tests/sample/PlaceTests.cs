@@ -1,0 +1,36 @@
+using System.Globalization;
+using Dravun.Sample.Site;
+using SkiaSharp;
+
+namespace Dravun.Tests.Sample;
+
+public class PlaceTests
+{
+    private static Floor GroundFloor => Place.Current.House.Floors[0];
+
+    [Fact]
+    public void MapCoordinatesPutWorldMetresAtTrueMetres()
+    {
+        using var host = TestRuntime.Start();
+        foreach (var (frame, png) in new[] { (House.Frame, FloorPlan.Png(GroundFloor)), (Park.Frame, ParkPlan.Png()) })
+        {
+            var map = new Map { scale = frame.Scale, mapPic = Pictures.Decode(png) };
+            var percent =
+                frame.Coordinate(-9.2f, 8.6f).Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture));
+            var world = map.ToWorldCoordinate(new Vector3(percent.First(), 1, percent.Last()));
+            Assert.Equal(0, Vector3.Distance(new(-9.2f, 1, 8.6f), world), tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
+    public void APanoramaShowsAnExhibitInItsTrueDirection()
+    {
+        var spot = GroundFloor.Panoramas.Single(spot => spot.Id == "tea-hall");
+        var teapot = GroundFloor.Exhibits.Single(exhibit => exhibit.Id == "great-teapot");
+        using var panorama = SKBitmap.Decode(PanoramaPicture.Jpeg(GroundFloor, spot, width: 720));
+
+        var bearing = float.RadiansToDegrees(MathF.Atan2(teapot.X - spot.X, teapot.Z - spot.Z));
+        var clay = panorama.GetPixel((int)(360 + 2 * bearing), 188);
+        Assert.True(clay.Red > clay.Green + 40, $"{clay} is not the teapot's colour.");
+    }
+}
