@@ -1,0 +1,77 @@
+namespace Vusk.Tavrel.Labels;
+
+/// <summary>
+/// Base of every label kind. An instance is either the view of one label in the map's scene, or the detail panel that the
+/// labels of one template share (<see cref="isEditor"/>).
+/// </summary>
+public partial class TavrelLabel : Component
+{
+    /// <summary>The height of a label that has just been planted, in metres.</summary>
+    public const string DefaultHeight = "1.35";
+
+    /// <summary>The map owns the record; a detail panel borrows that of the label last selected.</summary>
+    [NotCopied] public Label label = new() { id = -1, height = DefaultHeight };
+
+    /// <summary>The marker, shown in the 2D view.</summary>
+    public SceneObject? ObjView2D;
+
+    /// <summary>The panel shown in every other view.</summary>
+    public SceneObject? ObjView3D;
+    public SceneObject? ViewObjModel;
+    public CanvasGroup? CG_2D;
+    public CanvasGroup? CG_3D;
+    public LookAt? lookAt;
+    public Button? Btn_TopIcon;
+    public Gradient? BG_TopPic;
+    public PictureView? Img_TopIcon;
+
+    /// <summary>True for a detail panel.</summary>
+    public bool isEditor => !(ObjView2D && ObjView3D) && !ViewObjModel;
+
+    /// <summary>Runs once, when a view has been given its record.</summary>
+    public virtual void InitializedLabel()
+    {
+        if (label is { type: not 0, Type: { } type })
+        {
+            Paint(BG_TopPic, type.Color1, type.Color2);
+            Img_TopIcon?.Texture = type.image;
+        }
+        label.UpdateMainImage();
+    }
+
+    /// <summary>Fills the presentation from the record.</summary>
+    public virtual void SetLabel() { }
+
+    public virtual void SelectLabel() { }
+
+    public virtual void EndSelectLabel() { }
+
+    public virtual void SetEditMode(bool isEdit) { }
+
+    /// <summary>A kind that cannot be uploaded never calls back.</summary>
+    public virtual void CreateNewLabel(Action<int>? callback) { }
+
+    public virtual void PlantLabel() { }
+
+    /// <summary>A kind that cannot be uploaded never calls back.</summary>
+    public virtual void CreateUpdateLabelRequest(Action<int>? callback) { }
+
+    public virtual void CustomInteract(List<string>? lines) { }
+
+    public static void SetLocation(Label label, float x, float y, float z) => label.coordinate = $"{x},{y},{z}";
+
+    public static Label? AllLabelFromJson(string text) => Json.Read<Label>(text);
+
+    public static Label? ContentFromJson(string text) => AllLabelFromJson(text);
+
+    public static string AllLabelToJson(Label label) => Json.Write(label);
+
+    /// <summary>JSON with its quotes escaped, to stand inside a JSON text.</summary>
+    public static string ContentToJson(object record) => Json.Write(record).Replace("\"", "\\\"", StringComparison.Ordinal);
+
+    protected static void Paint(Gradient? ground, Color first, Color second)
+    {
+        if (ground)
+            (ground.From, ground.To) = (first, second);
+    }
+}
