@@ -1,4 +1,5 @@
 using static Dravun.Accounts.AccountForms;
+using static Dravun.Shell.ContentWidgets;
 
 namespace Dravun.Accounts;
 
@@ -65,7 +66,7 @@ public static partial class LoginLayout
                 TextButton(AccountTexts.NotNow, page.OnGuestLogin)).Gap(Theme.SmallGap))
         .Gap(Theme.WideGap).Padding(Theme.Margin));
 
-    private static SceneObject PolicyLinks(LoginRegisterScript page) => Rows(
+    private static SceneObject PolicyLinks(LoginRegisterScript page) => RowCard(
         LinkRow(Icons.FileDocumentOutline, LoginTexts.Terms, () => page.OnAgreeLink(TourSite.Url("/App/Terms"))),
         LinkRow(Icons.ShieldAccountOutline, AccountTexts.Privacy, () => page.OnAgreeLink(TourSite.Url("/App/Privacy"))));
 

@@ -1,4 +1,5 @@
 using static Dravun.Accounts.AccountForms;
+using static Dravun.Shell.ContentWidgets;
 
 namespace Dravun.Accounts;
 
@@ -21,11 +22,11 @@ public static class MemberLayout
         Form(
             Greeting(),
             PrimaryButton(AccountTexts.LogIn, hub.OnLogin, Icons.Login).Bind(out hub.LoginButton),
-            Rows(
+            RowCard(
                 ListRow(Icons.AccountEditOutline, MemberTexts.Account, hub.OnMemberEdit),
                 ListRow(Icons.Translate, MemberTexts.Language, hub.OnLanguageChange, color: Theme.Categories[3]),
                 ListRow(Icons.LightbulbOnOutline, MemberTexts.Tips, hub.OnReTip, color: Theme.Categories[2])),
-            Rows(
+            RowCard(
                 LinkRow(Icons.Web, MemberTexts.TourWeb, hub.OntourWeb, Theme.Muted),
                 LinkRow(Icons.BankOutline, MemberTexts.GovernmentWeb, hub.OnGovWeb, Theme.Muted),
                 LinkRow(Icons.LinkVariant, MemberTexts.OtherWeb, hub.OnOtherWeb, Theme.Muted),

@@ -38,14 +38,6 @@ internal static class AccountForms
         eye.Icon = field.IsMasked ? Unviewable : Viewable;
     }
 
-    /// <summary>A card of list rows with lines between them.</summary>
-    public static SceneObject Rows(params SceneObject[] rows) =>
-        Card([.. rows.SelectMany((row, index) => new[] { index > 0 ? Divider() : null, row })]);
-
-    /// <summary>A row that opens the system browser.</summary>
-    public static SceneObject LinkRow(Icons icon, string title, Action open, Color? color = null) =>
-        ListRow(icon, title, open, trailing: Glyph(Icons.OpenInNew, Theme.Muted, Theme.Margin), color: color);
-
     /// <summary>The head of a dialog: an icon over a heading.</summary>
     public static SceneObject Notice(Icons icon, string heading, Color? color = null) =>
         Column(IconTile(icon, color ?? Theme.Primary).Aligned(Align.Centre), Heading(heading).CentredText()).Gap();

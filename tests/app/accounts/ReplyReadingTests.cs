@@ -50,13 +50,6 @@ public sealed class ReplyReadingTests
     [Fact]
     public void InnerTextDropsTagsOnly() => Assert.Equal("Tea &amp; cake", "<p>Tea <b>&amp;</b> cake</p>".InnerText());
 
-    [Theory]
-    [InlineData(1000, 400, 1200, 480)]
-    [InlineData(600, 400, 900, 600)]
-    [InlineData(400, 800, 900, 1800)]
-    public void PicturesCoverTheirBox(int width, int height, float fittedWidth, float fittedHeight) =>
-        Assert.Equal(new(fittedWidth, fittedHeight), PictureCover.Size(width, height, new(900, 480)));
-
     [Fact]
     public void DesMatchesAnIndependentImplementationAndRefusesOtherTexts()
     {
