@@ -11,6 +11,7 @@ global using Vusk.Runtime.Storage;
 global using Vusk.Runtime.UI;
 global using static Vusk.Runtime.UI.Widgets;
 global using Icons = IconPackage::Material.Icons.MaterialIconKind;
+global using Vusk.Tavrel.ArView;
 global using Vusk.Tavrel.Core;
 global using Vusk.Tavrel.Foundation;
 global using Vusk.Tavrel.Interaction;

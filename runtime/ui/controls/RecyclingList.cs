@@ -5,7 +5,7 @@ public interface IRecyclingSource
 {
     int CellCount { get; }
 
-    /// <summary>The cell's height in canvas units.</summary>
+    /// <summary>The cell's height in canvas units. A cell without height is not made and leaves no gap.</summary>
     float CellSize(int index);
 
     /// <summary>Gets a cell with <see cref="RecyclingList.TakeCell"/>, fills all of it and returns it.</summary>
@@ -37,15 +37,29 @@ public sealed class RecyclingList : UiComponent, IMeasurable, ILayoutListener
 
     public ScrollView Scroll => SceneObject.Require<ScrollView>();
 
-    /// <summary>A spare cell of that template, or a new copy of it.</summary>
+    public float CellWidth => MathF.Max(0, Rect.Width - Padding.Horizontal);
+
+    /// <summary>A spare cell of that template, or a new copy of it, already as wide as it will be shown.</summary>
     public T TakeCell<T>(T template) where T : Component
     {
         var cell = (T?)spare.Find(candidate => templateOf[candidate] == template);
         if (cell is null)
+        {
             templateOf[cell = template.CopyUnder(Scroll.Content.SceneObject)] = template;
+            Place(cell, 0, cell.SceneObject.Rect.Height);
+        }
         spare.Remove(cell);
         cell.SceneObject.Show();
         return cell;
+    }
+
+    /// <summary>Has the source fill a cell for every index in turn, so that it can measure them. Reload afterwards.</summary>
+    public void FillEachOnce()
+    {
+        Recycle(0, -1);
+        (tops, sizes) = ([], []);
+        for (var i = 0; i < Source?.CellCount; i++)
+            PutAside(Source.CellAt(this, i));
     }
 
     /// <summary>Asks the source anew for everything, going back to the top unless told to stay.</summary>
@@ -56,8 +70,8 @@ public sealed class RecyclingList : UiComponent, IMeasurable, ILayoutListener
         tops = new float[sizes.Length];
         var top = Padding.Top;
         for (var i = 0; i < sizes.Length; i++)
-            (tops[i], top) = (top, top + sizes[i] + Gap);
-        totalHeight = top - (sizes.Length > 0 ? Gap : 0) + Padding.Bottom;
+            (tops[i], top) = (top, top + sizes[i] + (sizes[i] > 0 ? Gap : 0));
+        totalHeight = top - (top > Padding.Top ? Gap : 0) + Padding.Bottom;
         Scroll.Content.SizeDelta = new Vector2(0, totalHeight);
         Scroll.Offset = keepOffset ? Scroll.Offset : 0;
         SceneObject.Relayout();
@@ -84,12 +98,22 @@ public sealed class RecyclingList : UiComponent, IMeasurable, ILayoutListener
         Recycle(first, last);
         for (var i = first; i <= last && i < tops.Length && i < Source?.CellCount; i++)
         {
-            if (shown.ContainsKey(i))
-                continue;
-            var rect = (shown[i] = Source.CellAt(this, i)).SceneObject.Rect;
-            var corner = new Vector2(0, 1);
-            rect.Set(corner, Vector2.One, corner, new Vector2(Padding.Left, -tops[i]), new Vector2(-Padding.Horizontal, sizes[i]));
+            if (sizes[i] > 0 && !shown.ContainsKey(i))
+                Place(shown[i] = Source.CellAt(this, i), tops[i], sizes[i]);
         }
+    }
+
+    void Place(Component cell, float top, float height)
+    {
+        var corner = new Vector2(0, 1);
+        cell.SceneObject.Rect.Set(
+            corner, Vector2.One, corner, new Vector2(Padding.Left, -top), new Vector2(-Padding.Horizontal, height));
+    }
+
+    void PutAside(Component cell)
+    {
+        cell.SceneObject.Hide();
+        spare.Add(cell);
     }
 
     int IndexAt(float offset) => Array.BinarySearch(tops, offset) is var found && found >= 0 ? found : Math.Max(0, ~found - 1);
@@ -101,8 +125,7 @@ public sealed class RecyclingList : UiComponent, IMeasurable, ILayoutListener
         foreach (var index in leaving)
         {
             shown.Remove(index, out var cell);
-            cell!.SceneObject.Hide();
-            spare.Add(cell);
+            PutAside(cell!);
         }
     }
 }
