@@ -18,7 +18,8 @@ internal static class WalkingKeys
 
     public static void Apply(Walker walker)
     {
-        if (Input.IsHeld(MouseButton.Right))
+        // The way that the mouse came before the press is no part of the drag.
+        if (Input.IsHeld(MouseButton.Right) && !Input.WasPressed(MouseButton.Right))
         {
             walker.Turn(Input.MouseDelta.X * LookDegreesPerPixel, -Input.MouseDelta.Y * LookDegreesPerPixel);
         }

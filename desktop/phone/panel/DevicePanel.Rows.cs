@@ -4,7 +4,7 @@ namespace Dravun.Desktop.Phone;
 
 public sealed partial class DevicePanel
 {
-    private const float PlanHeight = 270;
+    private const float PlanHeight = 336;
 
     // Far enough to see the whole poster; the last step to a scan is the visitor's.
     private const float BeforePosterMetres = 1.2f;

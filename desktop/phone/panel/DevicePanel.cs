@@ -8,7 +8,7 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
     internal const string Hint = "F1 device panel";
 
     private const float CardInset = 12;
-    private static readonly Vector2 OpenSize = new(400, 1100);
+    private static readonly Vector2 OpenSize = new(400, 1140);
 
     private List<(SKRect Area, Action Click)> targets = [];
     private SitePlan? plan;

@@ -67,8 +67,8 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
         State = runningFrames switch
         {
             0 => isSupported ? ArSessionState.Ready : ArSessionState.Unsupported,
-            <= InitialisingFrames => ArSessionState.SessionInitializing,
-            _ => ArSessionState.SessionTracking,
+            _ when phone.Stage.IsComplete && runningFrames > InitialisingFrames => ArSessionState.SessionTracking,
+            _ => ArSessionState.SessionInitializing,
         };
         if (State == ArSessionState.SessionTracking)
         {

@@ -7,6 +7,8 @@ public sealed record Site
 {
     private const double MetresPerDegree = 111319.7;
 
+    private static readonly TimeSpan FetchTimeLimit = TimeSpan.FromSeconds(30);
+
     internal static readonly JsonSerializerOptions FileFormat = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
@@ -76,7 +78,7 @@ public sealed record Site
                 return await File.ReadAllBytesAsync(Path.Combine(Folder, address));
             }
 
-            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !url.IsLoopback });
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !url.IsLoopback }) { Timeout = FetchTimeLimit };
             return await client.GetByteArrayAsync(url);
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException || AtomicFile.IsFileError(error))
