@@ -23,6 +23,21 @@ public class PlaceTests
     }
 
     [Fact]
+    public void TheBuildingModelLiesOnThePlanAfterTheImportsHalfTurn()
+    {
+        using var host = TestRuntime.Start();
+        var path = Path.Combine(host.Folder, "floor.obj");
+        AtomicFile.WriteBytes(path, BuildingModel.Obj(GroundFloor));
+        var model = Models.Load(path, options: new ModelOptions { GenerateColliders = true });
+        model.Root.Transform.LocalRotation = Quaternion.Euler(0, -180, 0);
+        host.Step();
+
+        static bool IsWall(float x, float z) => Physics.Raycast(new Ray(new(x, 5, z), -Vector3.UnitY), out _);
+        Assert.All(GroundFloor.Walls(), wall => Assert.True(IsWall(wall.At(0.3f).X, wall.At(0.3f).Y)));
+        Assert.All(GroundFloor.Doors, door => Assert.False(IsWall(door.X, door.Z)));
+    }
+
+    [Fact]
     public void APanoramaShowsAnExhibitInItsTrueDirection()
     {
         var spot = GroundFloor.Panoramas.Single(spot => spot.Id == "tea-hall");
