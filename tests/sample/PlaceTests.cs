@@ -23,12 +23,12 @@ public class PlaceTests
     }
 
     [Fact]
-    public void TheBuildingModelLiesOnThePlanAfterTheImportsHalfTurn()
+    public void TheBuildingModelLiesOnThePlanAfterTheImportsScaleAndHalfTurn()
     {
         using var host = TestRuntime.Start();
         var path = Path.Combine(host.Folder, "floor.obj");
         AtomicFile.WriteBytes(path, BuildingModel.Obj(GroundFloor));
-        var model = Models.Load(path, options: new ModelOptions { GenerateColliders = true });
+        var model = Models.Load(path, options: new ModelOptions { ScaleFactor = 0.01f, GenerateColliders = true });
         model.Root.Transform.LocalRotation = Quaternion.Euler(0, -180, 0);
         host.Step();
 
