@@ -1,0 +1,115 @@
+using Dravun.Accounts;
+using Dravun.Sample;
+using Dravun.Shell;
+using static Dravun.Tests.App.ShellTesting;
+
+namespace Dravun.Tests.App;
+
+public sealed class HomeTests
+{
+    [Theory]
+    [InlineData("en", "en")]
+    [InlineData("jp", "tw")]
+    public void EachCallSendsItsOwnLanguage(string lang, string common)
+    {
+        using var app = Home(lang: lang);
+        string[] expected =
+        [
+            "/api/GetBannerList",
+            "/api/GetFestivalActivityList?MoreMonth=0&SearchWay=Ing&Lang=tw",
+            "/api/GetFestivalAlmanacList?Lang=tw",
+            $"/api/GetNewsList?Lang={common}&Top=4",
+            "/api/GetPushNoticeList?Token=" + Uri.EscapeDataString(Settings.Get("PushDeviceToken")),
+            $"/api/GetSubjectIconList?Lang={common}",
+        ];
+        var calls = app.Requests.Select(request => request.Target).Where(target => target.StartsWith("/api/", StringComparison.Ordinal));
+        Assert.Equal(expected, calls.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void TheVideoStandsBehindTheActivitiesAndOpensTheFirstOfThePage()
+    {
+        using var app = Home();
+        var video = The<HomePageVideoScript>();
+        app.Tap("慢車看山海");
+        Assert.Equal(4, video.SceneObject.SiblingIndex);
+        Assert.NotNull(video.ri.Texture);
+        Assert.Equal([TourSite.Url("/wt-front/VideoJournal/Watch/slow-train")], app.OpenedLinks);
+    }
+
+    [Fact]
+    public void CouponsAreForSignedInVisitors()
+    {
+        using var app = Home();
+        app.Tap("Special Price Area");
+        app.Tap("My coupons");
+        app.Tap(AccountTexts.NotNow);
+        Assert.Empty(app.OpenedLinks);
+
+        app.SignInAsDemoVisitor();
+        app.Tap("My coupons");
+        Assert.Equal([TourSite.Url("/App/Revitalization/GetUserInfo?id=" + DemoVisitor.UserId)], app.OpenedLinks);
+    }
+
+    [Fact]
+    public void TheAlmanacMovesTheFestivalsThatItNamesToTheFront()
+    {
+        using var app = Home(app => app.Answer("GetFestivalAlmanacList", new[]
+        {
+            new { ID = (string?)null, Title = "2026 芃嵐花海節" },
+            new { ID = (string?)"2", Title = "山城燈會開幕" },
+        }));
+        var row = The<FestivalButton>().SceneObject.Parent!;
+        Assert.Equal(["flowers", "lanterns", "sunrise", "blossom"], row.Children.Take(4).Select(button => button.Name));
+    }
+
+    [Fact]
+    public void EveryFestivalButtonOpensItsOwnPanel()
+    {
+        using var app = Home();
+        foreach (var festival in Festival.All)
+        {
+            app.Tap(festival.Id);
+            Assert.Contains(festival.Story.ToString(), app.Texts);
+            Assert.NotNull(SceneObject.Find($"EventPanel-{festival.Id}")!.GetInChildren<PictureView>()!.Texture);
+            app.Tap("Open the web page");
+            app.Tap("Share");
+            app.Tap("Back");
+        }
+
+        Assert.Equal(Festival.All.Select(festival => festival.Link), app.OpenedLinks);
+        Assert.Equal(app.OpenedLinks, app.Shares.Select(share => share.Link));
+    }
+
+    [Theory]
+    [InlineData("7,7,9", "7,9")]
+    [InlineData("7,9,7", "7,9,7")]
+    public void ARunOfRecordsIsOneNoticeAndTheFirstIsAnnouncedAtEveryLoad(string sent, string listed)
+    {
+        using var app = Home(app => app.Answer("GetPushNoticeList", sent.Split(',').Select(id =>
+            new { ID = id, Title = $"Notice {id}", Content = id == "7" ? "Tea &amp; \"cake\"" : null, Date = "2026/03/01" })));
+        app.Tap("Notices");
+        app.Tap("Reload");
+
+        Assert.Equal(listed.Split(','), SceneObject.FindAll<NoticeinfoScript>().Select(cell => cell.notice_id));
+        Assert.Equal(listed[^1..], Preferences.GetString("NotificationPush"));
+        Assert.Equal(
+            Enumerable.Repeat(("default_channel", "Notice 7", "Tea & \"cake\""), 2),
+            app.Notifications.Select(posted => (posted.ChannelId, posted.Title, posted.Text)));
+    }
+
+    [Fact]
+    public void NothingIsAnnouncedFromAnEmptyOrBrokenList()
+    {
+        using var app = Home(app => app.Answer("GetPushNoticeList", Array.Empty<object>()));
+        app.Tap("Notices");
+        Assert.True(app.Shows("No notices right now"));
+
+        app.AllowErrors("lacks token");
+        app.Sample.Intercept("GetPushNoticeList", SampleReply.Text("""{"Datas":[{"ID":"1","T":"a","C":"b","D":"c"},{"ID":"2"""));
+        app.Tap("Reload");
+        Assert.Single(SceneObject.FindAll<NoticeinfoScript>());
+        Assert.Empty(app.Notifications);
+        Assert.False(Preferences.HasKey("NotificationPush"));
+    }
+}
