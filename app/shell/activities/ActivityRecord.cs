@@ -21,7 +21,8 @@ public sealed record ActivityRecord(string Id, string Name, string PictureUrl, s
         tokens[place + IdOffset], tokens[place + NameOffset], tokens[place + PictureOffset], tokens[place + DateOffset],
         tokens.At(place + ShortIdOffset) ?? "");
 
-    public static IEnumerable<ActivityRecord> AllOf(ReplyTokens tokens) => tokens.PlacesOf("ID").Select(place => At(tokens, place));
+    public static IEnumerable<ActivityRecord> AllOf(ReplyTokens tokens) =>
+        tokens.PlacesOf("ID").Select(place => At(tokens, place));
 
     public ActivityRecord Unescaped() =>
         new(Id.Unescaped(), Name.Unescaped(), PictureUrl.Unescaped(), Date.Unescaped(), ShortId.Unescaped());

@@ -35,7 +35,8 @@ public sealed class ActivityScript : Component
         ActivityHistoryPanel.Show();
         historyLoading?.Stop();
         listhistoryactivitybutton.DestroyAll();
-        historyLoading = StartTask(() => historyStatus.During(GetActivitysHistoryList, () => listhistoryactivitybutton.Count == 0));
+        historyLoading = StartTask(() =>
+            historyStatus.During(GetActivitysHistoryList, () => listhistoryactivitybutton.Count == 0));
     }
 
     public void OnInstanceHistoryButton() =>

@@ -12,8 +12,10 @@ public static class FestivalLayout
     public static SceneObject Almanac(HomePageEventScript events)
     {
         var buttons = Festival.All.Zip(events.Handlers, Button).ToArray();
-        return Column(SectionHeading(Calendar), SideScroll(Row(buttons).Gap().AlignItems(null, Align.Start).Padding(Theme.Margin, 0)))
-            .Named("Almanac").With(new FestivalScript { festivalGO = [.. buttons.Select(each => each.Require<FestivalButton>())] });
+        var almanac = new FestivalScript { festivalGO = [.. buttons.Select(button => button.Require<FestivalButton>())] };
+        return Column(
+            SectionHeading(Calendar),
+            SideScroll(Row(buttons).Gap().AlignItems(null, Align.Start).Padding(Theme.Margin, 0))).Named("Almanac").With(almanac);
     }
 
     public static SceneObject Panels(out HomePageEventScript events)

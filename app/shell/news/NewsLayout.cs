@@ -53,7 +53,9 @@ public static class NewsLayout
             Column(
                 Strong().Lines(1).Bind(out cell.titletext),
                 Caption().Lines(2).Bind(out cell.depictiontext),
-                Row(SmallPrint().Colored(Theme.Primary).Flex().Bind(out cell.tagtext), SmallPrint().Bind(out cell.datetext)).Gap())
+                Row(
+                    SmallPrint().Colored(Theme.Primary).Flex().Bind(out cell.tagtext),
+                    SmallPrint().Bind(out cell.datetext)).Gap())
                 .Gap(Theme.SmallGap).Padding(Theme.WideGap, 0).Flex()))
             .Named("NewsCell").OnClick(cell.OnNewsDetailClick).With(cell);
         return cell;

@@ -35,6 +35,8 @@ public sealed class HomePageNoticeScript : Component
 
     protected override void OnStart()
     {
+        if (!Device.Permissions.IsGranted(Permission.Notifications))
+            _ = Device.Permissions.Request(Permission.Notifications);
         CreateNotificationChannel();
         OnCall();
     }
@@ -63,7 +65,8 @@ public sealed class HomePageNoticeScript : Component
     void AddCell(ReplyTokens tokens, int place)
     {
         var notice = (
-            tokens[place + IdOffset], tokens[place + TitleOffset], tokens[place + TextOffset].Cleaned(), tokens[place + DateOffset]);
+            tokens[place + IdOffset], tokens[place + TitleOffset],
+            tokens[place + TextOffset].Cleaned(), tokens[place + DateOffset]);
         var cell = listnoticebutton.AddCopy(noticelistbtn, noticelistparent);
         (cell.notice_id, cell.notice_name, cell.notice_depiction, cell.notice_date) = notice;
         cell.NotificationInfoPanel = NotificationInfoPanel;

@@ -35,7 +35,12 @@ public static class QuickButtonLayout
 
     static SceneObject EditorPanel(SceneObject shelf)
     {
-        var editor = new QuickButtonEditScript { fromparent = shelf, shownCellTemplate = ShownCell(), hiddenCellTemplate = HiddenCell() };
+        var editor = new QuickButtonEditScript
+        {
+            fromparent = shelf,
+            shownCellTemplate = ShownCell(),
+            hiddenCellTemplate = HiddenCell(),
+        };
         return Page(
             AppBar(Editor, editor.OnCancel),
             Scroll(Column(

@@ -7,7 +7,10 @@ public sealed class QuickButtonLoadAPI : Component
     const int PictureOffset = 3;
     const int LinkOffset = 5;
 
-    static readonly ReplyCut Cut = new(ReplyCut.SuccessPrefix + "[{\"", "\":\"", "\",\"", "\"},{\"", "\"}]}") { HoldsBlanks = true };
+    static readonly ReplyCut Cut = new(ReplyCut.SuccessPrefix + "[{\"", "\":\"", "\",\"", "\"},{\"", "\"}]}")
+    {
+        HoldsBlanks = true,
+    };
 
     public ForQuickButton forquickbutton = null!;
     public SceneObject quickiconlistparent = null!;

@@ -52,7 +52,8 @@ public static class QuickButtons
     };
 
     /// <summary>An unknown name is its own label. Null for a known one while no language is chosen.</summary>
-    public static string? LabelOf(string name) => Known.TryGetValue(name, out var known) ? known.Label.In(AppLanguage.Current) : name;
+    public static string? LabelOf(string name) =>
+        Known.TryGetValue(name, out var known) ? known.Label.In(AppLanguage.Current) : name;
 
     /// <summary>What a tap does; null for a button that is a plain web link.</summary>
     public static Action<ForQuickButton>? TargetOf(string name) => Known.GetValueOrDefault(name).Open;

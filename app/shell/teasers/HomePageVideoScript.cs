@@ -9,7 +9,8 @@ public sealed class HomePageVideoScript : PanelOpener
     const int TitlePlace = 3;
     const int PicturePlace = 5;
 
-    static readonly ReplyCut PageCut = new("col-lg-4 col-md-6 col-12", "<div class=\"video - box\">", "<div class=\"video - img\">");
+    static readonly ReplyCut PageCut =
+        new("col-lg-4 col-md-6 col-12", "<div class=\"video - box\">", "<div class=\"video - img\">");
 
     static readonly ReplyCut BoxCut = new(
         "<div class=\"video-box\">", "<div class=\"video-img\">", "    ", "\r\n", "<a href=\"", "title=\"", "\">", "\" target=",

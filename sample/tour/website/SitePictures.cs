@@ -30,6 +30,6 @@ public sealed class SitePictures : SampleFeature
 
     public string UrlOf(string name) => Server.Url + PathOf(name);
 
-    public override void Map(SampleRoutes routes) =>
-        routes.Media(Folder, file => file.EndsWith(Extension, StringComparison.Ordinal) ? Maker(file[..^Extension.Length]) : null);
+    public override void Map(SampleRoutes routes) => routes.Media(Folder, file =>
+        file.EndsWith(Extension, StringComparison.Ordinal) ? Maker(file[..^Extension.Length]) : null);
 }

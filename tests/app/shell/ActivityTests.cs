@@ -24,7 +24,8 @@ public sealed class ActivityTests
 
         Assert.All([page.activitylistparent, page.historyactivitylistparent], list => Assert.Equal(
             [("", "3/1", "0"), ("", "", "1"), ("", "3/3", "0")],
-            list.GetAllInChildren<ActivityInfoScript>().Select(cell => (cell.activity_pictureurl, cell.activity_date, cell.shortid))));
+            list.GetAllInChildren<ActivityInfoScript>()
+                .Select(cell => (cell.activity_pictureurl, cell.activity_date, cell.shortid))));
         Assert.Equal("MoreMonth=0&SearchWay=0&Lang=tw", app.Queries("GetFestivalActivityList")[^1]);
     }
 

@@ -45,7 +45,8 @@ public sealed class BannerTests
             ImgURL = host.PictureUrl(page == 3 ? "missing" : "Lake-0-small"),
             Link = page == 2 ? null : $"https://example.com/{page}",
         }));
-        var banners = new ScrollSnapLoadAPI { btnRawImages = [.. Enumerable.Range(1, 6).Select(_ => Photo().Require<PictureView>())] };
+        var banners = new ScrollSnapLoadAPI();
+        banners.btnRawImages = [.. Enumerable.Range(1, 6).Select(_ => Photo().Require<PictureView>())];
         Column([.. banners.btnRawImages.Select(picture => picture.SceneObject)]).With(banners).PlaceUnder(null);
         host.Step(3);
 

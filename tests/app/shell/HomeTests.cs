@@ -22,7 +22,8 @@ public sealed class HomeTests
             "/api/GetPushNoticeList?Token=" + Uri.EscapeDataString(Settings.Get("PushDeviceToken")),
             $"/api/GetSubjectIconList?Lang={common}",
         ];
-        var calls = app.Requests.Select(request => request.Target).Where(target => target.StartsWith("/api/", StringComparison.Ordinal));
+        var calls = app.Requests.Select(request => request.Target)
+            .Where(target => target.StartsWith("/api/", StringComparison.Ordinal));
         Assert.Equal(expected, calls.Order(StringComparer.Ordinal));
     }
 
@@ -73,12 +74,13 @@ public sealed class HomeTests
             Assert.Contains(festival.Story.ToString(), app.Texts);
             Assert.NotNull(SceneObject.Find($"EventPanel-{festival.Id}")!.GetInChildren<PictureView>()!.Texture);
             app.Tap("Open the web page");
-            app.Tap("Share");
             app.Tap("Back");
         }
 
         Assert.Equal(Festival.All.Select(festival => festival.Link), app.OpenedLinks);
-        Assert.Equal(app.OpenedLinks, app.Shares.Select(share => share.Link));
+        app.Tap("pottery");
+        app.Tap("Share");
+        Assert.Equal(TourSite.Url("/wt-front/Festival/pottery"), Assert.Single(app.Shares).Link);
     }
 
     [Theory]
@@ -96,6 +98,16 @@ public sealed class HomeTests
         Assert.Equal(
             Enumerable.Repeat(("default_channel", "Notice 7", "Tea & \"cake\""), 2),
             app.Notifications.Select(posted => (posted.ChannelId, posted.Title, posted.Text)));
+    }
+
+    [Fact]
+    public void TheNoticesLoadWhileThePermissionIsAskedFor()
+    {
+        using var app = Home(app => app.Phone.Permissions.Set(Permission.Notifications, PermissionState.NotAsked));
+        Assert.Single(app.Notifications);
+        app.Tap("Don't allow");
+        app.Tap("Notices");
+        Assert.Equal(3, SceneObject.FindAll<NoticeinfoScript>().Count);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ static class ShellTesting
     public static IDisposable Answer(this TestRuntime host, string call, object? datas) =>
         host.Sample.Intercept("/api/" + call, TourReply.Ok(datas));
 
-    public static string PictureUrl(this TestRuntime host, string name = "Lake-0-wide") => TourSite.Url(SitePictures.PathOf(name));
+    public static string PictureUrl(this TestRuntime host, string name = "Lake-0-wide") =>
+        TourSite.Url(SitePictures.PathOf(name));
 
     public static string[] Queries(this TestRuntime host, string call) =>
         [.. host.Sample.RequestsTo(call).Select(request => request.Query.ToString())];

@@ -64,7 +64,8 @@ public sealed class SiteLinkTests
         Assert.Equal(26, app.OpenedLinks.Count);
         Assert.All(links.Concat(app.OpenedLinks), link => Assert.True(app.Await(() => Http.Get(link)).IsSuccess, link));
 
-        static void ClickLinks(string root) => SceneObject.Find(root, includeHidden: true)!.GetAllInChildren<Button>(includeHidden: true)
+        static void ClickLinks(string root) => SceneObject.Find(root, includeHidden: true)!
+            .GetAllInChildren<Button>(includeHidden: true)
             .FindAll(button => button.SceneObject.Name is "ListRow" or "Card").ForEach(button => button.OnClick.Invoke());
     }
 }
