@@ -1,4 +1,5 @@
 using Dravun.Shell;
+using Vusk.Tavrel.Core;
 
 namespace Dravun.Desktop;
 
@@ -28,6 +29,7 @@ public static class DesktopApp
     public static void StartApplication()
     {
         AppScenes.Register();
+        PlatformScenes.Register();
         SceneLoader.Load(AppScenes.Start);
     }
 }

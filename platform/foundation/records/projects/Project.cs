@@ -26,6 +26,9 @@ public partial class Project
     /// <summary>The content version, by which a cached project is known to be current.</summary>
     public int currentVersion;
 
+    /// <summary>Some of its loading went unanswered, so it is not fit to replace what the cache holds.</summary>
+    [RuntimeField] public bool isIncomplete;
+
     /// <summary>The thumbnail's URL, sometimes in square brackets.</summary>
     public string custom_image = "";
 

@@ -1,0 +1,84 @@
+namespace Vusk.Tavrel.Core;
+
+// Building, removing and switching the one map that is shown.
+public partial class TavrelCore
+{
+    const float LabelsDelaySeconds = 0.02f;
+    const float BuiltDelaySeconds = 0.1f;
+    const float CoverSeconds = 0.25f;
+
+    TaskHandle? mapBuilding;
+    TaskHandle? mapSwitch;
+
+    /// <summary>Switches to another map behind the loading cover. A switch that is still under way is abandoned.</summary>
+    public void ChangeMapWithLoading(Map map, Action? callback = null)
+    {
+        mapSwitch?.Stop();
+        mapBuilding?.Stop();
+        et_Loading.Open();
+        Show(Btn_Reload, false);
+        mapSwitch = StartTask(async () =>
+        {
+            await Wait.Seconds(CoverSeconds);
+            await BuildMap(map);
+            ApplyModes();
+            OpenMaplist(false);
+            await Wait.Seconds(CoverSeconds);
+            et_Loading.Close();
+            CallAfter(WelcomeDelaySeconds, ChangeWelcomeScreenOn);
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Replaces the current map's scene by that of the given map.</summary>
+    public void CreateMap(Map map, Action? callback = null)
+    {
+        mapBuilding?.Stop();
+        mapBuilding = StartTask(async () =>
+        {
+            await BuildMap(map);
+            callback?.Invoke();
+        });
+    }
+
+    public void RemoveMap()
+    {
+        foreach (var label in currentMap?.labels ?? [])
+            RemoveLabel(label);
+        foreach (var point in currentMap?.qrcodes ?? [])
+            point.obj = null;
+        G_QR.DestroyChildren();
+        Obj_Bim.DestroyChildren();
+    }
+
+    async Task BuildMap(Map map)
+    {
+        RemoveMap();
+        TavrelGuide.currentGuide = null;
+        currentMap = map;
+        if (map.map_type != "GPS")
+            await CreateIndoorMap(map);
+    }
+
+    // Each step has a frame of its own, and one that fails must not leave the visitor under the loading cover.
+    async Task CreateIndoorMap(Map map)
+    {
+        mapTitle.Text = map.name;
+        Log.Guard(CreateBaseMap);
+        TurnMap(IsGeographic(map) ? map.Angle : 0);
+
+        Action[] steps =
+        [
+            () => CreateLabels(map.labels),
+            CreateInspector,
+            () => CreateQRCodeLabels(map.qrcodes),
+        ];
+        await Wait.Seconds(LabelsDelaySeconds);
+        foreach (var step in steps)
+        {
+            Log.Guard(step);
+            await Wait.NextFrame;
+        }
+        await Wait.Seconds(BuiltDelaySeconds);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Vusk.Tavrel.Core;
+
+// The scene's components, which reach each other through the hub, and the objects that map building fills.
+public partial class TavrelCore
+{
+    public TavrelSkin skinManager = new();
+
+    /// <summary>Root of the AR tracking session.</summary>
+    public SceneObject? Obj_ARSession;
+
+    /// <summary>Carries the map, and turns with it on an outdoor map.</summary>
+    public SceneObject IndoorMap = null!;
+
+    /// <summary>The map's frame: x and z are percent of its picture, from the top left corner.</summary>
+    public SceneObject Obj_Map = null!;
+
+    /// <summary>Shows the map's picture.</summary>
+    public SceneObject BaseMap = null!;
+
+    /// <summary>Parent of the building model.</summary>
+    public SceneObject Obj_Bim = null!;
+
+    /// <summary>Parent of the pools of the label categories.</summary>
+    public SceneObject G_Label = null!;
+
+    /// <summary>Parent of the QR positioning points.</summary>
+    public SceneObject G_QR = null!;
+
+    public SceneObject pf_QRcodeLabel = null!;
+}

@@ -1,0 +1,101 @@
+namespace Vusk.Tavrel.Core;
+
+/// <summary>
+/// The hub of the main scene. It opens the project chosen on the project list, from the back-end or from the cache file, builds
+/// one map of it at a time, and keeps the view modes.
+/// </summary>
+public sealed partial class TavrelCore : Component
+{
+    const float CachedOpeningSeconds = 1.5f;
+    const float GiveUpSeconds = 2;
+
+    public bool _isDebugMode;
+
+    /// <summary>The project's switches; the standard ones while no project is open.</summary>
+    static CustomMode Switches => project?.custom_mode ?? new CustomMode();
+
+    static bool StartsInVR => TavrelSettingConfig.DEV_AutoToVRModeMapID is var id && id.HasText() && id != "-1";
+
+    /// <summary>Closes the project and returns to the project list.</summary>
+    public void ExitMapNotLoading()
+    {
+        UnloadMap();
+        OpenUrl.SceneLoading(PlatformScenes.ProjectList);
+    }
+
+    public void UnloadMap()
+    {
+        RemoveMap();
+        RemoveAllMapList();
+        StopTasks();
+        ForgetProject();
+        PanelMoveLabel = null;
+    }
+
+    /// <summary>Keeps the QR positioning points out of an AR photo.</summary>
+    public void OnPhoto(bool enable)
+    {
+        foreach (var point in currentMap?.qrcodes ?? [])
+            point.obj?.SetActive(!enable);
+    }
+
+    public void UnloadObject(SceneObject obj) => obj.Destroy();
+
+    protected override void OnWake()
+    {
+        if (StartsInVR)
+            Btn_VRPano?.IsOn = true;
+        et_Loading.SetOpen(true, immediately: true);
+        isDebug = _isDebugMode;
+
+        // The scene may have been left without unloading.
+        ForgetProject();
+    }
+
+    protected override void OnStart()
+    {
+        if (ProjectCache.ReadChosenProject() is not { } chosen)
+        {
+            CallAfter(GiveUpSeconds, ExitMapNotLoading);
+            return;
+        }
+
+        project = chosen;
+        mapTitle.Text = chosen.name;
+        var isCacheSound = ProjectCache.MergeInto(chosen);
+        if (!isCacheSound && TavrelNetworking.IsOffline)
+        {
+            CallAfter(GiveUpSeconds, ExitMapNotLoading);
+            return;
+        }
+
+        if (TavrelNetworking.IsOffline || (isCacheSound && ProjectCache.IsCurrent(chosen)))
+        {
+            SetLoadingSize(1, isSet: true);
+            Delay(CachedOpeningSeconds, CreateTavrel);
+        }
+        else
+        {
+            LoadingTavrel();
+        }
+        ApplySkin(chosen);
+    }
+
+    protected override void OnDestroy() => ReleasePictures();
+
+    static void ForgetProject()
+    {
+        project = null;
+        currentMap = null;
+        isWelcomeScreenShowing = false;
+        TavrelGuide.currentGuide = null;
+    }
+
+    void ApplySkin(Project themed)
+    {
+        if (themed.skin is not { } skin)
+            return;
+        skinManager.skin = skin;
+        skinManager.SetSkin();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vusk.Tavrel.Core;
+
+public partial class TavrelCore
+{
+    public bool isEnableQrcode => currentMap is { qrcodes.Count: > 0 };
+
+    public bool isEnablePanoramaMode => currentMap is { panoramas.Count: > 0 };
+
+    public bool isEnableBimMode => project is not null && (project.bim.HasText() || (currentMap?.bim).HasText());
+
+    public void Change2DView() => ChangeViewMode(ViewMode.Mode2D);
+
+    public void Change360View() => ChangeViewMode(ViewMode.Mode360);
+
+    public void ChangeARView() => ChangeViewMode(ViewMode.ModeAR);
+
+    public void ChangeBimView() => ChangeViewMode(ViewMode.Mode3D);
+
+    public void ChangeView(string? word)
+    {
+        if (ModeWords.View(word) is { } mode)
+            ChangeViewMode(mode);
+    }
+
+    public void ChangeViewMode(ViewMode mode)
+    {
+        if (currentMap is not { } map)
+            return;
+        viewMode = mode;
+        ShowWorldOf(mode, map);
+        ShowToolsOf(mode, map);
+        ShowViewSwitch(mode, map);
+        Raise(OnChangeView, mode);
+    }
+
+    static bool IsOfType(Map map, string type) => string.Equals(map.map_type, type, StringComparison.OrdinalIgnoreCase);
+
+    static bool IsGeographic(Map map) => IsOfType(map, "lbs") || IsOfType(map, "gps");
+
+    void ShowWorldOf(ViewMode mode, Map map)
+    {
+        var isIndoor = IsOfType(map, "indoor");
+        SetTracking(isIndoor && mode == ViewMode.ModeAR);
+
+        // In AR an indoor map has no place until a positioning point has been scanned.
+        if (isIndoor)
+            IndoorMap.SetActive(mode != ViewMode.ModeAR);
+
+        Obj_Bim.SetActive(mode == ViewMode.Mode3D);
+        foreach (var model in Obj_Bim.Children)
+            model.SetActive(mode == ViewMode.Mode3D && Switches.Enable_3d);
+        BaseMap.SetActive(mode != ViewMode.Mode3D);
+    }
+
+    /// <summary>Starts or stops AR tracking.</summary>
+    void SetTracking(bool isOn)
+    {
+        Obj_ARSession?.SetActive(isOn);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vusk.Tavrel.Core;
+
+/// <summary>The scene in which a project is shown. Each group binds itself to the hub.</summary>
+public static class MainSceneLayout
+{
+    public static void Build()
+    {
+        var core = new TavrelCore();
+        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core)).With(core, core.skinManager);
+
+        SettingLayout.Build(out var setting);
+        Overlay("Canvas", OverlayOrder.Page,
+            SideButtonsLayout.Build(core),
+            BottomLayout.Build(core),
+            TopBarLayout.Build(core, setting),
+            WelcomeLayout.Banner(core));
+        Overlay("Choosers", OverlayOrder.Panel,
+            MapListLayout.Build(core),
+            WelcomeLayout.StartViewChooser(core));
+        LoadingCoverLayout.Build(core);
+
+        TipsLayout.Build(out var tips);
+        (core.skinManager.tipText, core.skinManager.tipBG) = (tips.Txt_Toast, tips.ToastBackground);
+    }
+}

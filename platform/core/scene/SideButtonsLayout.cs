@@ -1,0 +1,9 @@
+namespace Vusk.Tavrel.Core;
+
+/// <summary>The round buttons down the right edge. The view mode and the project's switches decide which are shown.</summary>
+static class SideButtonsLayout
+{
+    public static SceneObject Build(TavrelCore core) => Column(
+            RoundToggle(Icons.MapOutline).Named("ArMinimapToggle").Hidden().Bind(out core.Btn_MiniMapAR))
+        .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
+}

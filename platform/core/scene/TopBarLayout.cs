@@ -1,0 +1,41 @@
+namespace Vusk.Tavrel.Core;
+
+/// <summary>Back, the map's name and the settings, with the small signs that hang below them.</summary>
+static class TopBarLayout
+{
+    /// <summary>From the top of the screen to what comes below the bar.</summary>
+    public const float Height = Theme.Margin + Theme.TapSize + Theme.WideGap;
+
+    public static SceneObject Build(TavrelCore core, TavrelSetting setting) => Column(
+            Row(
+                RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
+                MapTitle(core).Flex(),
+                RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
+            Column(
+                OfflineSign(),
+                Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),
+                Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),
+                Watermark(Icons.PanoramaVariantOutline, "360").Bind(out core.Watermark_360),
+                Watermark(Icons.CubeScan, "AR").Bind(out core.Watermark_AR)).Gap().AlignItems(Align.Centre))
+        .Named("TopBar").Gap(Theme.WideGap).Padding(Theme.Margin).Aligned(Align.Stretch, Align.Start);
+
+    static SceneObject MapTitle(TavrelCore core) => Row(
+            Strong().Lines(1).Bind(out core.mapTitle),
+            Glyph(Icons.MenuDown).Hidden().Bind(out core.MultiMap))
+        .Named("MapTitle").Height(Theme.TapSize).Padding(Theme.WideGap, 0).AlignItems(Align.Centre, Align.Centre)
+        .Background(Theme.Card, Theme.Round, Elevation.Floating).OnClick(() => core.OpenMaplist(true));
+
+    static SceneObject OfflineSign()
+    {
+        var sign = Sign(Icons.CloudOffOutline, "").Named("Offline").Localized("Loading_OfflineMode");
+        SceneObject.Draft("Tavrel Networking").With(new TavrelNetworking { ObjOffline = sign });
+        return sign;
+    }
+
+    static SceneObject Watermark(Icons icon, string word) => Sign(icon, word).Named("Watermark");
+
+    static SceneObject Sign(Icons icon, string text) =>
+        Row(Glyph(icon, Theme.OnColor, Theme.Margin), Caption(text).Colored(Theme.OnColor).Lines(1))
+            .Gap(Theme.SmallGap).Padding(Theme.Gap, Theme.SmallGap / 2).Background(Theme.Scrim, Theme.Round)
+            .TakingNoHits().Hidden();
+}
