@@ -16,7 +16,7 @@ public sealed class Banners : SampleFeature
     private static readonly Banner[] All =
     [
         new("cloud-top", new(Subject.Pagoda, 0), "雲頂夕照", "Sunset at Cloud Top Temple"),
-        new("tea-hills", new(Subject.TeaFields, 3), "走進茶山", "A slow day in the tea hills"),
+        new("tea-hills", new(Subject.TeaFields, 1), "走進茶山", "A slow day in the tea hills"),
         new("coast", new(Subject.Coast, 4), "追風海岸線", "Ride the lighthouse coast"),
         new("old-street", new(Subject.OldStreet, 2), "老街點燈", "Old streets after dark"),
     ];
