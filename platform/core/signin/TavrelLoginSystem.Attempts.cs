@@ -1,0 +1,55 @@
+namespace Vusk.Tavrel.Core;
+
+// One sign-in attempt, with the network or from what earlier ones left on the device.
+public sealed partial class TavrelLoginSystem
+{
+    /// <summary>Answers with the user, or with none. Offline and without any stored sign-in it does not answer.</summary>
+    public void Authentication(string? username, string? password, Action<Login?> success) =>
+        Attempt(username, password, (user, _) => success(user));
+
+    // The flag tells a refusal by the back-end from a mere lack of an answer.
+    void Attempt(string? username, string? password, Action<Login?, bool> answer)
+    {
+        (username, password) = (username?.Trim(), password?.Trim());
+        if (!TavrelNetworking.IsOffline)
+            AttemptOnline(username, password, answer);
+        else if (userData.users.Count == 0)
+            ShowStatus(NoNetwork);
+        else
+            StartTask(() => AttemptOffline(username, password, answer));
+    }
+
+    void AttemptOnline(string? username, string? password, Action<Login?, bool> answer) =>
+        TavrelNetworking.Login(new HttpForm { { "account", username }, { "password", password } }, (reply, isRefused) =>
+        {
+            if (reply is not null)
+                NoteSignedIn();
+            ShowStatus(reply is null ? NotVerified : Verified);
+            answer(reply?.login[0], isRefused);
+        });
+
+    async Task AttemptOffline(string? username, string? password, Action<Login?, bool> answer)
+    {
+        Login? user = null;
+        if (userData.users.Find(stored => stored.username == username && stored.password == password) is { id: { Length: > 0 } id })
+        {
+            ShowStatus(Verified);
+            await Wait.NextFrame;
+
+            // An interrupted refresh of the list leaves a file that holds nobody.
+            user = LoginCache.Read(id) is { id.Length: > 0 } cached ? cached : null;
+            Secrets.Hide(user?.token);
+            login = TavrelNetworking.login = user;
+        }
+
+        if (user is null)
+            ShowStatus(NotVerified);
+        answer(user, false);
+    }
+
+    void NoteSignedIn()
+    {
+        Preferences.DeleteKey(LogoutKey);
+        login = TavrelNetworking.login;
+    }
+}
