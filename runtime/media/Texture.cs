@@ -5,6 +5,8 @@ namespace Vusk.Runtime.Media;
 /// <summary>A picture that UI elements and materials can show.</summary>
 public partial class Texture : Destroyable
 {
+    const int MostEditsOfAStill = 8;
+
     SKImage? image;
 
     /// <summary>Takes ownership of <paramref name="image"/>.</summary>
@@ -23,6 +25,9 @@ public partial class Texture : Destroyable
 
     /// <summary>Counts the changes, for those who keep an upload of the pixels.</summary>
     public int Version { get; private set; }
+
+    /// <summary>True for a video or the like, whose mipmaps would cost more than its drawing.</summary>
+    internal bool KeepsChanging => Version > MostEditsOfAStill;
 
     /// <summary>The pixels to draw, top row first; null once destroyed.</summary>
     public virtual SKImage? Image => image;

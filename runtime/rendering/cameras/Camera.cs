@@ -34,6 +34,7 @@ public sealed partial class Camera : Component
         }
     }
 
+    /// <summary>On, it is a map view: world canvases lie over solid things, even over nearer ones.</summary>
     public bool Orthographic { get; set => Redraw.Set(ref field, value); }
 
     /// <summary>Half the view's height in metres.</summary>

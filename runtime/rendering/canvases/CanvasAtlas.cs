@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vusk.Runtime.Rendering;
 
 /// <summary>A world canvas in view, and how many screen pixels one of its units covers.</summary>
@@ -9,7 +7,7 @@ readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bou
 /// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
 /// full it starts again with those in view, larger if need be; at its largest, they are all painted coarser instead.
 /// </summary>
-sealed class CanvasAtlas(GlDevice device) : IDisposable
+sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 {
     const int SmallestSide = 1024;
 
@@ -94,7 +92,8 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
 
             if (!suits)
             {
-                (picture.TexelsPerUnit, picture.Owner, picture.OwnerSawItInFrame) = (wanted, camera, frame);
+                picture.TexelsPerUnit = PictureResolution.Stepped(wanted);
+                (picture.Owner, picture.OwnerSawItInFrame) = (camera, frame);
             }
 
             if (!Reserve(picture, bounds))
@@ -157,34 +156,5 @@ sealed class CanvasAtlas(GlDevice device) : IDisposable
         }
 
         GlTarget.Sized(ref target, device, side, side, hasDepth: false);
-    }
-
-    void Paint(ReadOnlySpan<SeenCanvas> seen)
-    {
-        device.HandToSkia();
-        var surface = Target.Canvas;
-
-        // Clearing them all first lets Skia batch the clearing and the painting.
-        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
-        foreach (var index in toPaint)
-        {
-            surface.DrawRect(seen[index].Picture.Slot, eraser);
-        }
-
-        foreach (var index in toPaint)
-        {
-            var (canvas, picture) = (seen[index].Canvas, seen[index].Picture);
-            var used = SKRect.Create(picture.Slot.Location, picture.Size);
-            surface.Save();
-            surface.ClipRect(SKRect.Inflate(used, -PictureResolution.Gutter, -PictureResolution.Gutter));
-            surface.Translate(used.Left, used.Top);
-            surface.Scale(picture.TexelsPerUnit);
-            surface.Translate(-picture.Covered.X, picture.Covered.Max.Y);
-            picture.ContentVersion = canvas.ContentVersion;
-            canvas.Paint(surface);
-            surface.Restore();
-        }
-
-        device.TakeFromSkia();
     }
 }

@@ -20,6 +20,9 @@ sealed class CanvasPicture
     public float TexelsPerUnit { get; set; }
     public int ContentVersion { get; set; }
 
+    /// <summary>Known only once it has been in a crowd.</summary>
+    public Silhouette? Silhouette { get; set; }
+
     /// <summary>The camera that shows it largest, which alone may have it painted coarser.</summary>
     public Camera? Owner { get; set; }
 

@@ -15,11 +15,16 @@ static class PictureResolution
     const float MostPixelsPerTexel = 1.15f;
     const float FewestPixelsPerTexel = 0.4f;
 
-    const int LongestSide = 2040;
+    const int LongestSide = 1800;
+    const float StepsPerDoubling = 3;
 
     /// <summary>The texels per unit to paint with, given the screen pixels per unit.</summary>
     public static float For(float pixelsPerUnit, Vector2 size) =>
         Math.Min(pixelsPerUnit * Headroom, LongestSide / Math.Max(size.X, size.Y));
+
+    /// <summary>The nearest of a few resolutions, so that canvases share the glyphs and shadows that Skia has prepared.</summary>
+    public static float Stepped(float texelsPerUnit) =>
+        float.Exp2(MathF.Round(MathF.Log2(texelsPerUnit) * StepsPerDoubling) / StepsPerDoubling);
 
     public static bool IsTooCoarse(float painted, float wanted) => wanted / Headroom > painted * MostPixelsPerTexel;
 

@@ -8,7 +8,13 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     const float InvisibleAlpha = 1f / 255;
     const float SmallestPixels = 0.5f;
 
+    // From this many layers deep, finding what is hidden costs less than blending it.
+    const float CrowdedLayers = 3;
+
     readonly List<SeenCanvas> seen = [];
+    readonly List<(PictureQuad Quad, CanvasPicture Picture)> queued = [];
+    readonly List<PictureQuad> pieces = [];
+    readonly CoverageGrid coverage = new();
     readonly PictureBatch batch = new(device.Gl, samplers);
 
     public CanvasAtlas Atlas { get; } = new(device);
@@ -17,6 +23,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     public void Gather(Camera camera, in Lens lens, int heightPixels, DrawList list)
     {
         seen.Clear();
+        queued.Clear();
         var canvases = Canvas.InWorld;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -34,26 +41,33 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         }
     }
 
-    /// <summary>Puts a gathered canvas in the batch.</summary>
+    /// <summary>Puts a gathered canvas in the batch, over those before it.</summary>
     public void Queue(int index, in Lens lens)
     {
         var (canvas, picture, _, alpha, _) = seen[index];
-        var side = (float)Atlas.Target.Area.Width;
-        var texels = new Rect(
-            picture.Slot.Left / side,
-            1 - (picture.Slot.Top + picture.Size.Height) / side,
-            picture.Size.Width / side,
-            picture.Size.Height / side);
-        batch.Add(picture.Covered, canvas.Transform.WorldMatrix * lens.ToClip, texels, alpha);
+        var (covered, toClip) = (picture.Covered, canvas.Transform.WorldMatrix * lens.ToClip);
+        var origin = Vector4.Transform(covered.Min, toClip);
+        var quad = new PictureQuad(origin, toClip.X * covered.Width, toClip.Y * covered.Height, Atlas.UvOf(picture), alpha);
+        queued.Add((quad, picture));
     }
 
-    /// <summary>Draws the batch.</summary>
-    public void Flush()
+    /// <summary>Draws the batch. Solid things hide canvases in perspective; on a map, the markers lie over them.</summary>
+    public void Flush(in Lens lens, GlTarget target, PixelArea area)
     {
-        if (!batch.IsEmpty)
+        if (queued.Count == 0)
         {
-            batch.Draw(Atlas.Target.Texture);
+            return;
         }
+
+        Trim(isCrowded: lens.IsOrthographic && LayersQueued() > CrowdedLayers);
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            batch.Add(pieces[i]);
+        }
+
+        target.Bind(area);
+        queued.Clear();
+        batch.Draw(Atlas.Target.Texture, testsDepth: !lens.IsOrthographic);
     }
 
     public void Dispose()
@@ -86,5 +100,40 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         return pixels >= SmallestPixels && float.IsFinite(pixels)
             ? new SeenCanvas(canvas, canvas.Picture ??= new CanvasPicture(), bounds, alpha, pixelsPerUnit)
             : null;
+    }
+
+    float LayersQueued()
+    {
+        const float ClipArea = 2 * 2;
+        var layers = 0f;
+        foreach (var (quad, _) in queued)
+        {
+            layers += Math.Min(1, quad.Across.Length() * quad.Up.Length() / ClipArea);
+        }
+
+        return layers;
+    }
+
+    /// <summary>Turns the queue into the pieces to draw, nearest first.</summary>
+    void Trim(bool isCrowded)
+    {
+        pieces.Clear();
+        if (isCrowded)
+        {
+            coverage.Clear();
+        }
+
+        for (var i = queued.Count - 1; i >= 0; i--)
+        {
+            var (quad, picture) = queued[i];
+            if (isCrowded && quad.IsUpright)
+            {
+                coverage.Cover(quad, Atlas.SilhouetteOf(picture), pieces);
+            }
+            else
+            {
+                pieces.Add(quad);
+            }
+        }
     }
 }

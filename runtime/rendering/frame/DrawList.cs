@@ -44,8 +44,8 @@ sealed class DrawList
             if (material && mesh.SubMeshes[part].Length > 0 && !IsFadedOut(material))
             {
                 // Solid things go near to far, so that hidden pixels are never shaded.
-                var queue = material.RenderQueue;
-                entries.Add(new Entry(queue, order, queue < RenderQueues.Transparent ? distance : -distance, false, meshes.Count));
+                var rank = material.RenderQueue < RenderQueues.Transparent ? distance : -distance;
+                entries.Add(new Entry(material.RenderQueue, order, rank, IsCanvas: false, meshes.Count));
                 meshes.Add(new MeshDraw(mesh, part, material, toWorld));
             }
         }

@@ -24,6 +24,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How the run gets its renderer. It is asked only when pixels are needed, so it may create one then.</summary>
     public static Func<Renderer>? Source { get => PerRun<Run>.Value.Source; set => PerRun<Run>.Value.Source = value; }
 
+    /// <summary>Whether the edges of meshes are anti-aliased. It starts off where there is no graphics card to do it.</summary>
+    public bool SmoothsEdges { get => device.SmoothsEdges; set => device.SmoothsEdges = value; }
+
     internal static Renderer Current => Source?.Invoke() ?? throw new InvalidOperationException("This run has no renderer.");
 
     /// <summary>Draws the screen as it is now, and marks it drawn unless something in it moves by itself.</summary>

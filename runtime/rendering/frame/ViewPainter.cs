@@ -3,6 +3,8 @@ namespace Vusk.Runtime.Rendering;
 /// <summary>Draws what a camera or a stage view sees into a target. OpenGL must have been taken from Skia.</summary>
 sealed class ViewPainter : IDisposable
 {
+    const uint EdgeSamples = 4;
+
     /// <summary>Sees the quad primitive edge to edge.</summary>
     static readonly Lens QuadLens = new(-Vector3.UnitZ, Quaternion.Identity, isOrthographic: true, 0.5f, 1, near: 0, far: 2);
 
@@ -14,6 +16,7 @@ sealed class ViewPainter : IDisposable
     readonly DrawList stageList = new();
     readonly Material backdropMaterial = new(new Shader("Backdrop", Shader.Unlit.Source) { UsesMipmaps = false });
     GlTarget? effectSource;
+    GlTarget? smooth;
 
     public ViewPainter(GlDevice device)
     {
@@ -44,8 +47,15 @@ sealed class ViewPainter : IDisposable
 
         var lens = camera.Lens;
         Gather(camera, lens, area.Height);
-        DrawBackground(camera, target, area);
-        DrawSorted(sceneList, lens);
+        var isSmoothed = device.SmoothsEdges && camera.ClearMode == ClearMode.Color;
+        var (drawnInto, drawnArea) = isSmoothed ? (SmoothTarget(area), area with { X = 0, Y = 0 }) : (target, area);
+        DrawBackground(camera, drawnInto, drawnArea);
+        DrawSorted(sceneList, lens, drawnInto, drawnArea);
+        if (isSmoothed)
+        {
+            drawnInto.CopyTo(target, drawnArea, area);
+        }
+
         if (camera.PostEffect)
         {
             var source = GlTarget.Sized(ref effectSource, device, area.Width, area.Height, hasDepth: false);
@@ -71,9 +81,24 @@ sealed class ViewPainter : IDisposable
     public void Dispose()
     {
         effectSource?.Dispose();
+        smooth?.Dispose();
         meshes.Dispose();
         canvases.Dispose();
         samplers.Dispose();
+    }
+
+    // One serves all cameras, so it only ever grows.
+    GlTarget SmoothTarget(PixelArea area)
+    {
+        var size = smooth?.Area ?? default;
+        if (smooth is null || size.Width < area.Width || size.Height < area.Height)
+        {
+            var (width, height) = (Math.Max(size.Width, area.Width), Math.Max(size.Height, area.Height));
+            smooth?.Dispose();
+            smooth = new GlTarget(device, width, height, samples: EdgeSamples);
+        }
+
+        return smooth;
     }
 
     // Whatever draws into another target happens here, before this view's own is bound.
@@ -149,13 +174,13 @@ sealed class ViewPainter : IDisposable
         }
 
         target.Begin(area, view.Stage.Background);
-        DrawSorted(stageList, lens);
+        DrawSorted(stageList, lens, target, area);
     }
 
     void DrawOverAll(Material material, GlTarget? mainTexture = null) =>
         meshes.Draw(Primitives.MeshOf(PrimitiveType.Quad), 0, material, Matrix4x4.Identity, QuadLens, mainTexture);
 
-    void DrawSorted(DrawList list, in Lens lens)
+    void DrawSorted(DrawList list, in Lens lens, GlTarget target, PixelArea area)
     {
         foreach (var entry in list.Sorted())
         {
@@ -165,11 +190,11 @@ sealed class ViewPainter : IDisposable
                 continue;
             }
 
-            canvases.Flush();
+            canvases.Flush(lens, target, area);
             ref readonly var draw = ref list.Meshes[entry.Index];
             meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens);
         }
 
-        canvases.Flush();
+        canvases.Flush(lens, target, area);
     }
 }

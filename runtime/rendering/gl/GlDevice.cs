@@ -9,6 +9,8 @@ sealed class GlDevice : IDisposable
 {
     const long SkiaCacheBytes = 96L << 20;
 
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software"];
+
     readonly GRGlInterface skiaInterface;
 
     public GlDevice(Func<string, nint> loader)
@@ -20,11 +22,14 @@ sealed class GlDevice : IDisposable
         Skia = GRContext.CreateGl(skiaInterface) ?? throw new NotSupportedException("Drawing needs OpenGL 3.3.");
         Skia.SetResourceCacheLimit(SkiaCacheBytes);
         MaxTextureSide = Gl.GetInteger(GetPName.MaxTextureSize);
+        var driver = Gl.GetStringS(StringName.Renderer) ?? "";
+        SmoothsEdges = !Array.Exists(SoftwareDrivers, name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         Meshes = new(_ => new GlMesh(Gl));
         Textures = new(_ => new GlTexture(this));
         Targets = new(texture => new GlTarget(this, texture.Width, texture.Height));
     }
 
+    public bool SmoothsEdges { get; set; }
     public GL Gl { get; }
     public GRContext Skia { get; }
     public int MaxTextureSide { get; }
@@ -38,6 +43,7 @@ sealed class GlDevice : IDisposable
         Skia.Flush();
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
+        Gl.Enable(EnableCap.Multisample);
         Gl.ColorMask(true, true, true, true);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);

@@ -19,7 +19,7 @@ sealed class GlSamplers(GL gl) : IDisposable
             var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
             gl.SamplerParameter(sampler, GLEnum.TextureWrapS, wrap);
             gl.SamplerParameter(sampler, GLEnum.TextureWrapT, wrap);
-            gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+            gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
             gl.SamplerParameter(sampler, GLEnum.TextureLodBias, hasMipmaps ? MipmapBias : 0);
         }
 

@@ -20,24 +20,33 @@ sealed unsafe class GlTarget : IDisposable
     SKSurface? surface;
     SKImage? image;
 
-    public GlTarget(GlDevice device, int width, int height, bool hasDepth = true)
+    /// <param name="samples">Above 0 it smooths edges, but can only be drawn into with OpenGL and copied from.</param>
+    public GlTarget(GlDevice device, int width, int height, bool hasDepth = true, uint samples = 0)
     {
-        var gl = device.Gl;
+        var (gl, across, up) = (device.Gl, (uint)width, (uint)height);
+        var kind = samples > 0 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
         (this.device, Area) = (device, new PixelArea(0, 0, width, height));
         (Texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.BindTexture(kind, Texture);
+        if (samples > 0)
+        {
+            gl.TexImage2DMultisample(kind, samples, InternalFormat.Rgba8, across, up, fixedsamplelocations: true);
+        }
+        else
+        {
+            gl.TexImage2D(kind, 0, InternalFormat.Rgba8, across, up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        }
+
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, kind, Texture, 0);
         if (hasDepth)
         {
             gl.BindRenderbuffer(GLEnum.Renderbuffer, depthBuffer = gl.GenRenderbuffer());
-            gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Depth24Stencil8, (uint)width, (uint)height);
+            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, GLEnum.Depth24Stencil8, across, up);
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depthBuffer);
         }
 
-        Begin(Area, default(Color));
+        Begin(Area, Color.Clear);
     }
 
     public PixelArea Area { get; }
@@ -101,13 +110,19 @@ sealed unsafe class GlTarget : IDisposable
             ClearBufferMask.ColorBufferBit, isScaled ? GLEnum.Linear : GLEnum.Nearest);
     }
 
+    /// <summary>Copies an area as RGBA, bottom row first. It leaves this target bound.</summary>
+    public void Read(PixelArea area, Span<uint> pixels)
+    {
+        device.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        device.Gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    }
+
     /// <summary>A copy of the pixels in main memory, top row first.</summary>
     public SKBitmap Read()
     {
         var bitmap = new SKBitmap(Area.Width, Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), Area.Width * Area.Height);
-        device.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        device.Gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Read(Area, pixels);
 
         // Reversing everything and then each row puts the rows in the opposite order, in place.
         pixels.Reverse();

@@ -7,12 +7,8 @@ namespace Vusk.Runtime.Rendering;
 /// <summary>The upload of a texture's pixels: premultiplied, top row first.</summary>
 sealed unsafe class GlTexture(GlDevice device) : IDisposable
 {
-    // A picture that keeps changing is a video, whose mipmaps would cost more than its drawing.
-    const int MostUploadsWithMipmaps = 3;
-
     readonly uint handle = device.Gl.GenTexture();
     int? version;
-    int uploads;
     SKSizeI size;
 
     public bool HasMipmaps { get; private set; }
@@ -24,11 +20,10 @@ sealed unsafe class GlTexture(GlDevice device) : IDisposable
         if (version != texture.Version && texture.Image is { } image)
         {
             (version, HasMipmaps) = (texture.Version, false);
-            uploads++;
             Upload(image);
         }
 
-        if (wantsMipmaps && !HasMipmaps && uploads is > 0 and <= MostUploadsWithMipmaps)
+        if (wantsMipmaps && !HasMipmaps && version is not null && !texture.KeepsChanging)
         {
             device.Gl.GenerateMipmap(GLEnum.Texture2D);
             HasMipmaps = true;
@@ -41,7 +36,8 @@ sealed unsafe class GlTexture(GlDevice device) : IDisposable
     {
         var shrink = Math.Min(1, (double)device.MaxTextureSide / Math.Max(image.Width, image.Height));
         using var own = image.PeekPixels();
-        if (shrink == 1 && own is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul })
+        if (shrink == 1
+            && own is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul })
         {
             Upload(own);
             return;

@@ -13,21 +13,19 @@ sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : IDisposable
 
     readonly record struct Corner(Vector4 Clip, Vector2 Uv, float Alpha);
 
-    public bool IsEmpty => corners.Count == 0;
-
-    public void Add(Rect local, in Matrix4x4 toClip, Rect texels, float alpha)
+    public void Add(in PictureQuad quad)
     {
-        var origin = Vector4.Transform(local.Min, toClip);
-        var (across, up) = (toClip.X * local.Width, toClip.Y * local.Height);
-        var bottomLeft = new Corner(origin, texels.Min, alpha);
-        var topLeft = new Corner(origin + up, new Vector2(texels.X, texels.Max.Y), alpha);
-        var topRight = new Corner(origin + across + up, texels.Max, alpha);
-        var bottomRight = new Corner(origin + across, new Vector2(texels.Max.X, texels.Y), alpha);
-        corners.AddRange([bottomLeft, topLeft, topRight, bottomLeft, topRight, bottomRight]);
+        var (origin, across, up, uv, alpha) = quad;
+        var bottomLeft = new Corner(origin, uv.Min, alpha);
+        var topLeft = new Corner(origin + up, new Vector2(uv.X, uv.Max.Y), alpha);
+        var topRight = new Corner(origin + across + up, uv.Max, alpha);
+        var bottomRight = new Corner(origin + across, new Vector2(uv.Max.X, uv.Y), alpha);
+        ReadOnlySpan<Corner> triangles = [bottomLeft, topLeft, topRight, bottomLeft, topRight, bottomRight];
+        corners.AddRange(triangles);
     }
 
-    /// <summary>Draws and empties the batch. The pictures are hidden by solid things in front, and hide nothing.</summary>
-    public void Draw(uint texture)
+    /// <summary>Draws and empties the batch.</summary>
+    public void Draw(uint texture, bool testsDepth)
     {
         if (program == 0)
         {
@@ -38,7 +36,7 @@ sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(GLEnum.Texture2D, texture);
         samplers.Bind(0, repeats: false, hasMipmaps: false);
-        gl.SetBlending(BlendMode.Transparent, testsDepth: true);
+        gl.SetBlending(BlendMode.Transparent, testsDepth);
         gl.SetCulling(CullMode.Off);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);

@@ -81,7 +81,8 @@ public sealed class PictureView : Graphic
         if (Radius > 0)
             Shapes.Clip(surface, bounds, Radius);
         var matrix = surface.TotalMatrix;
-        var isMuchReduced = scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f && !image.IsTextureBacked;
+        var isMuchReduced = scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f
+            && !image.IsTextureBacked && !Texture!.KeepsChanging;
         surface.DrawImage(image, source, bounds, isMuchReduced ? Reduced : Smooth, paint);
         surface.Restore();
     }

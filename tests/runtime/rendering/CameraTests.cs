@@ -92,6 +92,20 @@ public sealed class CameraTests : RenderingTest
     }
 
     [Fact]
+    public void SmoothedEdgesAreBlendedInEveryViewport()
+    {
+        Shape(PrimitiveType.Sphere, Red);
+        Eye.Viewport = new Rect(0.5f, 0.5f, 0.5f, 0.5f);
+        var (renderer, before) = (Renderer.Current, Renderer.Current.SmoothsEdges);
+        renderer.SmoothsEdges = true;
+        var screen = ScreenCapture.Read();
+        renderer.SmoothsEdges = before;
+
+        AssertColor(Red, screen, ScreenPointOf(Vector3.Zero));
+        Assert.Contains(screen.GetPixels(), texel => texel.R is > 100 and < 150);
+    }
+
+    [Fact]
     public void AReadBackHasThePhonesSizeAtAnyDensityAndIsNeverStale()
     {
         var quad = Shape(PrimitiveType.Quad, Red, new Vector3(0, 1, 0));

@@ -54,6 +54,29 @@ public sealed class SurfaceTests : RenderingTest
     }
 
     [Fact]
+    public void ABumpMapTiltsTheSurfaceAndTheOtherMapsAreRead()
+    {
+        var material = Shape(PrimitiveType.Quad, Color.White, shader: Shader.Lit).Material!;
+        int BrightnessTilted(float up)
+        {
+            material.SetTexture("_BumpMap", Pictures.Filled(1, 1, new Color(0.5f, up, 0.8f)));
+            return ScreenCapture.Read().GetPixel((int)Middle.X, (int)Middle.Y).R;
+        }
+
+        Assert.True(BrightnessTilted(0.9f) > BrightnessTilted(0.1f) + 50, "The sun is overhead.");
+
+        material.Color = Color.Black;
+        foreach (var name in new[] { "_MetallicGlossMap", "_SpecGlossMap", "_OcclusionMap", "_EmissionMap", "_MatCap" })
+        {
+            material.SetTexture(name, Pictures.Filled(1, 1, Green));
+        }
+
+        AssertShown(Green, Middle);
+        (material.Shader, material.Color) = (Shader.Matcap, Color.White);
+        AssertShown(Green, Middle);
+    }
+
+    [Fact]
     public void APanoramaHasItsMiddleAheadAndReadsFromLeftToRight()
     {
         var sphere = Shape(PrimitiveType.Sphere, Color.White, Eye.Transform.Position, Shader.Panorama);

@@ -66,8 +66,8 @@ public sealed class WorldCanvasTests : RenderingTest
             (() => swatch.Transform.Position = Vector3.Zero, 1),
             (() => group.Alpha = 0.3f, 1),
             (() => swatch.Transform.EulerAngles = new Vector3(0, 40, 10), 1),
-            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 1.5f), 1),
-            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 0.6f), 1),
+            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 1.4f), 1),
+            (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 0.7f), 1),
             (() => swatch.Color = Green, 2),
             (() => swatch.Transform.LocalScale = new Vector3(MetresPerUnit * 4), 3),
         ];
@@ -104,6 +104,32 @@ public sealed class WorldCanvasTests : RenderingTest
         Draw();
         AssertShown(Red, Middle);
         Assert.True(picture.TexelsPerUnit > 2 * crowded);
+    }
+
+    [Fact]
+    public void LeavingOutHiddenMarkersChangesNoPixel()
+    {
+        (Eye.Orthographic, Eye.OrthographicSize) = (true, 2);
+        var random = new Random(1);
+        for (var i = 0; i < 200; i++)
+        {
+            var disc = Area().Size(96, 96).Background(Theme.Categories[i % 5], Theme.TapSize, Elevation.Floating);
+            var marker = WorldCanvas("Marker", new Vector2(200), Column(disc, Badge("Hall")).AlignItems(Align.Centre));
+            Place(marker, new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 4 - 2, i * 0.01f));
+            marker.Add<CanvasGroup>().Alpha = i % 7 == 0 ? 0.5f : 1;
+        }
+
+        var trimmed = ScreenCapture.Read().GetPixels();
+        Assert.All(Canvas.InWorld, canvas => Assert.NotNull(canvas.Picture!.Silhouette));
+
+        // A clear sheet after each marker ends the batch, so that none is in a crowd.
+        for (var i = 0; i < 200; i++)
+        {
+            Shape(PrimitiveType.Quad, Color.Clear, new Vector3(0, 0, i * 0.01f + 0.005f)).Material!.Blend = BlendMode.Transparent;
+        }
+
+        var whole = ScreenCapture.Read().GetPixels();
+        Assert.InRange(whole.Zip(trimmed, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G)).Max(), 0, 8);
     }
 
     static SceneObject Place(SceneObject canvas, Vector3 position)

@@ -1,0 +1,65 @@
+using System.Buffers;
+using SkiaSharp;
+
+namespace Vusk.Runtime.Rendering;
+
+sealed partial class CanvasAtlas
+{
+    public Rect UvOf(CanvasPicture picture)
+    {
+        var (area, side) = (TexelsOf(picture), (float)Target.Area.Width);
+        return new Rect(area.X / side, area.Y / side, area.Width / side, area.Height / side);
+    }
+
+    /// <summary>The first call for a picture reads it back, which leaves the atlas bound as the target.</summary>
+    public Silhouette SilhouetteOf(CanvasPicture picture)
+    {
+        if (picture.Silhouette is null)
+        {
+            var area = TexelsOf(picture);
+            var texels = ArrayPool<uint>.Shared.Rent(area.Width * area.Height);
+            Target.Read(area, texels);
+            picture.Silhouette = new Silhouette(texels.AsSpan(0, area.Width * area.Height), area.Width);
+            ArrayPool<uint>.Shared.Return(texels);
+        }
+
+        return picture.Silhouette;
+    }
+
+    PixelArea TexelsOf(CanvasPicture picture)
+    {
+        var (slot, size) = (picture.Slot, picture.Size);
+        return new PixelArea(slot.Left, Target.Area.Height - slot.Top - size.Height, size.Width, size.Height);
+    }
+
+    void Paint(ReadOnlySpan<SeenCanvas> seen)
+    {
+        device.HandToSkia();
+        var surface = Target.Canvas;
+
+        // Clearing them all first lets Skia batch the clearing and the painting.
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
+        foreach (var index in toPaint)
+        {
+            // The filter reads half a texel past a picture's edge, into its neighbour's gutter or into unused room.
+            var slot = seen[index].Picture.Slot;
+            surface.DrawRect(SKRect.Inflate(slot, PictureResolution.Gutter, PictureResolution.Gutter), eraser);
+        }
+
+        foreach (var index in toPaint)
+        {
+            var (canvas, picture) = (seen[index].Canvas, seen[index].Picture);
+            var used = SKRect.Create(picture.Slot.Location, picture.Size);
+            surface.Save();
+            surface.ClipRect(SKRect.Inflate(used, -PictureResolution.Gutter, -PictureResolution.Gutter));
+            surface.Translate(used.Left, used.Top);
+            surface.Scale(picture.TexelsPerUnit);
+            surface.Translate(-picture.Covered.X, picture.Covered.Max.Y);
+            (picture.ContentVersion, picture.Silhouette) = (canvas.ContentVersion, null);
+            canvas.Paint(surface);
+            surface.Restore();
+        }
+
+        device.TakeFromSkia();
+    }
+}

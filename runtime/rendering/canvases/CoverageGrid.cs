@@ -1,0 +1,74 @@
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>
+/// Which parts of a view are already hidden by nearer markers. A thousand markers lie twenty deep on a phone's screen, and
+/// without a graphics card, blending them all takes longer than a frame.
+/// </summary>
+sealed class CoverageGrid
+{
+    const int Columns = 256;
+    const int Rows = 512;
+    const int RowsPerPiece = 6;
+    const byte Hidden = 1;
+
+    // Filtering mixes each texel with its neighbours.
+    const int BlurTexels = 1;
+
+    static readonly Vector2 CellsPerClipUnit = new(Columns / 2, Rows / 2);
+
+    readonly byte[] cells = new byte[Columns * Rows];
+
+    public void Clear() => Array.Clear(cells);
+
+    /// <summary>Adds the pieces of an upright quad that still show, and notes what it hides. Go from near to far.</summary>
+    public void Cover(in PictureQuad quad, Silhouette silhouette, List<PictureQuad> pieces)
+    {
+        var corner = (quad.Origin.AsVector2() + Vector2.One) * CellsPerClipUnit;
+        var size = new Vector2(quad.Across.X, quad.Up.Y) * CellsPerClipUnit;
+        var (cellsPerTexel, texelsPerRow) = (size.X / silhouette.Width, silhouette.Height / size.Y);
+        var blur = new Vector4(-BlurTexels, BlurTexels, BlurTexels, -BlurTexels);
+        var lastRow = (int)Math.Min(corner.Y + size.Y, Rows - 1);
+        for (var y = (int)Math.Max(corner.Y, 0); y <= lastRow;)
+        {
+            var (min, max) = (new Vector2(Columns, Rows), Vector2.Zero);
+            for (var pieceEnd = Math.Min(y + RowsPerPiece - 1, lastRow); y <= pieceEnd; y++)
+            {
+                var texelRow = (y - corner.Y) * texelsPerRow;
+                var texels = silhouette.Over((int)texelRow - BlurTexels, (int)(texelRow + texelsPerRow) + BlurTexels) + blur;
+                var (start, end) = CoverRow(y, new Vector4(corner.X) + texels * cellsPerTexel, hides: quad.Alpha >= 1);
+                if (start < end)
+                {
+                    (min, max) = (Vector2.MinNative(min, new Vector2(start, y)), Vector2.MaxNative(max, new Vector2(end, y + 1)));
+                }
+            }
+
+            if (min.X < max.X)
+            {
+                pieces.Add(quad.Piece(Rect.FromCorners(Share((min - corner) / size), Share((max - corner) / size))));
+            }
+        }
+    }
+
+    static Vector2 Share(Vector2 unbounded) => Vector2.Clamp(unbounded, Vector2.Zero, Vector2.One);
+
+    /// <summary>Answers the columns between which a row of a silhouette is not yet hidden.</summary>
+    (int Start, int End) CoverRow(int y, Vector4 columns, bool hides)
+    {
+        // What shows is rounded outwards, and what is opaque inwards.
+        columns = Vector4.ClampNative(columns + new Vector4(0, 1, 1, 0), Vector4.Zero, new Vector4(Columns));
+        var (start, end, opaqueStart, opaqueEnd) = ((int)columns.X, (int)columns.Y, (int)columns.Z, (int)columns.W);
+        var line = cells.AsSpan(y * Columns, Columns);
+        if (start >= end || line[start..end].IndexOfAnyExcept(Hidden) is not (>= 0 and var firstOpen))
+        {
+            return default;
+        }
+
+        var open = (start + firstOpen, line[..end].LastIndexOfAnyExcept(Hidden) + 1);
+        if (hides && opaqueStart < opaqueEnd)
+        {
+            line[opaqueStart..opaqueEnd].Fill(Hidden);
+        }
+
+        return open;
+    }
+}

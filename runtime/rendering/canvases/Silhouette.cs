@@ -1,0 +1,60 @@
+namespace Vusk.Runtime.Rendering;
+
+/// <summary>
+/// For each row of a picture, from the bottom: where anything shows (from x to y) and its longest fully opaque run (from z
+/// to w), in texels. A run that does not end after its start is none.
+/// </summary>
+sealed class Silhouette
+{
+    const int AlphaShift = 24;
+    const uint LeastShown = 1u << AlphaShift;
+    const uint LeastOpaque = 255u << AlphaShift;
+
+    // Rows are kept with these signs, so that one minimum widens what shows and narrows what is opaque.
+    static readonly Vector4 Signs = new(1, -1, -1, 1);
+
+    readonly Vector4[] rows;
+
+    /// <param name="texels">RGBA, bottom row first.</param>
+    public Silhouette(ReadOnlySpan<uint> texels, int width)
+    {
+        (Width, rows) = (width, new Vector4[texels.Length / width]);
+        for (var y = 0; y < rows.Length; y++)
+        {
+            rows[y] = Measure(texels.Slice(y * width, width)) * Signs;
+        }
+    }
+
+    public int Width { get; }
+    public int Height => rows.Length;
+
+    /// <summary>What shows in any of the rows, and what is opaque in all of them.</summary>
+    public Vector4 Over(int first, int last)
+    {
+        var merged = rows[Math.Clamp(last, 0, Height - 1)];
+        for (var y = Math.Max(first, 0); y < Math.Min(last, Height); y++)
+        {
+            merged = Vector4.MinNative(merged, rows[y]);
+        }
+
+        return merged * Signs;
+    }
+
+    static Vector4 Measure(ReadOnlySpan<uint> row)
+    {
+        var (opaqueStart, opaqueEnd) = (0, 0);
+        for (var end = 0; row[end..].IndexOfAnyInRange(LeastOpaque, uint.MaxValue) is >= 0 and var gap;)
+        {
+            var start = end + gap;
+            end = row[start..].IndexOfAnyExceptInRange(LeastOpaque, uint.MaxValue) is >= 0 and var run ? start + run : row.Length;
+            if (end - start > opaqueEnd - opaqueStart)
+            {
+                (opaqueStart, opaqueEnd) = (start, end);
+            }
+        }
+
+        var first = row.IndexOfAnyInRange(LeastShown, uint.MaxValue);
+        var last = row.LastIndexOfAnyInRange(LeastShown, uint.MaxValue);
+        return new Vector4(first < 0 ? row.Length : first, last + 1, opaqueStart, opaqueEnd);
+    }
+}
