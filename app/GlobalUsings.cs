@@ -1,6 +1,7 @@
 extern alias IconPackage;
 
 global using Dravun.Accounts;
+global using Dravun.Location;
 global using Dravun.Shell;
 global using System.Numerics;
 global using Vusk.Runtime.Devices;
