@@ -10,6 +10,9 @@ public enum GlyphForms { TraditionalChinese, Japanese, Korean }
 /// <summary>Chooses the typeface for the visitor's language.</summary>
 public static class Fonts
 {
+    /// <summary>The family name of a style that wants quotes and dots at their Western width.</summary>
+    internal const string NarrowPunctuation = "narrow punctuation";
+
     sealed class State
     {
         public GlyphForms Forms;
@@ -41,7 +44,10 @@ public static class Fonts
 
     sealed class LanguageMapper : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
-            Typeface(style.FontWeight >= (int)SKFontStyleWeight.Bold);
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
+        {
+            var forms = style.FontFamily == NarrowPunctuation ? GlyphForms.Korean : Forms;
+            return Typefaces.GetOrAdd((forms, style.FontWeight >= (int)SKFontStyleWeight.Bold), Load);
+        }
     }
 }

@@ -3,35 +3,6 @@ using Topten.RichTextKit;
 
 namespace Vusk.Runtime.UI;
 
-/// <summary>All that decides a text's glyphs and line breaks, apart from its room.</summary>
-readonly record struct TextSource(string Text, float Size, bool Bold, float LineHeight, bool IsRich)
-{
-    public List<TextSpan> Spans => IsRich && Text.Contains('<') ? RichText.Parse(Text, Size, Bold) : [new(0, Text.Length, Size, Bold, null)];
-
-    /// <summary>Fills a block with this text, left-aligned, and returns it.</summary>
-    public TextBlock Fill(TextBlock block, float? width, int? maxLines = null)
-    {
-        using var font = new SKFont(Fonts.Typeface(), 1);
-        block.Clear();
-        (block.FontMapper, block.Alignment, block.BaseDirection) = (Fonts.Mapper, TextAlignment.Left, TextDirection.LTR);
-        (block.MaxWidth, block.MaxLines) = (width is { } limit ? MathF.Max(limit, Size * 1.5f) : null, maxLines);
-        // The text library drops carriage returns and has no tab stops; a space keeps every position as it is.
-        var text = Text.Replace('\r', ' ').Replace('\t', ' ');
-        foreach (var span in Spans)
-        {
-            block.AddText(text.AsSpan(span.Start, span.Length), new Style
-            {
-                FontSize = span.Size,
-                FontWeight = (int)(span.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal),
-                LineHeight = LineHeight / (font.Metrics.Descent - font.Metrics.Ascent),
-                TextColor = span.Color?.ToSkia() ?? SKColor.Empty,
-            });
-        }
-        block.Layout();
-        return block;
-    }
-}
-
 /// <summary>A text shaped and broken into lines once, then drawn any number of times in any colour.</summary>
 sealed class ShapedText : IDisposable
 {
@@ -42,7 +13,7 @@ sealed class ShapedText : IDisposable
 
     public ShapedText(TextSource source, float? width, int? maxLines)
     {
-        var block = source.Fill(Scratch, width, maxLines);
+        var block = source.Fill(Scratch, width, maxLines, keepsWordsWhole: source.IsRich);
         (WidthLimit, LineLimit) = (width, maxLines);
         (Height, LineCount, IsCut) = (block.MeasuredHeight, block.LineCount, block.Truncated);
         using var builder = new SKTextBlobBuilder();
@@ -52,7 +23,11 @@ sealed class ShapedText : IDisposable
             foreach (var run in line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0))
             {
                 using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
-                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
+                // The typeface's own ellipsis floats at mid height, which suits only Chinese and Japanese.
+                if (run.RunKind == FontRunKind.Ellipsis && EndsInLatin(line))
+                    builder.AddRun(font.GetGlyphs("..."), font, run.GlyphPositions[0]);
+                else
+                    builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
                 if (builder.Build() is { } glyphs)
                     Runs.Add(new Run(glyphs, line.Width, run.Style.TextColor));
             }
@@ -90,4 +65,8 @@ sealed class ShapedText : IDisposable
     }
 
     public void Dispose() => Runs.ForEach(run => run.Glyphs.Dispose());
+
+    static bool EndsInLatin(TextLine line) =>
+        line.Runs.LastOrDefault(run => run.RunKind == FontRunKind.Normal && run.Length > 0) is { } last
+        && last.CodePoints[last.Length - 1] < TextSource.FirstWideCharacter;
 }

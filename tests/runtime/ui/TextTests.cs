@@ -13,11 +13,12 @@ public sealed class TextTests : IDisposable
         [
             "清晨的雲海從山谷慢慢升起，茶園裡已經有人開始採收。沿著古道往上走，就能看見雲頂寺的紅色屋簷。",
             "朝の雲海が谷からゆっくりと立ちのぼり、茶畑ではもう摘み取りが始まっています。古道を登ると寺が見えます。",
-            "아침 운해가 골짜기에서 천천히 피어오르고, 차밭에서는 벌써 수확이 시작됩니다. 옛길을 오르면 절이 보입니다.",
+            "이른 아침 운해가 골짜기에서 천천히 피어오르고, 차밭에서는 벌써 수확이 시작됩니다. 옛길을 오르면 절이 보입니다.",
             "Morning <b>clouds</b> rise from the <color=#D9532B>valley</color>, and the <size=63>tea</size> harvest has begun.",
         ];
         var texts = Array.ConvertAll(paragraphs, Body);
-        Show([.. texts, Field("搜尋", Icons.Magnify).Bind(out InputField field), Field("Notes", lines: 3), Choice(["青溪鄉"]),
+        Show([.. texts, Body("Dravun’s “tea road” · a line that is far too long for the room it has").Lines(1),
+            Field("搜尋", Icons.Magnify).Bind(out InputField field), Field("Notes", lines: 3), Choice(["青溪鄉"]),
             Row(Chip("Category", trailing: Icons.MenuDown), ToggleChip("On").Set<Toggle>(chip => chip.IsOn = true), Switch(), Badge("News")).Gap(),
             CheckBox("Remember me"), SliderBar().Set<Slider>(slider => slider.Value = 0.4f),
             Row(SecondaryButton("Cancel").Flex(), PrimaryButton("Save").Flex()).Gap()]);
