@@ -25,6 +25,26 @@ public partial class TavrelCore
         }
         map.realScale = map.RealScale;
         map.realScaleWithCullingDistance = map.realScale * map.map_limit.view_ar_geofence / Percent;
+        SetCameraLimit();
+    }
+
+    /// <summary>Fits the cameras to the current map and gives them its zoom limits.</summary>
+    public void SetCameraLimit()
+    {
+        if (currentMap is not { map_limit: var limits })
+            return;
+        foreach (var camera in (Camera[])[mainCamera.Cam2D, mainCamera.CamMinimapPnrm])
+        {
+            var controller = camera.SceneObject.Require<DetectTouchMovement>();
+            controller.SetDefaultOrthographicSize(Obj_Map.Transform, 1);
+            controller.minOrthographicScaleSize = limits.view_2d_min_size_scale;
+            controller.maxOrthographicScaleSize = limits.view_2d_max_size_scale;
+        }
+
+        var panorama = mainCamera.CamPnrm.SceneObject.Require<TavrelPanoramaCamController>();
+        mainCamera.CamPnrm.FieldOfView = panorama.defaultFOV = limits.view_pnrm_default_fov;
+        panorama.minScaleFOV = limits.view_pnrm_min_fov_scale;
+        panorama.maxScaleFOV = limits.view_pnrm_max_fov_scale;
     }
 
     /// <summary>Turns an outdoor map so that its north is the world's.</summary>

@@ -4,6 +4,8 @@ namespace Vusk.Tavrel.Core;
 public partial class TavrelCore
 {
     public TavrelSkin skinManager = new();
+    public TavrelMainCamera mainCamera = new();
+    public TavrelBIMCamera BimManager = null!;
 
     /// <summary>Root of the AR tracking session.</summary>
     public SceneObject? Obj_ARSession;

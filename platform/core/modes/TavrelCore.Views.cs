@@ -49,6 +49,7 @@ public partial class TavrelCore
         Obj_Bim.SetActive(mode == ViewMode.Mode3D);
         foreach (var model in Obj_Bim.Children)
             model.SetActive(mode == ViewMode.Mode3D && Switches.Enable_3d);
+        Show(BimManager, mode == ViewMode.Mode3D);
         BaseMap.SetActive(mode != ViewMode.Mode3D);
     }
 

@@ -7,6 +7,7 @@ public static class MainSceneLayout
     {
         var core = new TavrelCore();
         SceneObject.Draft("TavrelCore", MapRootLayout.Build(core)).With(core, core.skinManager);
+        CameraRigLayout.Build(core);
 
         SettingLayout.Build(out var setting);
         Overlay("Canvas", OverlayOrder.Page,

@@ -12,6 +12,7 @@ static class TopBarLayout
                 MapTitle(core).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
+                CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 OfflineSign(),
                 Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),
                 Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),

@@ -1,0 +1,96 @@
+namespace Vusk.Tavrel.ArView;
+
+/// <summary>Steers the 3D view. On a pivot it swings and slides its first child; on a camera it changes the field of view.</summary>
+public sealed class TavrelBIMCamera : TurningGesture
+{
+    const float MinDistance = 5;
+    const float MinFieldOfView = 30;
+    const float MaxFieldOfView = 90;
+
+    static TimedTurn turn;
+
+    public float rotationSpeed = 1;
+    public float scaleSpeed = 1;
+    public float maxDistance = 50;
+
+    /// <summary>The pitch to which the view rises when it first opens.</summary>
+    public float startPitch;
+
+    bool isDragging;
+
+    protected override float DragSpeed => rotationSpeed;
+
+    protected override float RestingFieldOfView => 60;
+
+    public static void startCameraSmoothMove(float timer, Quaternion rotation) => turn = new TimedTurn(rotation, timer);
+
+    public void startCameraSmoothMove(float timer, Label label)
+    {
+        if (Facing(label) is { } rotation)
+            startCameraSmoothMove(timer, rotation);
+    }
+
+    protected override void OnStart()
+    {
+        (xAngle, yAngle) = (0, startPitch);
+        Transform.Rotation = Quaternion.Identity;
+        cam = Get<Camera>();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsLocked)
+            isDragging = false;
+        else
+            FollowGestures();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (turn.IsRunning)
+            Follow(ref turn);
+    }
+
+    protected override void OnDestroy() => turn = default;
+
+    protected override void Zoom(float change)
+    {
+        if (cam)
+        {
+            cam.FieldOfView = Limit(cam.FieldOfView + change * scaleSpeed, MinFieldOfView, MaxFieldOfView);
+        }
+        else if (SceneObject.Children is [{ Transform: var child }, ..])
+        {
+            var z = Limit(child.LocalPosition.Z + change * scaleSpeed, -maxDistance, -MinDistance);
+            child.LocalPosition = new Vector3(0, 0, z);
+        }
+    }
+
+    protected override void Drag()
+    {
+        if (Input.IsHeld(MouseButton.Middle))
+        {
+            if (!isDragging)
+                Begin(Input.MousePosition);
+            else if (!isStartUIOverride)
+                DragWithMouse(Input.MousePosition);
+        }
+        else if (Input.Touches is [var touch])
+        {
+            if (!isDragging || isScale || touch.Phase == TouchPhase.Began)
+                Begin(touch.Position);
+            else if (HasMoved(touch) && !isStartUIOverride)
+                DragWithFinger(touch.Position);
+        }
+        else
+        {
+            isDragging = false;
+        }
+    }
+
+    void Begin(Vector2 point)
+    {
+        (isDragging, isStartUIOverride) = (true, IsUIOverride);
+        BeginDrag(point);
+    }
+}
