@@ -31,8 +31,10 @@ public partial class TavrelCore
                 if (type.image is not null)
                     typeIcons.Add(type.image);
                 type.pool = SceneObject.Create(type.name ?? "", category.pool);
+                categorySystem.CreateType(type, category);
             }
         }
+        categorySystem.CreateCategoriesScrollSnap();
     }
 
     void ReleasePictures()

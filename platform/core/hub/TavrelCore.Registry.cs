@@ -4,6 +4,8 @@ namespace Vusk.Tavrel.Core;
 public partial class TavrelCore
 {
     public TavrelSkin skinManager = new();
+    public TavrelCategory categorySystem = null!;
+    public TavrelLayer tavrelLayer = null!;
     public TavrelMainCamera mainCamera = new();
     public TavrelBIMCamera BimManager = null!;
 

@@ -7,6 +7,7 @@ static class BottomLayout
 
     public static SceneObject Build(TavrelCore core) => Column(
             Row(
+                ScaleBarLayout.Build(core.mainCamera.Cam2D).Bind(out core.MapScaler),
                 Spacer(),
                 WebLinks(core)).AlignItems(null, Align.End),
             ViewSwitch(core).Aligned(Align.Centre))

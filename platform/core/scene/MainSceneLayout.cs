@@ -17,7 +17,10 @@ public static class MainSceneLayout
             WelcomeLayout.Banner(core));
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
+            LayerLayout.Build(core),
             WelcomeLayout.StartViewChooser(core));
+        core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
+        ContextMenuLayout.Build();
         LoadingCoverLayout.Build(core);
 
         TipsLayout.Build(out var tips);
