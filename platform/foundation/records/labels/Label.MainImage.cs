@@ -41,7 +41,7 @@ public partial class Label
             return;
 
         (currentMainImageUrl, currentMainUrlType) = (url, kind);
-        _mainImage = kind == "video" ? VideoThumbnail(url) : CachedPicture.Load(url);
+        _mainImage = kind == "video" ? VideoThumbnail(url) : SharedPictures.Get(url);
     }
 
     // Decoding a frame takes too long for the main loop, so the caller gets a dark picture that fills in by itself.

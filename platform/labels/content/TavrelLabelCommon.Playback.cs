@@ -1,0 +1,70 @@
+namespace Vusk.Tavrel.Labels;
+
+// Playing the video and music pages. Each has a "Btn_Play" and a "Btn_Stop", of which one shows.
+public partial class TavrelLabelCommon
+{
+    PlayVideo? currentPlayVideo;
+    AudioSource? currentAudioSource;
+
+    public void PlayVideo(PlayVideo player)
+    {
+        if (currentPlayVideo != player)
+            StopVideo();
+        currentPlayVideo = player;
+        player.EnableVideoPlay(true);
+        ShowPlaying(player.SceneObject.Parent!, true);
+    }
+
+    /// <summary>Stops the video that is playing, if any, and brings its thumbnail back.</summary>
+    public void StopVideo()
+    {
+        if (currentPlayVideo)
+        {
+            currentPlayVideo.EnableVideoPlay(false);
+            currentPlayVideo.PrepareVideoPlay(true);
+            ShowPlaying(currentPlayVideo.SceneObject.Parent!, false);
+        }
+        currentPlayVideo = null;
+    }
+
+    public void PlaySound(AudioSource source)
+    {
+        StopSound();
+        if (!source.Clip)
+            return;
+        currentAudioSource = source;
+        source.Play();
+        ShowPlaying(source.SceneObject, true);
+        CallAfter(source.Clip.Length, StopSound);
+    }
+
+    public void StopSound()
+    {
+        if (currentAudioSource)
+        {
+            CancelCall(StopSound);
+            currentAudioSource.Stop();
+            ShowPlaying(currentAudioSource.SceneObject, false);
+        }
+        currentAudioSource = null;
+    }
+
+    /// <summary>Outside the 2D view, the 3D panel's video runs for as long as the panel is unfolded.</summary>
+    public void AutoPlayVideoVarARMode(PanelTween tween)
+    {
+        if (TavrelCore.viewMode != ViewMode.Mode2D && pf_ScrollSnap?.Get<TavrelLabelMain>()?.main?.video.HasText() == true)
+            pf_ScrollSnap.Child(tween.IsOpen ? "G_Video/Btn_Play" : "G_Video/Btn_Stop")?.Require<Button>().OnClick.Invoke();
+    }
+
+    void StopPlayback()
+    {
+        StopVideo();
+        StopSound();
+    }
+
+    static void ShowPlaying(SceneObject part, bool isPlaying)
+    {
+        part.Child("Btn_Play")?.SetActive(!isPlaying);
+        part.Child("Btn_Stop")?.SetActive(isPlaying);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vusk.Tavrel.Labels;
+
+// Taps and long presses on the marker and the 3D panel.
+public partial class TavrelLabelCommon
+{
+    /// <summary>The content history.</summary>
+    public PanelTween? timelinePanel;
+
+    public override void SelectLabel()
+    {
+        base.SelectLabel();
+        OpenDetailPanel();
+    }
+
+    public void SelectLabelWithEdit() => OpenDetailPanel(isEdit: true);
+
+    public void ClickTopButton() => SelectLabel();
+
+    public void ClickARButton()
+    {
+        if (!TavrelGesture.IsUIOverride)
+            ClickARButtonUnTouch();
+    }
+
+    public void ClickARButtonUnTouch()
+    {
+        CloseMinimap();
+        if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.OpenLabel || label.GetFirstMainText.IsBlank())
+        {
+            SelectLabel();
+        }
+        else if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.PlayAnim && open3DPanel)
+        {
+            open3DPanel.IsOpen = !open3DPanel.IsOpen;
+            AutoPlayVideoVarARMode(open3DPanel);
+        }
+    }
+
+    /// <summary>Opens the context menu.</summary>
+    public void RightClickEvent()
+    {
+        CloseMinimap();
+        var mayChange = label.IsEditable && label.Type?.layout == "common";
+        TavrelRightClick.CreateButtons(
+            [
+                new(TavrelTexts.Get("LabelMenu_View"), true, SelectLabel, true),
+                new(TavrelTexts.Get("LabelMenu_Edit"), mayChange, SelectLabelWithEdit, true),
+            ],
+            true);
+    }
+
+    public void OpenTimeline() => timelinePanel?.Open();
+
+    void CloseMinimap() => tavrelCore.Btn_MiniMap360?.IsOn = false;
+}

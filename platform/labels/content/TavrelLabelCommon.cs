@@ -1,0 +1,56 @@
+namespace Vusk.Tavrel.Labels;
+
+/// <summary>The content label: texts, links, pictures, videos and music.</summary>
+public partial class TavrelLabelCommon : MarkedLabel
+{
+    /// <summary>A detail panel's list of texts and links. Without one they are shown as boards.</summary>
+    public TavrelLabelMainController? controller;
+
+    /// <summary>What a tap on the 3D panel does when the label has text.</summary>
+    public TavrelSettingConfig.E_LabelAREvent labelAREvent;
+
+    /// <summary>The part of the 3D panel that holds the boards.</summary>
+    public PanelTween? open3DPanel;
+
+    /// <summary>Starts editing, and is hidden for as long as that lasts.</summary>
+    public Button? Btn_Editable;
+
+    public bool IsEditing => Btn_Editable is { SceneObject.Active: false };
+
+    public override void InitializedLabel()
+    {
+        base.InitializedLabel();
+        if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.OpenLabel && label.GetFirstMainText.HasText() && open3DPanel)
+        {
+            open3DPanel.SetOpen(true, immediately: true);
+            AutoPlayVideoVarARMode(open3DPanel);
+        }
+    }
+
+    public override void SetLabel()
+    {
+        base.SetLabel();
+        Btn_Editable?.Interactable = label.IsEditable;
+        Btn_Editable?.Get<CanvasGroup>()?.Alpha = label.IsEditable ? 1 : 0;
+        ShowTitle();
+        ShowRoutePlace(null);
+        if (label.timeline.Count == 0)
+            label.timeline.Add(new Label.Timeline());
+        label.currentTimeline ??= label.timeline[^1];
+        SetLabelMedia();
+        SetViewMode(TavrelCore.viewMode);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        FadePanel();
+        if ((currentPlayVideo || currentAudioSource) && ObjView3D is { Active: false })
+            StopPlayback();
+    }
+
+    protected override void OnDisable() => StopPlayback();
+}
+
+/// <summary>A content label under the name that templates for labels with a history use.</summary>
+public sealed class TavrelLabelResume : TavrelLabelCommon;

@@ -1,0 +1,85 @@
+namespace Vusk.Tavrel.Labels;
+
+// Keeps the marker upright and at one size on the screen, and the 3D panel faded by distance.
+public abstract partial class MarkedLabel
+{
+    /// <summary>A marker's scale for each unit of the 2D camera's size.</summary>
+    public const float MarkerScalePerZoom = 0.0004f;
+    public const float FixedMarkerScale = 0.01f;
+    public const float PanelScale = 0.0005f;
+
+    const float UsableAlpha = 0.5f;
+
+    public Canvas? Canvas_AR;
+    public Canvas? Canvas_Top;
+
+    /// <summary>When off, the marker grows and shrinks with the map.</summary>
+    public bool isEnableCanvas2DScale = true;
+
+    Quaternion? markerRotation;
+
+    public override void SetViewMode(ViewMode mode)
+    {
+        base.SetViewMode(mode);
+        markerRotation = null;
+        AssignCameras();
+    }
+
+    public override void SetLBSMode(LBSMode mode)
+    {
+        base.SetLBSMode(mode);
+        AssignCameras();
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Canvas_AR = ObjView3D?.Get<Canvas>();
+        Canvas_Top = ObjView2D?.Get<Canvas>();
+        AssignCameras();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (Canvas_Top is { SceneObject.Active: true, WorldCamera: { } camera })
+            PoseMarker(Canvas_Top.Transform, camera);
+    }
+
+    /// <summary>For the late update of kinds whose 3D panel fades with distance and takes the label's own scale.</summary>
+    protected void FadePanel()
+    {
+        if (!CG_3D || Canvas_AR is not { WorldCamera: { } camera } || TavrelCore.currentMap is not { } map)
+            return;
+        if (TavrelCore.viewMode == ViewMode.Mode2D)
+            return;
+
+        var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+        var size = Vector3.Sum(label.scale_3d) / 3;
+        var panoramaRange = TavrelCore.viewMode == ViewMode.Mode360 ? PanoramaRange : null;
+        if (PanelFade.At(TavrelCore.viewMode, distance, size, map.realScaleWithCullingDistance, panoramaRange) is { } fade)
+        {
+            Canvas_AR.SceneObject.SetActive(fade.IsShown);
+            if (fade.Alpha is { } alpha)
+                (CG_3D.Alpha, CG_3D.Interactable) = (alpha, alpha > UsableAlpha);
+        }
+        CG_3D.TakesHits = CG_3D.Interactable;
+        Canvas_AR.Transform.LocalScale = label.scale_3d * PanelScale;
+    }
+
+    // The marker shows in the 2D view only, so it never needs another camera.
+    void AssignCameras()
+    {
+        Canvas_AR?.WorldCamera = mainCamera.GetCurrentModeCam();
+        Canvas_Top?.WorldCamera = mainCamera.Cam2D;
+    }
+
+    void PoseMarker(Transform marker, Camera camera)
+    {
+        var scale = isEnableCanvas2DScale ? camera.OrthographicSize * MarkerScalePerZoom : FixedMarkerScale;
+        marker.LocalScale = label.scale_2d * scale;
+        var rotation = camera.Transform.Rotation;
+        if (markerRotation != rotation)
+            markerRotation = marker.Rotation = rotation;
+    }
+}
