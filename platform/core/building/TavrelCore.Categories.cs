@@ -27,6 +27,8 @@ public partial class TavrelCore
             category.pool = SceneObject.Create(category.property_id ?? "", G_Label);
             foreach (var type in category.types)
             {
+                var slot = TemplateSlotOf(type.layout);
+                (type.pf_label, type.label2D) = (TavrelCategory.label?[slot], TavrelCategory.label2D?[slot]);
                 type.image = TavrelSaving.GetTextureFromRelativelyPath(type.relativeUrl, TypeIconSide);
                 if (type.image is not null)
                     typeIcons.Add(type.image);

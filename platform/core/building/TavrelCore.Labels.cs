@@ -40,6 +40,12 @@ public partial class TavrelCore
         made.Transform.LocalRotation = IndoorMap.Transform.LocalRotation;
         made.SetParent(type.pool);
         made.Transform.LocalPosition = label.Location + label.modelData.position + Vector3.UnitY * index * LabelLiftMetres;
+        if (made.Get<TavrelLabel>() is { } view)
+        {
+            view.label = label;
+            view.InitializedLabel();
+            view.SetLabel();
+        }
         return made;
     }
 
@@ -59,6 +65,9 @@ public partial class TavrelCore
 
     static SceneObject DraftView(Label label, Type type)
     {
+        if (type.pf_label)
+            return type.pf_label.SceneObject.CopyAsDraft();
+        Log.Warning($"The label type {type.name} has no template.");
         return SceneObject.Draft("");
     }
 

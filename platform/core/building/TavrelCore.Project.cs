@@ -81,6 +81,8 @@ public partial class TavrelCore
         SwitchOn(Btn_Plant, switches.Begin_open_plant);
         SwitchOn(Btn_Inspection, switches.Begin_open_inspection);
         SwitchOn(Btn_Guide, switches.Begin_open_guide);
+        foreach (var label in currentMap?.labels.FindAll(each => Numbers.Text(each.id) == switches.begin_open_label) ?? [])
+            label.obj?.Get<TavrelLabel>()?.SelectLabel();
 
         static void SwitchOn(Toggle? toggle, bool isWanted)
         {

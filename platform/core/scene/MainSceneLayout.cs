@@ -20,6 +20,7 @@ public static class MainSceneLayout
             LayerLayout.Build(core),
             WelcomeLayout.StartViewChooser(core));
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
+        LabelTemplates.Build(out core.categorySystem._label, out core.categorySystem._label2D);
         ContextMenuLayout.Build();
         LoadingCoverLayout.Build(core);
 

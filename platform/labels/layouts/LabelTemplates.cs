@@ -6,8 +6,8 @@ public static class LabelTemplates
     // Over the map's own panels, from which a label can be opened.
     const int Order = OverlayOrder.Panel + 10;
 
-    /// <summary>Gives the overlay that holds the detail panels.</summary>
-    public static SceneObject Build(out TavrelLabel?[] views, out TavrelLabel?[] panels)
+    /// <summary>Builds the templates, and the overlay that holds the detail panels.</summary>
+    public static void Build(out TavrelLabel?[] views, out TavrelLabel?[] panels)
     {
         (TavrelLabel? View, TavrelLabel? Panel)[] slots =
         [
@@ -22,7 +22,7 @@ public static class LabelTemplates
         ];
         views = [.. slots.Select(slot => slot.View)];
         panels = [.. slots.Select(slot => slot.Panel)];
-        return Overlay("LabelPanels", Order, [.. panels.Select(panel => panel?.SceneObject)]);
+        Overlay("LabelPanels", Order, [.. panels.Select(panel => panel?.SceneObject)]);
     }
 
     static (TavrelLabel, TavrelLabel) Content(LabelLook look) => (ContentViewLayout.Template(look), ContentPanelLayout.Panel(look));
