@@ -7,6 +7,7 @@ public partial class TavrelCore
     public TavrelCategory categorySystem = null!;
     public TavrelLayer tavrelLayer = null!;
     public TavrelMainCamera mainCamera = new();
+    public TavrelInteract interactManager = new();
     public TavrelBIMCamera BimManager = null!;
 
     /// <summary>Root of the AR tracking session.</summary>

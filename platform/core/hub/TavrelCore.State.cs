@@ -37,9 +37,10 @@ public partial class TavrelCore
             Log.Guard(listener);
     }
 
-    static void Raise<T>(Action<T>? listeners, T value)
+    // A flow may change the mode again while the listeners are being told; those after it must hear the newer one.
+    static void Raise<T>(Action<T>? listeners, ref readonly T mode)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(listener, value);
+            Log.Guard(listener, mode);
     }
 }

@@ -89,6 +89,7 @@ public sealed partial class TavrelCore : Component
         currentMap = null;
         isWelcomeScreenShowing = false;
         TavrelGuide.currentGuide = null;
+        TavrelInteract.interacts = null;
     }
 
     void ApplySkin(Project themed)

@@ -9,8 +9,7 @@ public static class ProjectCache
     /// <summary>Below this, the achievement switch is only a switch.</summary>
     const int FirstVersion = 2;
 
-    public static string PathOf(Project project, string? company = null) =>
-        $"/file/{company ?? project.com_ID}/p{project.id}.tavrelmap";
+    public static string PathOf(Project project) => $"/file/{project.com_ID}/p{project.id}.tavrelmap";
 
     public static int VersionOf(Project project) => Numbers.ToInt(project.custom_mode.enable_achievement);
 
@@ -41,12 +40,35 @@ public static class ProjectCache
         }
     }
 
-    /// <summary>Writes the project, under the given company's folder or its own. An incomplete one never replaces a file.</summary>
-    public static void Save(Project project, string? company = null)
+    /// <summary>Writes the project. An incomplete one never replaces a file.</summary>
+    public static void Save(Project project)
     {
-        var path = PathOf(project, company);
+        var path = PathOf(project);
         if (!project.isIncomplete || !TavrelSaving.CheckFile(path))
             TavrelSaving.SaveData(project, path);
+    }
+
+    /// <summary>Stores the flow variables: with the whole project or, while that is incomplete, alone in the file it has.</summary>
+    public static void SaveVariables(Project project)
+    {
+        if (!project.isIncomplete)
+        {
+            Save(project);
+            return;
+        }
+
+        var path = PathOf(project);
+        try
+        {
+            if (Read(project, path) is not { } cached)
+                return;
+            cached.localData = project.localData;
+            TavrelSaving.SaveData(cached, path);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The flow variables could not be saved in {path}: {error.Message}");
+        }
     }
 
     // Projects that stand in for a lone map all have the same id, and so the same file.

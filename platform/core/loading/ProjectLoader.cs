@@ -72,7 +72,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<InteractPost>(done => TavrelNetworking.GetInteract(project.project_id, done)) is not { } reply)
             return;
-        project.interact = reply.interact;
+        TavrelInteract.interacts = project.interact = reply.interact.FindAll(record => record is not null);
         FlowsLoaded?.Invoke();
     }
 

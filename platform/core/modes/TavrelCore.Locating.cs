@@ -32,7 +32,7 @@ public partial class TavrelCore
             IndoorMap.Hide();
         miniMapLBSLocation?.SetActive(!isTracked);
         miniMapARLocation?.SetActive(isTracked);
-        Raise(OnChangeLBSMode, mode);
+        Raise(OnChangeLBSMode, in lbsMode);
     }
 
     /// <summary>Asks the device whether it can track; the answer comes on a later frame.</summary>

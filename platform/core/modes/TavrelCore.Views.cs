@@ -30,7 +30,7 @@ public partial class TavrelCore
         ShowWorldOf(mode, map);
         ShowToolsOf(mode, map);
         ShowViewSwitch(mode, map);
-        Raise(OnChangeView, mode);
+        Raise(OnChangeView, in viewMode);
     }
 
     static bool IsOfType(Map map, string type) => string.Equals(map.map_type, type, StringComparison.OrdinalIgnoreCase);

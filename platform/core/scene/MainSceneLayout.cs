@@ -8,6 +8,8 @@ public static class MainSceneLayout
         var core = new TavrelCore();
         SceneObject.Draft("TavrelCore", MapRootLayout.Build(core)).With(core, core.skinManager);
         CameraRigLayout.Build(core);
+        core.interactManager.tavrelCore = core;
+        SceneObject.Draft("Interact").With(core.interactManager);
 
         SettingLayout.Build(out var setting);
         Overlay("Canvas", OverlayOrder.Page,

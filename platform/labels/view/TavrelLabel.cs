@@ -42,9 +42,9 @@ public partial class TavrelLabel : Component
     /// <summary>Fills the presentation from the record.</summary>
     public virtual void SetLabel() { }
 
-    public virtual void SelectLabel() { }
+    public virtual void SelectLabel() => interactManager?.OnLabelBeginView(label);
 
-    public virtual void EndSelectLabel() { }
+    public virtual void EndSelectLabel() => interactManager?.OnLabelEndView(label);
 
     public virtual void SetEditMode(bool isEdit) { }
 
