@@ -29,6 +29,7 @@ public partial class TavrelLabel
             return;
         if (ViewObjModel && TavrelCore.currentMap is { } map && IsModelInRange(map) is { } isInRange)
             SetUnloadVisible(isInRange);
+        PlayNearbyFlows();
     }
 
     protected override void OnLateUpdate()
