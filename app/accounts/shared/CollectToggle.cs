@@ -53,6 +53,14 @@ public sealed class CollectToggle : Component
         }
     }
 
+    /// <summary>Shows a state that the back-end has not confirmed. Taps change nothing until the next <see cref="Open"/>.</summary>
+    public void Preview(bool isLiked)
+    {
+        StopTasks();
+        SetStatus(isLiked ? "true" : "false");
+        iscollectstatus = "";
+    }
+
     public void Onlike()
     {
         if (LoginGate.Admits(PanelPopUpLogin) && iscollectstatus is "true" or "false")

@@ -42,6 +42,7 @@ public static class AppScenes
         PerLanguage(Services, ServiceLayout.Build);
         PerLanguage(Login, LoginLayout.Build);
         PerLanguage(Member, MemberLayout.Build);
+        PerLanguage(County500, County500Layout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
