@@ -23,7 +23,7 @@ public static class PaletteLayout
     static SceneObject Sheet(TavrelCategory palette, Action close) => Column(
             Row(
                 Column(Heading().Localized("Palette_Title"), Caption().Localized("Palette_Hint")).Flex(),
-                IconButton(Icons.Close, close)).Padding(Theme.Margin, Theme.WideGap, Theme.Gap, 0),
+                IconButton(Icons.Close, close).Named("ClosePalette")).Padding(Theme.Margin, Theme.WideGap, Theme.Gap, 0),
             SideScroll(Row(ToggleChip("").Named("All").Localized("Label_All").Bind(out palette.Pf_Category))
                 .Named("G_Category").Gap().Padding(Theme.Margin, Theme.Gap).With(new ToggleGroup())),
             Scroll(Grid(Columns, Cell().AsTemplate().Bind(out palette.Pf_Type))
