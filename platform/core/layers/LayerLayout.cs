@@ -3,7 +3,8 @@ namespace Vusk.Tavrel.Core;
 /// <summary>The layer panel's look: a tall sheet with the search field above the list.</summary>
 static class LayerLayout
 {
-    const float ListHeight = 10.5f * TavrelLayerController.RowHeight;
+    const float RowHeight = TavrelLayerController.RowHeight;
+    const float ListHeight = 10.5f * RowHeight;
     const float PictureSize = 90;
 
     /// <summary>The closed sheet, which the hub's layer button opens.</summary>
@@ -13,8 +14,8 @@ static class LayerLayout
         panel.controller = new TavrelLayerController { tavrelLayer = panel };
         var sheet = Sheet(() => panel.Btn_Back.OnClick.Invoke(),
                 AppBar("", null, IconButton(Icons.Close, panel.Back).Bind(out panel.Btn_Back)).Localized("Layer_Title"),
-                Field("", Icons.Magnify).Named("LayerSearch").Localized("Layer_Search").Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap)
-                    .Bind(out panel.iF_SearchBar),
+                Field("", Icons.Magnify).Named("LayerSearch").Localized("Layer_Search")
+                    .Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap).Bind(out panel.iF_SearchBar),
                 Stack(
                     EmptyState(Icons.LayersOffOutline, "").Localized("Layer_Empty").Bind(out panel.Obj_Empty),
                     panel.controller.Layout(LayerRow(), 0, new Insets(Theme.Gap, 0))).Height(ListHeight).Flex())
@@ -38,13 +39,13 @@ static class LayerLayout
                     OneLine(Body()).Bind(out cell.TxtTitleA),
                     OneLine(Body()).Bind(out cell.TxtTitleB),
                     OneLine(Caption()).Bind(out cell.TxtContent)).Flex(),
-                IconButton(Icons.NavigationVariantOutline, color: Theme.Primary).Named("Btn_Nav").Height(TavrelLayerController.RowHeight)
+                IconButton(Icons.NavigationVariantOutline, color: Theme.Primary).Named("Btn_Nav").Height(RowHeight)
                     .Bind(out cell.Btn_Nav))
             .With(cell);
     }
 
     static SceneObject ShowToggle() =>
-        Centred(Glyph(Icons.CheckboxMarked)).Named("Tgl_Show").Size(TavrelLayerController.RowHeight, TavrelLayerController.RowHeight)
+        Centred(Glyph(Icons.CheckboxMarked)).Named("Tgl_Show").Size(RowHeight, RowHeight)
             .Background(Color.Clear, Theme.Round).Toggling(null, static (toggle, isOn) =>
                 toggle.Children[0].Colored(isOn ? Theme.Primary : Theme.Muted).Require<IconView>().Icon =
                     isOn ? Icons.CheckboxMarked : Icons.CheckboxBlankOutline);

@@ -25,7 +25,8 @@ public sealed partial class TavrelRightClick
         public ButtonAttibutes(string name, bool isShow, Action? onClick, bool isOnClickClose)
             : this(name, isShow, onClick, null) => this.isOnClickClose = isOnClickClose;
 
-        public ButtonAttibutes(string name, Action? onClick, Action? onDoubleClick, bool isOnClickClose, bool isOnDoubleClickClose)
+        public ButtonAttibutes(
+            string name, Action? onClick, Action? onDoubleClick, bool isOnClickClose, bool isOnDoubleClickClose)
             : this(name, true, onClick, onDoubleClick) =>
             (this.isOnClickClose, this.isOnDoubleClickClose) = (isOnClickClose, isOnDoubleClickClose);
     }

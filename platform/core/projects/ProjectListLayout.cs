@@ -4,7 +4,7 @@ namespace Vusk.Tavrel.Core;
 public static class ProjectListLayout
 {
     const float ThumbnailWidth = 372;
-    const float CoverAspect = 4f / 3;
+    const float CoverHeight = 720;
 
     public static void Build()
     {
@@ -43,7 +43,7 @@ public static class ProjectListLayout
     {
         var detail = new TavrelProjectList { isDetail = true };
         var article = Column(
-            Photo().Aspect(CoverAspect).Bind(out detail.image),
+            Photo().Height(CoverHeight).Bind(out detail.image),
             Column(
                     Title().Bind(out detail.title),
                     Strong().Colored(Theme.Primary).Bind(out detail.author),
@@ -54,7 +54,8 @@ public static class ProjectListLayout
                 Scroll(article).Bind(out detail.scrollRect),
                 PrimaryButton("", maps.OpenMap, Icons.CompassOutline).Named("Btn_Map").Localized("ProjectList_Open")
                     .Margin(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin).With(new CanvasGroup()).Bind(out maps.Btn_Map),
-                RoundButton(Icons.ArrowLeft, maps.BackToList).Named("Back").Pinned(0, 1, new Vector2(Theme.WideGap, -Theme.WideGap)))
+                RoundButton(Icons.ArrowLeft, maps.BackToList).Named("Back")
+                    .Pinned(0, 1, new Vector2(Theme.WideGap, -Theme.WideGap)))
             .Named("Panel_MapDetail").Animated(PanelMotion.FromRight).Hidden().With(detail).Bind(out maps.Panel_MapDetail);
     }
 }

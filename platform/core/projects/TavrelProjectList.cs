@@ -48,16 +48,18 @@ public sealed class TavrelProjectList : Component
         project.projectThumbnail = project.projectPicture = null;
     }
 
-    internal static string Description(Project project) => (project.description ?? "").Replace("&ndash;", "–").Replace("&mdash;", "—");
+    internal static string Description(Project project) =>
+        (project.description ?? "").Replace("&ndash;", "–").Replace("&mdash;", "—");
 
     protected override void OnStart() => Fill();
 
     // Every part is set each time, so that nothing of the project shown before stays behind.
     void Fill()
     {
+        var noDescription = TavrelTexts.Get("ProjectList_NoDescription");
         Show(author, project?.FirstMap?.com_name, isDetail);
         Show(title, project?.name, isDetail);
-        Show(content, project is null ? "" : Description(project).Or(TavrelTexts.Get("ProjectList_NoDescription")), isWhole: true);
+        Show(content, project is null ? "" : Description(project).Or(noDescription), isWhole: true);
         Show(updateTime, project?.UpdateTimeOffsetSecondsTextLocalize, isWhole: true);
         image?.Texture = project?.projectThumbnail;
         scrollRect?.Offset = 0;

@@ -31,7 +31,8 @@ public sealed partial class TavrelLoginSystem
     async Task AttemptOffline(string? username, string? password, Action<Login?, bool> answer)
     {
         Login? user = null;
-        if (userData.users.Find(stored => stored.username == username && stored.password == password) is { id: { Length: > 0 } id })
+        var entry = userData.users.Find(stored => stored.username == username && stored.password == password);
+        if (entry?.id is { Length: > 0 } id)
         {
             ShowStatus(Verified);
             await Wait.NextFrame;

@@ -15,7 +15,8 @@ public static class PaletteLayout
         Overlay("Palette", OverlayOrder.Panel,
             Area().Named("Blur").Background(Theme.Scrim.WithAlpha(0.2f)).TakingNoHits().Hidden().Bind(out palette.Blur),
             sheet,
-            Artwork().Named("DragImage").Size(Theme.TapSize, Theme.TapSize).Free().Hidden().Bind(out palette.dummyImage)).With(palette);
+            Artwork().Named("DragImage").Size(Theme.TapSize, Theme.TapSize).Free().Hidden().Bind(out palette.dummyImage))
+            .With(palette);
         return palette;
     }
 

@@ -43,7 +43,8 @@ public sealed class ContextMenuTests : IDisposable
     public void New_entries_replace_the_old_and_a_tap_outside_frees_the_map()
     {
         TavrelRightClick.CreateButtons([new("Old", null, true)]);
-        TavrelRightClick.CreateButtons([new("New", null, true) { onLongPress = () => done.Add("held"), isOnLongPressClose = false }]);
+        TavrelRightClick.CreateButtons(
+            [new("New", null, true) { onLongPress = () => done.Add("held"), isOnLongPressClose = false }]);
         runtime.LongPress("New");
         Assert.Equal(["New"], runtime.Texts);
 

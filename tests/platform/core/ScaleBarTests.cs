@@ -41,7 +41,8 @@ public class ScaleBarTests
     {
         using var runtime = TestRuntime.Start();
         var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, OrthographicSize = cameraSize });
-        var bar = Area().With(new KesmirMapScaler { main_Camera = camera, minHideWidth = 100, maxHideWidth = 300 }).PlaceUnder(null);
+        var bar = Area().With(new KesmirMapScaler { main_Camera = camera, minHideWidth = 100, maxHideWidth = 300 })
+            .PlaceUnder(null);
 
         runtime.Step(2);
 

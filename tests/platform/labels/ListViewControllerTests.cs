@@ -9,7 +9,8 @@ public class ListViewControllerTests
         var list = new Paragraphs();
         var panel = Stack(list.Layout(Body()).Width(400).Aligned(Align.Centre)).Hidden();
         Overlay("List", OverlayOrder.Page, panel).PlaceUnder(null);
-        List<Paragraph> rows = [new(""), .. Enumerable.Range(0, 200).Select(i => new Paragraph($"Row {i} is too long for one line"))];
+        List<Paragraph> rows =
+            [new(""), .. Enumerable.Range(0, 200).Select(i => new Paragraph($"Row {i} is too long for one line"))];
 
         list.LoadData(rows);
         panel.Show();
