@@ -5,6 +5,7 @@ global using Dravun.Tests.Support;
 global using System.Numerics;
 global using Vusk.Runtime;
 global using Vusk.Runtime.Devices;
+global using Vusk.Runtime.Maps;
 global using Vusk.Runtime.Media;
 global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Rendering;

@@ -8,8 +8,9 @@ namespace Dravun.Sample.Geography;
 /// kilometres east (X) and north (Y) of the Story House.
 /// </summary>
 /// <param name="Coast">The shore from north to south, with the sea to its west.</param>
+/// <param name="FarShore">The rest of the island's outline, which only the widest views show.</param>
 public sealed record County(
-    Extent Bounds, Course Coast, Township[] Townships, Course[] Rivers, Lake[] Lakes, Hill[] Hills, Course[] Roads)
+    Extent Bounds, Course Coast, Course FarShore, Township[] Townships, Course[] Rivers, Lake[] Lakes, Hill[] Hills, Course[] Roads)
 {
     public const float MetresPerKilometre = 1000;
 
