@@ -12,8 +12,6 @@ public sealed class DesktopSession : IDisposable
     // After a stall, animations and timers take a short step rather than a leap.
     private const float LongestFrameSeconds = 0.25f;
 
-    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / Engine.FramesPerSecond);
-
     private readonly LogFile log;
     private readonly AppWindow window;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -77,7 +75,8 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Handles replies as they arrive until the next frame is due. Frames that were missed are not made up.</summary>
     public void WaitForNextFrame()
     {
-        nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + FramePeriod).Ticks, clock.Elapsed.Ticks));
+        var period = TimeSpan.FromSeconds(1.0 / Engine.TargetFrameRate);
+        nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + period).Ticks, clock.Elapsed.Ticks));
         while (nextFrame - clock.Elapsed is { Ticks: > 0 } left)
         {
             // A wait counts whole milliseconds; rounding down would spin through the last one.

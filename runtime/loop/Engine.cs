@@ -13,11 +13,19 @@ public static class Engine
         public readonly List<Action>[] Phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
         public bool HasFocus = true;
         public bool QuitRequested;
+        public int TargetFrameRate = FramesPerSecond;
     }
 
     static State Current => PerRun<State>.Value;
 
     public static bool HasFocus => Current.HasFocus;
+
+    /// <summary>How many frames a second the host aims at; 0 or less returns to the usual rate.</summary>
+    public static int TargetFrameRate
+    {
+        get => Current.TargetFrameRate;
+        set => Current.TargetFrameRate = value > 0 ? value : FramesPerSecond;
+    }
 
     public static bool QuitRequested => Current.QuitRequested;
 

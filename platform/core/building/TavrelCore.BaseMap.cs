@@ -47,11 +47,12 @@ public partial class TavrelCore
         panorama.maxScaleFOV = limits.view_pnrm_max_fov_scale;
     }
 
-    /// <summary>Turns an outdoor map so that its north is the world's.</summary>
+    /// <summary>Turns an outdoor map so that its north is the world's, and the 2D camera with it.</summary>
     void TurnMap(float angle)
     {
         // An AR fit or an earlier map may have moved it.
         IndoorMap.Transform.LocalPosition = Vector3.Zero;
         IndoorMap.Transform.LocalRotation = Quaternion.Euler(0, -angle, 0);
+        mainCamera.Cam2D.Transform.EulerAngles = new Vector3(90, 0, angle);
     }
 }

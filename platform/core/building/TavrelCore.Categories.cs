@@ -43,5 +43,6 @@ public partial class TavrelCore
     {
         typeIcons.ForEach(icon => icon.Destroy());
         planPicture?.Destroy();
+        arMinimap?.Destroy();
     }
 }

@@ -66,8 +66,6 @@ public partial class TavrelCore
         mapTitle.Text = map.name;
         Log.Guard(CreateBaseMap);
         TurnMap(IsGeographic(map) ? map.Angle : 0);
-        if (IsGeographic(map))
-            mainCamera.Cam2D.Transform.EulerAngles = new Vector3(90, 0, map.Angle);
 
         Action[] steps =
         [

@@ -57,6 +57,7 @@ public partial class TavrelCore
         }
         viewMode = StartsInVR ? ViewMode.Mode360 : startMarkerSystemStatus;
         lbsMode = LBSMode.Normal;
+        TavrelDeepLink.deepLinkData = new();
 
         var holdsCoupons = project is { currentMission.GetAllCoupons.Count: > 0 };
         Show(Btn_Book, TavrelSettingConfig.isARMissionMode);
@@ -93,6 +94,7 @@ public partial class TavrelCore
 
     void ApplyModes()
     {
+        SetMinimapRect();
         ChangeViewMode(viewMode);
         ChangeLBSView(lbsMode);
     }

@@ -30,6 +30,8 @@ public sealed partial class TavrelCore : Component
         StopTasks();
         ForgetProject();
         PanelMoveLabel = null;
+        TavrelRightClick.instances = null;
+        TavrelDeepLink.deepLinkData = new();
     }
 
     /// <summary>Keeps the QR positioning points out of an AR photo.</summary>
@@ -38,6 +40,8 @@ public sealed partial class TavrelCore : Component
         foreach (var point in currentMap?.qrcodes ?? [])
             point.obj?.SetActive(!enable);
     }
+
+    public void SetFPS(int i) => Engine.TargetFrameRate = i;
 
     public void UnloadObject(SceneObject obj) => obj.Destroy();
 

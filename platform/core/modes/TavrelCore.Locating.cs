@@ -32,6 +32,7 @@ public partial class TavrelCore
             IndoorMap.Hide();
         miniMapLBSLocation?.SetActive(!isTracked);
         miniMapARLocation?.SetActive(isTracked);
+        SetMinimapRect();
         Raise(OnChangeLBSMode, in lbsMode);
     }
 

@@ -13,6 +13,7 @@ public static class MainSceneLayout
 
         SettingLayout.Build(out var setting);
         Overlay("Canvas", OverlayOrder.Page,
+            ArMinimapLayout.Panel(core),
             SideButtonsLayout.Build(core),
             BottomLayout.Build(core),
             TopBarLayout.Build(core, setting),

@@ -1,0 +1,98 @@
+namespace Dravun.Tests.Platform;
+
+public sealed class MapBuildingTests : HubTest
+{
+    [Theory]
+    [InlineData("12.5,40", -1, true, true)]
+    [InlineData("1,2,3", 0, true, true)]
+    [InlineData("east,40", 3, true, false)]
+    [InlineData("1200,40", 3, false, true)]
+    [InlineData("12.5", 3, false, false)]
+    [InlineData(null, 3, false, false)]
+    public void OnlyRecordsWithAPlaceGetAnObject(string? coordinate, int id, bool isLabel, bool isPoint)
+    {
+        Assert.Equal(isLabel, TavrelCore.CheckLabel(new Label { id = id, coordinate = coordinate, Type = new Type() }));
+        Assert.Equal(isPoint && id >= 0, TavrelCore.CheckQRcodeLabel(new QRCodeLabel { id = id, coordinate = coordinate }));
+    }
+
+    [Fact]
+    public void ALabelStandsAtItsPercentOfThePlan()
+    {
+        Open(House);
+        var type = LabelOf(105).Type!;
+        var label = new Label { coordinate = "75,25", title = new string('x', 34), property = type.property, type = type.id };
+        var stray = new Label { coordinate = "1,1", property = type.property, type = -5 };
+
+        Core.CreateLabels([stray, label]);
+
+        var quarter = CurrentMap.RealScaleXY.X / 4;
+        Assert.Null(stray.obj);
+        Assert.Equal((20, type.pool), (label.obj!.Name.Length, label.obj.Parent));
+        Assert.True(Vector3.Distance(new Vector3(quarter, 0, quarter), label.obj.Transform.Position) < 0.001f);
+        Assert.True(Vector3.Distance(Vector3.One, label.obj.Transform.WorldScale) < 0.001f);
+    }
+
+    [Fact]
+    public void ASwitchTakesTheOldMapAwayAndTheNewerOfTwoWins()
+    {
+        Open(House);
+        var (ground, upper) = (Opened.map[0], Opened.map[1]);
+        var oldObjects = ground.labels.Select(label => label.obj!).Concat(ground.qrcodes.Select(point => point.obj!)).ToList();
+        List<string> finished = [];
+
+        Core.ChangeMapWithLoading(ground, () => finished.Add("older"));
+        App.RunFor(0.3);
+        Core.ChangeMapWithLoading(upper, () => finished.Add("newer"));
+        RunUntilUncovered();
+
+        Assert.Equal(["newer"], finished);
+        Assert.All(oldObjects, old => Assert.True(old.IsDestroyed));
+        var pools = Opened.properties.SelectMany(category => category.types).Select(type => type.pool!);
+        Assert.Equal(upper.labels.Select(label => label.obj).ToHashSet(), [.. pools.SelectMany(pool => pool.Children)]);
+        Assert.Equal(upper.qrcodes.Select(point => point.obj), Core.G_QR.Children);
+    }
+
+    [Fact]
+    public void AnOutdoorMapIsTurnedByItsAngleOnce()
+    {
+        Open(Park, project => project.map[0].angle = "30");
+
+        Core.ChangeMapWithLoading(CurrentMap);
+        RunUntilUncovered();
+
+        Assert.Equal(330, Core.IndoorMap.Transform.EulerAngles.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("GPS")]
+    [InlineData("no picture")]
+    public void AProjectWithLittleToBuildStillOpens(string map)
+    {
+        Choose(Park, project =>
+        {
+            project.map[0].map_type = map == "GPS" ? map : "indoor";
+            project.map[0].url = "";
+            project.map.RemoveAll(_ => map == "none");
+        });
+        Enter();
+        var created = 0;
+        Core.OnCreateTavrel += () => created++;
+
+        RunUntilUncovered();
+        App.RunFor(1.5);
+
+        Assert.Equal(1, created);
+        Assert.Equal(map != "none", App.Shows("Welcome"));
+    }
+
+    [Fact]
+    public void AWebLinkOpensWithTheCurrentMapFilledIn()
+    {
+        Open(House);
+
+        App.Tap("WebLink");
+
+        Assert.EndsWith("?project=story-house&map=11", Assert.Single(App.OpenedLinks));
+    }
+}
