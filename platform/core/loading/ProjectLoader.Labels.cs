@@ -13,14 +13,15 @@ sealed partial class ProjectLoader
     {
         map.labels = [];
         var form = new HttpForm { { "map_ID", map.id }, { "map_type", "indoor" } };
-        if (await Usable<LabelPost>(done => TavrelNetworking.GetLabels(form, done)) is not { status: Post.Success } reply)
+        var reply = await Usable<LabelPost>(done => TavrelNetworking.GetLabels(form, done));
+        if (reply is not { status: Post.Success } || Records(reply.position) is not [_, ..] labels)
         {
             AdvanceMap(LabelsShare);
             return;
         }
 
-        var share = LabelsShare / reply.position.Count;
-        foreach (var label in reply.position)
+        var share = LabelsShare / labels.Count;
+        foreach (var label in labels)
             await Attempt(() => LoadLabel(map, label, share));
     }
 
@@ -34,7 +35,7 @@ sealed partial class ProjectLoader
 
         if (content is { resume.Count: > 0 })
         {
-            await SideBySide(content.resume, version => LoadTimeline(label, new Label.Timeline(version), share));
+            await SideBySide(Records(content.resume), version => LoadTimeline(label, new Label.Timeline(version), share));
         }
         else if (content is { main.Count: > 0 })
         {
@@ -43,8 +44,8 @@ sealed partial class ProjectLoader
         else
         {
             if (content is { message.Count: > 0 })
-                label.message = content.message;
-            foreach (var message in content?.message ?? [])
+                label.message = Records(content.message);
+            foreach (var message in Records(content?.message))
                 await Picture(message.user_photo, AvatarSide);
             AdvanceMap(share);
         }

@@ -49,7 +49,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<PropertyPost>(done => TavrelNetworking.GetCategories([], done)) is not { } reply)
             return;
-        project.properties = reply.toolbox;
+        project.properties = Records(reply.toolbox);
         await SideBySide(project.properties, LoadTypes);
     }
 
@@ -58,7 +58,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
         var form = new HttpForm { { "property", category.property_id } };
         if (await Usable<TypePost>(done => TavrelNetworking.GetTypes(form, done)) is not { } reply)
             return;
-        category.types = reply.toolbox;
+        category.types = Records(reply.toolbox);
         var finished = 0;
         await SideBySide(category.types, async type =>
         {
@@ -72,7 +72,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<InteractPost>(done => TavrelNetworking.GetInteract(project.project_id, done)) is not { } reply)
             return;
-        TavrelInteract.interacts = project.interact = reply.interact.FindAll(record => record is not null);
+        TavrelInteract.interacts = project.interact = Records(reply.interact);
         FlowsLoaded?.Invoke();
     }
 
@@ -80,7 +80,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<MissionPost>(done => TavrelNetworking.GetMission(project.project_id, done)) is not { } reply)
             return;
-        project.missions = reply.route;
+        project.missions = Records(reply.route);
         await SideBySide(project.missions, LoadSubMissions);
     }
 
@@ -89,11 +89,11 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
         var code = project.project_id;
         if (await Usable<SubMissionPost>(done => TavrelNetworking.GetSubMission(code, mission.id, done)) is not { } reply)
             return;
-        mission.subMissions = reply.JSON_data;
+        mission.subMissions = Records(reply.JSON_data);
         var backpack = await Usable<BackpackPost>(done => TavrelNetworking.GetUserBackpack(code, mission.id, done));
         foreach (var level in mission.subMissions)
         {
-            if (backpack?.backpack?.individual.FindLast(entry => entry.level == level.level_id) is { } held)
+            if (Records(backpack?.backpack?.individual).FindLast(entry => entry.level == level.level_id) is { } held)
                 (level.condition, level.addtime) = (held.condition, held.add_time);
         }
     }

@@ -105,6 +105,20 @@ public sealed class LoadingChainTests : HubTest
     }
 
     [Fact]
+    public void EntriesThatAreNoRecordsAreSkipped()
+    {
+        Choose(House);
+        using var _ = App.Sample.Intercept("/api/", reply => reply.Rewritten(text => text.Replace("}]", "},null,7]")));
+
+        Open();
+        Core.ChangeMapWithLoading(Opened.map[1]);
+        RunUntilUncovered();
+
+        Assert.NotEmpty(CurrentMap.labels);
+        Assert.All(CurrentMap.labels, label => Assert.True(label.obj));
+    }
+
+    [Fact]
     public void FormsGoToTheirLabels()
     {
         using var forms = Answer("table/select",
