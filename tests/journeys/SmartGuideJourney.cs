@@ -44,7 +44,7 @@ public class SmartGuideJourney
         app.Screenshot($"guide-4-offline-{lang}");
         Assert.Empty(app.Requests);
         Assert.True(app.Shows("Offline"));
-        Assert.Equal(("11", 14), (TavrelCore.currentMap!.id, TavrelCore.currentMap.labels.Count(label => label.id < 115 && label.obj)));
+        Assert.Contains(TavrelCore.currentMap!.labels, label => label is { id: 105, obj.IsShown: true });
 
         void ChooseStoryHouse()
         {

@@ -28,7 +28,7 @@ static class LoadingSteps
     /// <summary>Brings a picture into the media cache at its full size.</summary>
     public static Task Picture(string? url) => Reply<bool>(done => TavrelNetworking.GetImageFromUrl(url, Discarding(done)));
 
-    /// <summary>Brings a picture into the media cache, reduced if it has more pixels than given, or than a square of that side.</summary>
+    /// <summary>Caches a picture, reduced if it has more pixels than given or than a square of that side.</summary>
     public static Task Picture(string? url, int side, int? abovePixels = null) =>
         Reply<bool>(done => TavrelNetworking.GetCompressImageFromUrl(url, Discarding(done), abovePixels ?? side * side, side));
 

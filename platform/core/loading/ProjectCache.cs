@@ -48,7 +48,7 @@ public static class ProjectCache
             TavrelSaving.SaveData(project, path);
     }
 
-    /// <summary>Stores the flow variables: with the whole project or, while that is incomplete, alone in the file it has.</summary>
+    /// <summary>Stores the flow variables with the whole project or, while that is incomplete, alone in its file.</summary>
     public static void SaveVariables(Project project)
     {
         if (!project.isIncomplete)

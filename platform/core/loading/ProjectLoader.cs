@@ -35,8 +35,9 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
 
     async Task LoadTheme()
     {
-        var skin = await Usable<SkinPost>(done => TavrelNetworking.GetProjectSkin(project.project_id, done));
-        var switches = await Usable<ProjectCustomModePost>(done => TavrelNetworking.GetProjectCustomMode(project.project_id, done));
+        var code = project.project_id;
+        var skin = await Usable<SkinPost>(done => TavrelNetworking.GetProjectSkin(code, done));
+        var switches = await Usable<ProjectCustomModePost>(done => TavrelNetworking.GetProjectCustomMode(code, done));
         project.skin = skin?.project[0] ?? project.skin;
         project.custom_mode = switches?.project[0] ?? project.custom_mode;
 

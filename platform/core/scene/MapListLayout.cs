@@ -5,7 +5,8 @@ static class MapListLayout
 {
     public static SceneObject Build(TavrelCore core) => Sheet(() => core.OpenMaplist(false),
             AppBar("", null, IconButton(Icons.Close, () => core.OpenMaplist(false))).Localized("MapList_Title"),
-            Scroll(Column(Entry().AsTemplate().Bind(out core.Pf_MapList)).Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)))
+            Scroll(Column(Entry().AsTemplate().Bind(out core.Pf_MapList))
+                .Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)))
         .Named("MapList").Hidden().Bind(out core.Et_Maplist);
 
     static SceneObject Entry() =>

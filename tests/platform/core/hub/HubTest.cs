@@ -80,5 +80,6 @@ public abstract class HubTest : IDisposable
     /// <summary>Has the back-end answer a call with this record.</summary>
     protected IDisposable Answer(string call, object reply) => App.Sample.Intercept(call + ".php", SampleReply.Json(reply));
 
-    protected IDisposable WithSwitches(object switches) => Answer("custom_mode_select", new { status = 200, project = new[] { switches } });
+    protected IDisposable WithSwitches(object switches) =>
+        Answer("custom_mode_select", new { status = 200, project = new[] { switches } });
 }

@@ -37,7 +37,9 @@ public sealed class LoadingChainTests : HubTest
 
         App.Await(new ProjectLoader(project, (size, isSet) => sizes.Add(isSet ? size : sizes[^1] + size)).Load);
 
-        Assert.Equal([0, 0.1, 0.125, 0.15, 0.7, 0.725, 0.75, 0.775, 0.8, 1], sizes.Select(size => Math.Round(size, 3)).Distinct());
+        Assert.Equal(
+            [0, 0.1, 0.125, 0.15, 0.7, 0.725, 0.75, 0.775, 0.8, 1],
+            sizes.Select(size => Math.Round(size, 3)).Distinct());
         Assert.False(project.isIncomplete);
     }
 
@@ -68,7 +70,8 @@ public sealed class LoadingChainTests : HubTest
             new { header = "url", text = "Wrong kind", model = files + "lion.glb" },
             new { header = "", text = "No header" },
         ];
-        object[] resume = [new { id = "1", resume_json = new[] { new { header = "Old", text = "Old" } } }, new { id = "2", resume_json = newer }];
+        object[] older = [new { header = "Old", text = "Old" }];
+        object[] resume = [new { id = "1", resume_json = older }, new { id = "2", resume_json = newer }];
         using var served = App.Sample.Intercept("/files/", SampleReply.Text("bytes"));
         using var content = Answer("news", new { status = 200, position = new[] { new { resume } } });
         var project = Choose(Park);

@@ -54,7 +54,10 @@ public sealed class ProjectCacheTests : HubTest
         var before = File.ReadAllBytes(FileOf(Opened));
         var isDead = false;
         using var death = App.Sample.Intercept("/", (request, answer) =>
-            (isDead |= request.Route.EndsWith(firstUnanswered, StringComparison.Ordinal)) ? Task.FromResult(SampleReply.Dropped) : answer());
+        {
+            isDead |= request.Route.EndsWith(firstUnanswered, StringComparison.Ordinal);
+            return isDead ? Task.FromResult(SampleReply.Dropped) : answer();
+        });
 
         Open();
         ProjectCache.Save(Opened);
