@@ -1,0 +1,127 @@
+namespace Dravun.Tests.Journeys;
+
+public sealed class FlowJourney
+{
+    const string FirstGreeting = "館內藏著三枚印章\nThree stamps await you inside";
+    const string SecondGreeting = "歡迎回來！\nWelcome back!";
+    const string TurningHint = "拖曳即可旋轉建築\nDrag to turn the building";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tw")]
+    public void TheStoryHouseRemembersAVisitorAcrossARestart(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        app.OpenProject();
+        app.RunUntilShown(FirstGreeting);
+        app.Screenshot($"flow-greeting-{lang}");
+        app.Tap("3D");
+        app.RunUntilShown(TurningHint);
+        app.Screenshot($"flow-hint-{lang}");
+
+        app.Restart();
+        app.RunUntilScene("HomeScene");
+        app.OpenProject();
+        app.RunUntilShown(SecondGreeting);
+        app.Tap("3D");
+        Assert.False(app.Shows(TurningHint));
+    }
+
+    [Fact]
+    public void ComingNearALabelRunsItsTriggersOncePerEntry()
+    {
+        using var app = TestApp.Start();
+        var core = app.OpenProject();
+        var label = TavrelInteract.FindLabel(104)!;
+        var camera = core.mainCamera.GetCurrentModeCam().Transform;
+        var distance = Vector3.Distance(camera.Position, label.obj!.Transform.Position);
+        var trigger = new Interact.LabelExtension.DistanceNearbyModule
+        {
+            on_enter = ["inside"],
+            on_begin_enter = ["entered"],
+            on_begin_exit = ["left"],
+        };
+        label.flow.on_nearby.Add(trigger);
+        var before = app.Logged.Count;
+
+        foreach (var reach in new[] { distance, distance + 1, distance })
+        {
+            trigger.distance = reach;
+            app.Step(2);
+        }
+
+        Assert.Equal(
+            ["inside", "entered", "inside", "left"],
+            app.Logged.Skip(before).Select(entry => entry.Message.Replace("Play Interact: ", "")));
+        Assert.True(TavrelInteract.CheckConditions($"label distance 104 < {(int)distance + 1}"));
+        Assert.False(TavrelInteract.CheckConditions($"label distance 104 < {(int)distance}"));
+    }
+
+    [Fact]
+    public void AFlowThatRedirectsTheViewLeavesTheLabelsInTheViewThatResults()
+    {
+        using var app = TestApp.Start();
+        app.OpenProject();
+        AddFlow("on change view", "if viewmode == 3d", "to viewmode 2D");
+
+        app.Tap("3D");
+
+        Assert.Equal(ViewMode.Mode2D, TavrelCore.viewMode);
+        Assert.True(TavrelInteract.FindLabel(104)!.obj!.Get<TavrelLabel>()!.ObjView2D!.Active);
+    }
+
+    [Fact]
+    public void FlowsThatRestartEachOtherThroughTheHubAreStopped()
+    {
+        using var app = TestApp.Start();
+        app.AllowErrors("Flows started each other");
+        app.OpenProject();
+        AddFlow("on change view", "to_viewmode = 3d", "to_viewmode = 2d");
+
+        app.Tap("3D");
+
+        Assert.Single(app.Errors);
+        Assert.Equal(ViewMode.Mode3D, TavrelCore.viewMode);
+    }
+
+    [Fact]
+    public void ThousandsOfRandomLinesLeaveTheApplicationRunning()
+    {
+        using var app = TestApp.Start();
+        app.AllowErrors("A flow was stopped");
+        var core = app.OpenProject();
+        var random = new Random(9);
+        string[] openings =
+        [
+            .. TavrelInteract.Commands, .. Enum.GetNames<E_Command>().Select(keyword => keyword + " "),
+            "if", "if ", "if localdata ", "if viewmode ", "if label distance ", "if backpack count ", "else", "endif", "", " ",
+        ];
+        string[] words =
+        [
+            "", "=", "==", "<", "0", "1", "2", "11", "12", "105", "110", "-1", "99", "100", "2147483648", "1e39", "NaN", "0,0,0",
+            "true", "2d", "3d", "360", "ar", "vr", "objlock", "{{localdata 1}}", "{{", "[1,2]", "茶", "<size=9999>",
+        ];
+
+        for (var flow = 0; flow < 1000; flow++)
+        {
+            core.interactManager.PlayInteract([.. Enumerable.Range(0, 5).Select(_ => Line())]);
+            app.Step();
+        }
+
+        app.OpenProject("Clearbrook Park");
+        Assert.Equal("clearbrook-park", TavrelCore.project!.project_id);
+
+        string Word() => words[random.Next(words.Length)];
+
+        string Line() => openings[random.Next(openings.Length)] + random.Next(4) switch
+        {
+            0 => Word(),
+            1 => $"= {Word()}",
+            2 => $"{Word()} = {Word()}",
+            _ => $"{Word()} {Word()} {Word()}",
+        };
+    }
+
+    static void AddFlow(string type, params string[] lines) =>
+        TavrelCore.project!.interact.Add(new Interact { type = type, flow = new() { flow = [.. lines] } });
+}
