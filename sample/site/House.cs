@@ -12,7 +12,8 @@ public sealed record House(PlaceName Name, Floor[] Floors, Area Stairs)
     /// <summary>The height at which a visitor holds the phone: posters hang and panoramas are taken there.</summary>
     public const float EyeHeight = 1.35f;
 
-    public static PlanFrame Frame { get; } = new(SideMetres: 24);
+    // A map opens on about seven tenths of its width, and the whole house should be in that.
+    public static PlanFrame Frame { get; } = new(SideMetres: 35);
 
     /// <summary>The middle line of the outer walls.</summary>
     public static Area Outline { get; } = new(-11, -11, 11, 11);

@@ -14,7 +14,7 @@ public static class FloorPlan
 
     public static byte[] Png(Floor floor)
     {
-        using var plan = new PlanCanvas(House.Frame, "#E9E6DD");
+        using var plan = new PlanCanvas(House.Frame, "#E4E1D8");
         plan.Shadow(House.Outline.Grown(0.15f), 0.25f);
         foreach (var room in floor.Rooms)
         {

@@ -70,7 +70,7 @@ public sealed class PlatformContentTests
         var panoramas = runtime.Ask<PanoramaPost>("position/property/select_3d.php", "map_id=11").position;
 
         // The entrance poster stands 6 m south of the middle of a plan of 24 m.
-        Assert.Equal(new Vector3(50, 1.35f, 75), Assert.Single(points, point => point.isfocus).Location);
+        Assert.Equal(new Vector3(50, 1.35f, 67.143f), Assert.Single(points, point => point.isfocus).Location);
         Assert.Equal($"{panoramas[1].id},{panoramas[2].id}", panoramas[0].next);
         Assert.Equal("119", runtime.Ask<EmergencyDataPost>("fire/inform.php", "map_id=11").inform[0].fire_inform);
     }
