@@ -34,9 +34,9 @@ static class CameraRigLayout
             SceneObject.Draft("ARRoot", Tracked(core).Hidden().Bind(out cameras.CamAR)).Bind(out cameras.ArRoot),
             Perspective("CamLBS", World).Hidden().Bind(out cameras.CamLBS),
             Trailing("CamMinimapAR", cameras.CamAR, out cameras.CamMinimapAR,
-                ViewerMark.Build(ViewLayers.Minimap, ArMarkSize).Bind(out core.miniMapARLocation)),
+                ViewerMark.Build(core.skinManager, ViewLayers.Minimap, ArMarkSize).Bind(out core.miniMapARLocation)),
             Trailing("CamMinimapLBS", cameras.CamLBS, out cameras.CamMinimapLBS,
-                ViewerMark.Build(ViewLayers.Minimap, LbsMarkSize).Bind(out core.miniMapLBSLocation)));
+                ViewerMark.Build(core.skinManager, ViewLayers.Minimap, LbsMarkSize).Bind(out core.miniMapLBSLocation)));
     }
 
     static SceneObject Perspective(string name, int layers) => SceneObject.Draft(name)

@@ -8,6 +8,7 @@ public partial class TavrelCore
     public TavrelLayer tavrelLayer = null!;
     public TavrelMainCamera mainCamera = new();
     public TavrelInteract interactManager = new();
+    public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;
 
     /// <summary>Root of the AR tracking session.</summary>

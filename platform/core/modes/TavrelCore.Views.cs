@@ -46,6 +46,7 @@ public partial class TavrelCore
         if (isIndoor)
             IndoorMap.SetActive(mode != ViewMode.ModeAR);
 
+        Show(LBSSystem, IsGeographic(map));
         Obj_Bim.SetActive(mode == ViewMode.Mode3D);
         foreach (var model in Obj_Bim.Children)
             model.SetActive(mode == ViewMode.Mode3D && Switches.Enable_3d);

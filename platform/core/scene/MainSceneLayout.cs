@@ -8,6 +8,7 @@ public static class MainSceneLayout
         var core = new TavrelCore();
         SceneObject.Draft("TavrelCore", MapRootLayout.Build(core)).With(core, core.skinManager);
         CameraRigLayout.Build(core);
+        LocationLayout.Build(core);
         core.interactManager.tavrelCore = core;
         SceneObject.Draft("Interact").With(core.interactManager);
 
@@ -16,6 +17,7 @@ public static class MainSceneLayout
             ArMinimapLayout.Panel(core),
             SideButtonsLayout.Build(core),
             BottomLayout.Build(core),
+            LocationLayout.SettingsButtons(core.LBSSystem),
             TopBarLayout.Build(core, setting),
             WelcomeLayout.Banner(core));
         Overlay("Choosers", OverlayOrder.Panel,
