@@ -47,7 +47,8 @@ public abstract class FlowTest : IDisposable
 
     protected Interact AddRecord(int id, string type, string? script = null)
     {
-        Project.interact.Add(new Interact { id = id, type = type, flow = script is null ? null : new() { flow = Lines(script) } });
-        return Project.interact[^1];
+        var record = new Interact { id = id, type = type, flow = script is null ? null : new() { flow = Lines(script) } };
+        Project.interact.Add(record);
+        return record;
     }
 }

@@ -11,6 +11,7 @@ sealed class CommandTable
         LabelCommands.AddTo,
         LabelFlowCommands.AddTo,
         MissionCommands.AddTo,
+        PositioningCommands.AddTo,
         MessageCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];

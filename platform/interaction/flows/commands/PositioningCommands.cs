@@ -1,0 +1,17 @@
+using static Vusk.Tavrel.Interaction.E_Command;
+
+namespace Vusk.Tavrel.Interaction;
+
+/// <summary>Commands that tune how the visitor is placed: by GPS and gyroscope, in a panorama, and at a QR point.</summary>
+static class PositioningCommands
+{
+    public static void AddTo(CommandTable table)
+    {
+        table.AddNumeric(set_gps_current_time, (command, seconds) => command.Core?.LBSSystem.currentGPSTimer = seconds);
+        table.AddNumeric(set_gps_update_time, (command, seconds) => command.Core?.LBSSystem.GPSUpdateTime = seconds);
+        table.AddNumeric(set_gyro_hybird_update_time, (_, seconds) => TavrelGyroscopeScript.hybirdTimerOffset = seconds);
+
+        // Unlike every other switch, this one takes "True" for false.
+        table.Add(set_gyro_update_with_gps, command => TavrelGyroscopeScript.updateWithGPS = command.Value == "true");
+    }
+}

@@ -1,0 +1,70 @@
+namespace Dravun.Tests.Platform;
+
+/// <summary>The commands and events that need the main scene.</summary>
+public sealed class SceneCommandTests : IDisposable
+{
+    readonly TestApp app = TestApp.Start();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(' ')]
+    [InlineData('_')]
+    public void BothFormsTuneThePositioning(char separator)
+    {
+        var core = app.OpenProject();
+        void Play(string name, string arguments) =>
+            core.interactManager.PlayInteract([$"{name.Replace(' ', separator)} {arguments}"]);
+
+        Play("set gps current time", "= 2.5");
+        Play("set gps update time", "= 4");
+        Play("set gps update time", "= soon");
+        Play("set gyro hybird update time", "= 7");
+        Assert.Equal((2.5f, 4f), (core.LBSSystem.currentGPSTimer, core.LBSSystem.GPSUpdateTime));
+        Assert.Equal(7, TavrelGyroscopeScript.hybirdTimerOffset);
+
+        Play("set gyro update with gps", "= true");
+        Assert.True(TavrelGyroscopeScript.updateWithGPS);
+        Play("set gyro update with gps", "= True");
+        Assert.False(TavrelGyroscopeScript.updateWithGPS);
+    }
+
+    [Fact]
+    public void LabelViewsAreHiddenDimmedAndOpened()
+    {
+        app.OpenProject().interactManager.PlayInteract(
+            ["label enable 101 = false", "set_label_inspection_status_visible 102 = false", "to label 105"]);
+
+        Assert.False(TavrelInteract.FindLabel(101)!.obj!.Active);
+        Assert.True(TavrelInteract.FindLabel(102)!.obj!.Get<TavrelLabel>()!.CG_2D!.Alpha < 1);
+        app.RunUntilShown("春茶採收 The spring harvest");
+    }
+
+    [Fact]
+    public void AChangeOfLbsModeRunsItsFlows()
+    {
+        var core = app.OpenProject("Clearbrook Park");
+        TavrelInteract.interacts!.Add(new()
+        {
+            type = "on change lbs mode",
+            flow = new() { flow = ["if lbsmode == objlock", "console = Locked"] },
+        });
+
+        core.interactManager.PlayInteract(["to_lbsmode = ObjLock"]);
+
+        app.RunUntilShown("Locked");
+    }
+
+    [Fact]
+    public void ALevelThatCannotBeReportedRunsItsFailureFlow()
+    {
+        var core = app.OpenProject();
+        TavrelInteract.FindInteract(11)!.submission!.on_failed = ["set_localdata 9 = failed"];
+        app.Phone.Switch(PhoneSwitch.Network, false);
+
+        core.interactManager.PlayInteract(["to submission 11"]);
+
+        app.RunUntil(() => TavrelCore.project!.localData.GetS(9) == "failed");
+        Assert.False(TavrelCore.project!.IsHaveSubmission(1));
+    }
+}
