@@ -10,8 +10,13 @@ public static class LabelVisits
     /// <summary>The detail panel that the label opens.</summary>
     public static T PanelOf<T>(this TestApp app, int id) where T : TavrelLabel => (T)app.LabelOf(id).Type!.label2D!;
 
-    /// <summary>The screen point of the label's marker, once nothing covers it.</summary>
-    public static Vector2 MarkerOf(this TestApp app, int id) => app.Reach(app.ViewOf<TavrelLabel>(id).Img_TopIcon!.SceneObject);
+    /// <summary>Brings the label's marker to the middle of the screen, and gives its point once nothing covers it.</summary>
+    public static Vector2 MarkerOf(this TestApp app, int id)
+    {
+        var view = app.ViewOf<TavrelLabel>(id);
+        DetectTouchMovement.CameraMoveImmediately(view.Transform.Position);
+        return app.Reach(view.Img_TopIcon!.SceneObject);
+    }
 
     /// <summary>Holds the 3D view's camera still at that distance from the label, on the side of the map's middle.</summary>
     public static void LookAtLabel(this TestApp app, TavrelCore core, int id, float metres)

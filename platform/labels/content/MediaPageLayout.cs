@@ -14,7 +14,8 @@ public static class MediaPageLayout
     static SceneObject Video(TavrelLabelCommon view)
     {
         var player = new PlayVideo();
-        var screen = Artwork().Named("Video").Free().With(new VideoPlayer { Enabled = false }, new AspectFitter(), player);
+        var screen = Artwork().Named("Video").Free()
+            .With(new VideoPlayer { Enabled = false, Loop = true }, new AspectFitter(), player);
         return Stack(screen, PlayButton(() => view.PlayVideo(player)), StopButton(view.StopVideo)).Named("G_Video")
             .Background(Theme.Ink).Inert().Masked();
     }

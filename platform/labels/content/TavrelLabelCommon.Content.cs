@@ -10,7 +10,7 @@ public partial class TavrelLabelCommon
     public SceneObject? G_Board;
     public TavrelLabelMain? Pf_Board;
 
-    /// <summary>Rebuilds the whole presentation. A scene view shows the first few texts and one page, a detail panel all.</summary>
+    /// <summary>Rebuilds everything. A scene view shows the first few texts and one page, a detail panel all.</summary>
     public void SetLabelMedia()
     {
         ShowTypeLook();

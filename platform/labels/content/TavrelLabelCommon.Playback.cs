@@ -8,9 +8,11 @@ public partial class TavrelLabelCommon
 
     public void PlayVideo(PlayVideo player)
     {
-        if (currentPlayVideo != player)
-            StopVideo();
+        if (currentPlayVideo == player)
+            return;
+        StopVideo();
         currentPlayVideo = player;
+        player.videoPlayer.ErrorReceived += OnVideoFailed;
         player.EnableVideoPlay(true);
         ShowPlaying(player.SceneObject.Parent!, true);
     }
@@ -20,6 +22,7 @@ public partial class TavrelLabelCommon
     {
         if (currentPlayVideo)
         {
+            currentPlayVideo.videoPlayer.ErrorReceived -= OnVideoFailed;
             currentPlayVideo.EnableVideoPlay(false);
             currentPlayVideo.PrepareVideoPlay(true);
             ShowPlaying(currentPlayVideo.SceneObject.Parent!, false);
@@ -54,6 +57,12 @@ public partial class TavrelLabelCommon
     {
         if (TavrelCore.viewMode != ViewMode.Mode2D && pf_ScrollSnap?.Get<TavrelLabelMain>()?.main?.video.HasText() == true)
             pf_ScrollSnap.Child(tween.IsOpen ? "G_Video/Btn_Play" : "G_Video/Btn_Stop")?.Require<Button>().OnClick.Invoke();
+    }
+
+    void OnVideoFailed(VideoPlayer player, string reason)
+    {
+        StopVideo();
+        TavrelTips.ToastLocalize("Label_VideoFailed", ToastSeconds);
     }
 
     void StopPlayback()

@@ -25,5 +25,6 @@ public static class LabelTemplates
         Overlay("LabelPanels", Order, [.. panels.Select(panel => panel?.SceneObject)]);
     }
 
-    static (TavrelLabel, TavrelLabel) Content(LabelLook look) => (ContentViewLayout.Template(look), ContentPanelLayout.Panel(look));
+    static (TavrelLabel, TavrelLabel) Content(LabelLook look) =>
+        (ContentViewLayout.Template(look), ContentPanelLayout.Panel(look));
 }

@@ -31,7 +31,8 @@ public static class SceneViewLayout
         MarkedLabel view, LabelLook look, Action onClick, Action? onLongPress = null, SceneObject? badge = null)
     {
         var icon = Stack(
-                Stack(Photo(look.IconRadius - 2 * look.RingWidth).Bind(out view.Img_TopIcon)).Named("Type").Padding(look.RingWidth)
+                Stack(Photo(look.IconRadius - 2 * look.RingWidth).Bind(out view.Img_TopIcon))
+                    .Named("Type").Padding(look.RingWidth)
                     .Graded(Color.White, Color.White, look.IconRadius - look.RingWidth).Bind(out view.BG_TopPic).Inert(),
                 badge?.Pinned(1, 1, new Vector2(Theme.Gap)))
             .Named("Icon [NONRAYCAST]").Padding(look.RingWidth).Size(look.IconSize.X, look.IconSize.Y)

@@ -4,7 +4,8 @@ namespace Vusk.Tavrel.Labels;
 /// <param name="Caption">The key of its caption.</param>
 /// <param name="Format">How its value is written; null shows only whether the value is above 0.</param>
 public sealed record SensorWalk(
-    string Caption, float Start, (float Min, float Max) Step, (float Min, float Max) DelaySeconds, string? Format, string Unit = "")
+    string Caption, float Start, (float Min, float Max) Step, (float Min, float Max) DelaySeconds,
+    string? Format, string Unit = "")
 {
     /// <summary>The rows of each level, from the top.</summary>
     public static readonly IReadOnlyList<SensorWalk[]> Levels =

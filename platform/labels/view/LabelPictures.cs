@@ -4,7 +4,7 @@ public static class LabelPictures
 {
     static (long Frame, PictureFit Fit)? known;
 
-    /// <summary>How pictures fill their frame. The setting lives in a file, which a map's labels must not read one by one.</summary>
+    /// <summary>How pictures fill their frame. The setting lives in a file, which is read at most once a frame.</summary>
     public static PictureFit Fit
     {
         get
@@ -15,6 +15,6 @@ public static class LabelPictures
         }
     }
 
-    /// <summary>The item's pending picture, else its cached one. Both are upright, and neither is the caller's to destroy.</summary>
+    /// <summary>The item's pending picture, else its cached one. It is upright, and not the caller's to destroy.</summary>
     public static Texture? Of(Label.Main item) => item.image_temp ? item.image_temp : SharedPictures.Get(item.RelativeImagePath);
 }

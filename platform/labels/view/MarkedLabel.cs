@@ -29,6 +29,14 @@ public abstract partial class MarkedLabel : TavrelLabel
         panel.SetLabel();
     }
 
+    // A flow or a QR point can switch the map under an open panel, which must not outlive its label.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (ObjView2D is not null && label.Type?.label2D is MarkedLabel { IsRunning: true } panel && panel.label == label)
+            panel.open2DPanel?.Close();
+    }
+
     protected void ShowTitle()
     {
         var title = label.MainTitle;

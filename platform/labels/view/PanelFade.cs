@@ -11,7 +11,8 @@ public readonly record struct PanelFade(bool IsShown, float? Alpha)
 
     /// <summary>Null where the panel stays as it is.</summary>
     /// <param name="size">The mean of the label's 3D scale.</param>
-    public static PanelFade? At(ViewMode mode, float distance, float size, float walkingRange, float? panoramaRange) => mode switch
+    public static PanelFade? At(
+        ViewMode mode, float distance, float size, float walkingRange, float? panoramaRange) => mode switch
     {
         ViewMode.Mode3D or ViewMode.ModeAR when distance < size => CloseUp(distance / size),
         ViewMode.Mode3D => Within(walkingRange * RangeFactorIn3D - distance, size),

@@ -11,7 +11,7 @@ public partial class TavrelLabel
     /// <summary>How far labels are seen from the current panorama; null while there is none.</summary>
     protected float? PanoramaRange => null;
 
-    /// <summary>Shows or hides the model, within the view modes that its settings list, and switches the view's collider.</summary>
+    /// <summary>Shows or hides the model, in the view modes that its settings list, and switches the collider.</summary>
     public void SetUnloadVisible(bool enable)
     {
         if (!ViewObjModel)

@@ -10,7 +10,7 @@ public partial class TavrelLabel : Component
     public const string DefaultHeight = "1.35";
 
     /// <summary>The map owns the record; a detail panel borrows that of the label last selected.</summary>
-    [NotCopied] public Label label = new() { id = -1, height = DefaultHeight };
+    public Label label = new() { id = -1, height = DefaultHeight };
 
     /// <summary>The marker, shown in the 2D view.</summary>
     public SceneObject? ObjView2D;
