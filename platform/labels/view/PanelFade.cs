@@ -13,14 +13,14 @@ public readonly record struct PanelFade(bool IsShown, float? Alpha)
     /// <param name="size">The mean of the label's 3D scale.</param>
     public static PanelFade? At(
         ViewMode mode, float distance, float size, float walkingRange, float? panoramaRange) => mode switch
-    {
-        ViewMode.Mode3D or ViewMode.ModeAR when distance < size => CloseUp(distance / size),
-        ViewMode.Mode3D => Within(walkingRange * RangeFactorIn3D - distance, size),
-        ViewMode.ModeAR => Within(walkingRange - distance, size),
-        ViewMode.Mode360 when distance < 1 => CloseUp(distance),
-        ViewMode.Mode360 when panoramaRange is { } range => new PanelFade(distance < range, Ramp(range - distance)),
-        _ => null,
-    };
+        {
+            ViewMode.Mode3D or ViewMode.ModeAR when distance < size => CloseUp(distance / size),
+            ViewMode.Mode3D => Within(walkingRange * RangeFactorIn3D - distance, size),
+            ViewMode.ModeAR => Within(walkingRange - distance, size),
+            ViewMode.Mode360 when distance < 1 => CloseUp(distance),
+            ViewMode.Mode360 when panoramaRange is { } range => new PanelFade(distance < range, Ramp(range - distance)),
+            _ => null,
+        };
 
     static PanelFade CloseUp(float sizes) => new(Ramp(sizes) > InvisibleAlpha, Ramp(sizes));
 
