@@ -43,10 +43,11 @@ public partial class TavrelCore
 
     public void RemoveMap()
     {
-        foreach (var label in currentMap?.labels ?? [])
+        foreach (var label in currentMap?.labels.Concat(currentMap.outdoorLabels) ?? [])
             RemoveLabel(label);
         foreach (var point in currentMap?.qrcodes ?? [])
             point.obj = null;
+        BaseMap.Require<MeshRenderer>().Enabled = false;
         G_QR.DestroyChildren();
         Obj_Bim.DestroyChildren();
     }
@@ -56,14 +57,18 @@ public partial class TavrelCore
         RemoveMap();
         TavrelGuide.currentGuide = null;
         currentMap = map;
-        if (map.map_type != "GPS")
+        mapTitle.Text = map.name;
+        if (map.map_type == "GPS")
+            Log.Guard(CreateOutdoorMap, map);
+        else
             await CreateIndoorMap(map);
     }
 
     // Each step has a frame of its own, and one that fails must not leave the visitor under the loading cover.
     async Task CreateIndoorMap(Map map)
     {
-        mapTitle.Text = map.name;
+        // The AR view may have hidden it, and label views need to wake as they are made.
+        IndoorMap.Show();
         Log.Guard(CreateBaseMap);
         TurnMap(IsGeographic(map) ? map.Angle : 0);
 

@@ -6,7 +6,7 @@ public static class MainSceneLayout
     public static void Build()
     {
         var core = new TavrelCore();
-        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core)).With(core, core.skinManager);
+        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager);
         CameraRigLayout.Build(core);
         LocationLayout.Build(core);
         core.interactManager.tavrelCore = core;

@@ -87,6 +87,41 @@ public sealed class MapBuildingTests : HubTest
     }
 
     [Fact]
+    public void AFloorIsBuiltWhileTheArViewHidesTheMap()
+    {
+        Open(House);
+        Core.ChangeARView();
+
+        Core.ChangeMapWithLoading(Opened.map[1]);
+        RunUntilUncovered();
+
+        Assert.Equal((ViewMode.ModeAR, false), (TavrelCore.viewMode, Core.IndoorMap.Active));
+        Core.Change2DView();
+        Assert.All(CurrentMap.labels, label => Assert.True(label.obj!.IsShown));
+    }
+
+    [Fact]
+    public void AGpsMapStandsItsLabelsAtTheirLatitudeAndLongitude()
+    {
+        Open(Park, project =>
+        {
+            project.map[0].map_type = "GPS";
+            var north = $"{project.Latitude + 0.0002},{project.Longitude}";
+            project.map[0].outdoorLabels = [new Label { title = "渡船燈 Ferry Light", coordinate = north }];
+        });
+        var first = CurrentMap.outdoorLabels[0].obj!;
+        App.GoToSpot("Park centre");
+
+        Core.GoOutdoorMap();
+        App.Tap("ViewAR");
+        App.RunFor(4);
+
+        App.Screenshot("gps-map");
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(22.3, CurrentMap.outdoorLabels[0].obj!.Transform.Position.Z, 0.5);
+    }
+
+    [Fact]
     public void AWebLinkOpensWithTheCurrentMapFilledIn()
     {
         Open(House);
