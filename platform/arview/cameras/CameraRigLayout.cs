@@ -101,6 +101,9 @@ static class CameraRigLayout
         const float pitch = 60;
 
         var camera = Perspective(name, Minimap).Hidden().Bind(out minimap);
+
+        // From high above, a nearer plane leaves too little depth to tell the mark from the map.
+        minimap.NearClip = 1;
         camera.Transform.LocalEulerAngles = new Vector3(pitch, 0, 0);
         return SceneObject.Draft(name + "Rig", camera, mark).With(
             new SectorView { locationFollower = viewer.Transform, rotationFollower = viewer.Transform, LockHeight = true });
