@@ -25,6 +25,7 @@ public sealed class ButtonForDravun500 : Component
     public SceneObject categoryTile = null!;
 
     public SceneObject? PanelInfo;
+    public TourDravunGPSScript? TDGPSS;
     public TourDravun500Script? TD500S;
 
     /// <summary>The great-circle distance in kilometres.</summary>
@@ -39,6 +40,7 @@ public sealed class ButtonForDravun500 : Component
 
     public void OnButtonClick()
     {
+        TDGPSS?.OnDravun500InfoOpen(title_name);
         if (TD500S && PanelInfo)
             TourDravun_PanelInfoScript.Open(PanelInfo, id);
     }

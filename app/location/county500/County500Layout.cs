@@ -11,8 +11,8 @@ public static class County500Layout
 
     static readonly Words Search = new(tw: "搜尋名稱或標籤", en: "Search by name or tag", jp: "名前やタグで検索", kr: "이름이나 태그로 검색");
     static readonly Words Map = new(tw: "地圖", en: "Map", jp: "マップ", kr: "지도");
-    static readonly Words LocationOff = new(tw: "定位功能未開啟", en: "Location is off", jp: "位置情報がオフです", kr: "위치 기능이 꺼져 있습니다");
-    static readonly Words OpenSettings = new(tw: "開啟設定", en: "Open settings", jp: "設定を開く", kr: "설정 열기");
+    internal static readonly Words LocationOff = new(tw: "定位功能未開啟", en: "Location is off", jp: "位置情報がオフです", kr: "위치 기능이 꺼져 있습니다");
+    internal static readonly Words OpenSettings = new(tw: "開啟設定", en: "Open settings", jp: "設定を開く", kr: "설정 열기");
 
     static readonly Words WhyLocation = new(
         tw: "開啟定位，就能由近到遠列出推薦地點。", en: "Switch it on to see the picks nearest to you first.",

@@ -17,6 +17,8 @@ public sealed class Township
 
     public static IReadOnlyList<Township> All { get; } = Read();
 
+    public string ShownName => new Words(tw: name, en: english, jp: name, kr: english);
+
     public static Township? Named(string name) => All.FirstOrDefault(township => township.name == name);
 
     public static Township? WithCode(string code) => All.FirstOrDefault(township => township.code == code);

@@ -40,6 +40,7 @@ public static class AppScenes
         PerLanguage(News, NewsLayout.Build);
         PerLanguage(Activities, ActivityLayout.Build);
         PerLanguage(Services, ServiceLayout.Build);
+        PerLanguage(TourMap, TourMapLayout.Build);
         PerLanguage(Login, LoginLayout.Build);
         PerLanguage(Member, MemberLayout.Build);
         PerLanguage(County500, County500Layout.Build);

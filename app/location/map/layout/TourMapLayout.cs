@@ -1,0 +1,103 @@
+namespace Dravun.Location;
+
+public static partial class TourMapLayout
+{
+    const float LabelPictureSide = 300;
+    const float ResultsHeight = 900;
+
+    public static void Build()
+    {
+        var map = Map(out var pinTemplate);
+        var loginPopUp = LoginGate.PopUp();
+        var live = new TourDravunGPSLiveDataScript { OM = map, pin = pinTemplate };
+        var second = new TourDravunGPSScript { OM = map };
+        var rebuild = SpotCacheLayout.Build(live);
+        second.PanelInfo = SpotPanelLayout.Panel(loginPopUp, close: panel =>
+        {
+            live.SimpleClickAddCloseSelf(panel);
+            second.SimpleClickAddCloseSelf(panel);
+        }).Set<TourDravun_PanelInfoScript>(info => info.isTourGPS = true);
+        live.forclassifybutton = second.forclassifybutton = ItemTemplate(new ButtonForClassify(), icon: null);
+        live.forsearchbutton = second.forsearchbutton = ItemTemplate(new ButtonForSearchInput(), Icons.MapMarkerOutline);
+
+        Overlay("Canvas", OverlayOrder.Page,
+            Column(
+                Spacer(),
+                MapButtons(live, rebuild),
+                MiniLabel(live, second).Hidden().Bind(out live.minilabel).Bind(out second.minilabel),
+                Attribution(),
+                BottomBar.Layout(BottomTab.Map)),
+            Scrim(live.OnSearchScrollViewClose, Color.Clear).Hidden().Bind(out live.bgClosebtn),
+            Column(SearchField(live), SearchResults(live).Hidden().Bind(out live.searchscrollview), Chips(live))
+                .Named("Panel GPS Up").Gap().Padding(Theme.Margin),
+            CategorySheet(live).Hidden().Bind(out live.ClassifyPanel).Bind(out second.ClassifyPanel),
+            TownshipSheet(live).Hidden().Bind(out live.SiftPanel).Bind(out second.SiftPanel),
+            County500Sheet(live, second).Hidden().Bind(out second.Dravun500Panel),
+            UnseenLists(second).Hidden(),
+            second.PanelInfo,
+            LocationNotice(live).Hidden().Bind(out live.UIgo),
+            SpotCacheLayout.DownloadPopUp(rebuild).Bind(out live.PopUpDownLoadGO),
+            loginPopUp).With(live, second);
+        second.searchIF = live.IF;
+    }
+
+    static SceneObject SearchField(TourDravunGPSLiveDataScript live)
+    {
+        var clear = IconButton(Icons.Close, () => live.IF.Text = "", Theme.Muted).Named("ClearSearch");
+        var field = Field(TourMapTexts.Search, Icons.Magnify, trailing: clear.Hidden()).Named("SearchField")
+            .Padding(Theme.WideGap, 0, 0, 0).Background(Theme.Card, Theme.Round, Elevation.Floating).Bind(out live.IF);
+        live.IF.OnSubmit.Bind(_ => live.OnSearchInputEnter());
+        live.IF.OnChanged.Bind(text =>
+        {
+            clear.SetActive(text.Length > 0);
+            live.OnSearchInputEnter();
+        });
+        return field;
+    }
+
+    static SceneObject SearchResults(TourDravunGPSLiveDataScript live) =>
+        Card(Scroll(Column(Column().Bind(out live.searchdiv), NothingFound().Bind(out live.nothingFound))).Bind(out live.searchScroll))
+            .Named("SearchResults").MaxHeight(ResultsHeight);
+
+    static SceneObject Chips(TourDravunGPSLiveDataScript live)
+    {
+        var township = Chip(TourMapTexts.Township, live.OnSift, Icons.MenuDown).Named("TownshipChip").Bind(out TextView caption);
+        live.TownshipChanged += name =>
+        {
+            caption.Text = Township.Named(name)?.ShownName ?? TourMapTexts.Township;
+            FillWhenOn(township, name.Length > 0);
+        };
+        return Row(
+            Chip(TourMapTexts.Category, live.OnClassify, Icons.MenuDown).Named("CategoryChip"),
+            township,
+            Chip(County500Layout.Name, live.OnDravun500).Named("County500Chip")).Gap();
+    }
+
+    static SceneObject MapButtons(TourDravunGPSLiveDataScript live, ReBuildDataByGetSpot rebuild) => Column(
+            RoundButton(Icons.CloudDownloadOutline, rebuild.OnUpDateSpotData).Named("UpdateSpots"),
+            RoundButton(Icons.CubeScan, live.OnGPSAR).Named("NearbyAr"),
+            RoundButton(Icons.CrosshairsGps, live.OnMyGPSLocate, Theme.Primary).Named("Locate"))
+        .Gap().Aligned(Align.End).Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap);
+
+    static SceneObject MiniLabel(TourDravunGPSLiveDataScript live, TourDravunGPSScript second)
+    {
+        var label = new MiniLabelScript { TDGPSLDS = live, TDGPSS = second, PanelInfo = second.PanelInfo };
+        return Card(Row(
+                Photo().Size(LabelPictureSide, LabelPictureSide).Bind(out label.ri),
+                Column(
+                    Heading().Lines(1).Bind(out label.titleText),
+                    Caption().Lines(1).Bind(out label.addressText),
+                    Badge().Bind(out label.tagText)).Gap(Theme.SmallGap).Padding(Theme.WideGap, 0, 0, 0).Flex(),
+                Glyph(Icons.ChevronRight).Margin(Theme.Gap, 0)))
+            .Named("MiniLabel").Margin(Theme.Margin, Theme.SmallGap).Animated(PanelMotion.Fade)
+            .OnClick(label.OnButtonClick).With(label);
+    }
+
+    static SceneObject LocationNotice(TourDravunGPSLiveDataScript live) => Dialog(
+            AccountForms.Notice(Icons.CrosshairsOff, County500Layout.LocationOff),
+            Body(TourMapTexts.WhyLocation).CentredText(),
+            Column(
+                PrimaryButton(County500Layout.OpenSettings, () => Device.Permissions.OpenSettings()),
+                TextButton(AccountTexts.NotNow, () => live.SimpleClickAddCloseSelf(live.UIgo!))).Gap(Theme.SmallGap))
+        .Named("LocationNotice");
+}
