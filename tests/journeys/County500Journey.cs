@@ -14,7 +14,10 @@ public sealed class County500Journey
         using var app = TestApp.Start(lang);
         app.Tap(quickButton);
         app.RunUntilShown("青溪老街");
-        app.Step(2);
+
+        // The home page's notification lies over the app bar at first.
+        app.Reach("ToMap");
+        app.RunFor(1);
         app.Screenshot($"county500-list-{lang}");
 
         app.Tap("芃嵐故事館");

@@ -40,7 +40,8 @@ public static class SpotPanelLayout
         ArticlePicture().Bind(out info.ri),
         Title().Bind(out info.name_text),
         Card(
-            ListRow(Icons.MapMarker, "", info.OnGoogleAddress).Named("Address").Bind(out info.AddressGO).Bind(out info.address_text),
+            ListRow(Icons.MapMarker, "", info.OnGoogleAddress).Named("Address")
+                .Bind(out info.AddressGO).Bind(out info.address_text),
             ListRow(Icons.Phone, "", info.OnPhoneCall).Named("Phone").Bind(out info.PhoneGO).Bind(out info.phone_text),
             ListRow(Icons.LinkVariant, Links, info.OnOpenLinkGO).Bind(out info.openlinkbutton),
             ListRow(Icons.CubeScan, FindInAr, info.OnSingleGPSAR)).Padding(0, Theme.SmallGap),

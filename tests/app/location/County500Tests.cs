@@ -31,7 +31,8 @@ public sealed class County500Tests
     public void DistancesTurnToKilometresAboveAThousandMetres()
     {
         var reply = Reply(1, Listed("A", 1000, County500Page.Tag), Listed("B", 1500, County500Page.Tag));
-        Assert.Equal(["1000m", "1.5km"], County500Page.Read(County500Page.Cut.Apply(reply.BodyText))!.Spots.Select(s => s.Distance));
+        var page = County500Page.Read(County500Page.Cut.Apply(reply.BodyText))!;
+        Assert.Equal(["1000m", "1.5km"], page.Spots.Select(spot => spot.Distance));
         Assert.Equal(111.19, ButtonForDravun500.CalculateDistance(24, 121, 25, 121), tolerance: 0.01);
         Assert.Equal(101.18, ButtonForDravun500.CalculateDistance(24.5f, 120, 24.5f, 121), tolerance: 0.01);
     }
@@ -42,7 +43,8 @@ public sealed class County500Tests
         using var app = Scene("TourDravun500");
         app.RunUntilShown("芃嵐故事館");
         app.RunFor(1);
-        Assert.Matches(@"^Lang=tw&Latitude=24\.49\d+&Longitude=121&Type=SC00000001&Page=1&Keyword=$", app.Queries("GetSpotList").Single());
+        Assert.Matches(
+            @"^Lang=tw&Latitude=24\.49\d+&Longitude=121&Type=SC00000001&Page=1&Keyword=$", app.Queries("GetSpotList").Single());
 
         Page.sr.BarValue = 0;
         app.RunFor(1);

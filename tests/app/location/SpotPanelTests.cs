@@ -21,7 +21,8 @@ public sealed class SpotPanelTests
         using var app = Scene("TourDravun500");
         Open(app, TourSpot.All.Single(spot => spot.Name == name).Id);
 
-        Assert.Equal((name, pictures > 0, pictures > 1), (Panel.name_text.Text, Panel.ri.IsRunning, Panel.PictureScrollView.Active));
+        Assert.Equal(
+            (name, pictures > 0, pictures > 1), (Panel.name_text.Text, Panel.ri.IsRunning, Panel.PictureScrollView.Active));
         Assert.Equal(pictures, Panel.contentparent.GetAllInChildren<PictureView>().Count(view => view.Texture is not null));
         Panel.OnSingleGPSAR();
         Assert.Equal(name, Preferences.GetString("pin_name"));
@@ -61,7 +62,8 @@ public sealed class SpotPanelTests
     {
         using var app = Scene("TourDravun500");
         app.AllowErrors("Error: ");
-        Func<SampleReply, SampleReply>[] troubles = [_ => SampleReply.Dropped, _ => TourReply.Refused("無"), reply => reply.Halved()];
+        Func<SampleReply, SampleReply>[] troubles =
+            [_ => SampleReply.Dropped, _ => TourReply.Refused("無"), reply => reply.Halved()];
         foreach (var trouble in troubles)
         {
             Open(app, StoryHouse);
@@ -102,7 +104,8 @@ public sealed class SpotPanelTests
     {
         using var app = Scene("TourDravun500");
         Open(app, StoryHouse);
-        foreach (var target in new[] { "Phone", "Address", "Links", "Facebook", "Links", "Instagram", "Report a problem", "Share" })
+        string[] taps = ["Phone", "Address", "Links", "Facebook", "Links", "Instagram", "Report a problem", "Share"];
+        foreach (var target in taps)
             app.Tap(target);
 
         Assert.Equal("tel:037-000-001", app.OpenedLinks[0]);
