@@ -28,6 +28,12 @@ public partial class Transform
                 Vector3.Dot(matrix.Y.AsVector3(), rotation * Vector3.UnitY),
                 Vector3.Dot(matrix.Z.AsVector3(), rotation * Vector3.UnitZ));
         }
+        set
+        {
+            var before = localScale;
+            LocalScale = Vector3.One;
+            LocalScale = Divide(value, WorldScale, before);
+        }
     }
 
     public Vector3 Forward => Rotation * Vector3.UnitZ;
@@ -66,11 +72,9 @@ public partial class Transform
 
     internal void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        var scaleBefore = localScale;
         Position = position;
         Rotation = rotation;
-        LocalScale = Vector3.One;
-        LocalScale = Divide(scale, WorldScale, scaleBefore);
+        WorldScale = scale;
     }
 
     static Quaternion Mirror(Quaternion q, Vector3 signs) =>

@@ -49,6 +49,7 @@ public partial class TavrelCore
             point.obj = null;
         BaseMap.Require<MeshRenderer>().Enabled = false;
         G_QR.DestroyChildren();
+        panoramaCreater.RemovePanoramas();
         Obj_Bim.DestroyChildren();
     }
 
@@ -77,6 +78,7 @@ public partial class TavrelCore
             () => CreateLabels(map.labels),
             CreateInspector,
             () => CreateQRCodeLabels(map.qrcodes),
+            () => panoramaCreater.CreatePanorama(map.panoramas),
         ];
         await Wait.Seconds(LabelsDelaySeconds);
         foreach (var step in steps)

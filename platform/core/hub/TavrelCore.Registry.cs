@@ -7,6 +7,7 @@ public partial class TavrelCore
     public TavrelCategory categorySystem = null!;
     public TavrelLayer tavrelLayer = null!;
     public TavrelMainCamera mainCamera = new();
+    public TavrelPanorama panoramaCreater = new();
     public TavrelInteract interactManager = new();
     public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;

@@ -12,10 +12,12 @@ public sealed partial class TavrelLayer
         Btn_Back.OnClick.Invoke();
     }
 
-    static void BringIntoView(Label label)
+    void BringIntoView(Label label)
     {
         var position = label.obj!.Transform.Position;
         if (TavrelCore.viewMode == ViewMode.Mode2D)
             DetectTouchMovement.StartCameraSmoothMove(position, GlideSeconds);
+        else if (TavrelCore.viewMode == ViewMode.Mode360)
+            G_Labels.panoramaCreater.LookAtLabel(label);
     }
 }

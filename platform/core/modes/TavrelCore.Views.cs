@@ -52,6 +52,10 @@ public partial class TavrelCore
             model.SetActive(mode == ViewMode.Mode3D && Switches.Enable_3d);
         Show(BimManager, mode == ViewMode.Mode3D);
         BaseMap.SetActive(mode != ViewMode.Mode3D);
+
+        Show(panoramaCreater, mode == ViewMode.Mode360);
+        if (mode == ViewMode.Mode360 && panoramaCreater)
+            panoramaCreater.CreatePanoramaWithMode();
     }
 
     /// <summary>Starts or stops AR tracking.</summary>

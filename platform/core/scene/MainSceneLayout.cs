@@ -8,6 +8,7 @@ public static class MainSceneLayout
         var core = new TavrelCore();
         SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager);
         CameraRigLayout.Build(core);
+        PanoramaLayout.Build(core);
         LocationLayout.Build(core);
         core.interactManager.tavrelCore = core;
         SceneObject.Draft("Interact").With(core.interactManager);
@@ -15,6 +16,7 @@ public static class MainSceneLayout
         SettingLayout.Build(out var setting);
         Overlay("Canvas", OverlayOrder.Page,
             ArMinimapLayout.Panel(core),
+            PanoramaMinimapLayout.Panel(core),
             SideButtonsLayout.Build(core),
             BottomLayout.Build(core),
             LocationLayout.SettingsButtons(core.LBSSystem),

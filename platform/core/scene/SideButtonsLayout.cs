@@ -6,6 +6,7 @@ static class SideButtonsLayout
     public static SceneObject Build(TavrelCore core) => Column(
             RoundButton(Icons.LayersOutline).Named("OpenLayers").Hidden().Bind(out core.Btn_Layer),
             RoundToggle(Icons.MapMarkerPlusOutline).Named("PlantToggle").Hidden().Bind(out core.Btn_Plant),
+            PanoramaMinimapLayout.Button(core),
             ArMinimapLayout.Button(core),
             LocationLayout.Simulator(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);

@@ -9,7 +9,8 @@ public partial class TavrelLabel
     protected float DistanceToCamera => Vector3.Distance(mainCamera.GetCurrentModeCam().Transform.Position, Transform.Position);
 
     /// <summary>How far labels are seen from the current panorama; null while there is none.</summary>
-    protected float? PanoramaRange => null;
+    protected float? PanoramaRange =>
+        TavrelCore.currentMap?.realScale * tavrelCore.panoramaCreater.currentPanorama?.CullingDistance / 100;
 
     /// <summary>Shows or hides the model, in the view modes that its settings list, and switches the collider.</summary>
     public void SetUnloadVisible(bool enable)

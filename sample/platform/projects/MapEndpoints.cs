@@ -11,7 +11,7 @@ public sealed class MapEndpoints : PlatformFeature
     private const int IdsPerMap = 100;
 
     // Labels show within about a room's width of a panorama.
-    private const string PanoramaFencePercent = "28";
+    private const string PanoramaFencePercent = "19";
 
     public override void Map(SampleRoutes routes)
     {

@@ -87,7 +87,7 @@ public abstract class TurningGesture : TavrelGesture
     protected void Follow(ref TimedTurn turn)
     {
         Transform.Rotation = Easing.Towards(Transform.Rotation, turn.Target, 1 - turn.SecondsLeft / turn.Seconds);
-        var angles = Transform.LocalEulerAngles;
+        var angles = Transform.EulerAngles;
         (xAngle, yAngle) = (-angles.Y, Pitch(Maths.DeltaAngle(0, angles.X)));
         turn.SecondsLeft -= Time.Delta;
     }
