@@ -10,7 +10,10 @@ public class ParkJourney
     public void TheCompassFollowsTheVisitorAndWalkingBringsALabelNearer(string lang)
     {
         using var app = TestApp.Start(lang: lang);
-        var camera = EnterPark(app).mainCamera.CamLBS;
+        var core = EnterPark(app);
+        var camera = core.mainCamera.CamLBS;
+        app.RunUntil(() => core.LBSSystem.obj_ShowPoint!.Children[0].IsShown);
+        app.RunFor(4);
         app.Screenshot($"park-map-{lang}");
         app.Tap("ViewAR");
         foreach (var (yaw, point) in (ValueTuple<int, string>[])[(90, "E"), (180, "S"), (0, "N")])
@@ -28,6 +31,7 @@ public class ParkJourney
         app.RunFor(2);
         var before = camera.WorldToViewportPoint(label.Position);
         Assert.Equal(0.5, before.X, 0.1);
+        app.Tap("ArMinimapToggle");
         app.Screenshot($"park-far-{lang}");
 
         app.Send(new InputEvent.KeyDown(Key.W));
@@ -35,6 +39,22 @@ public class ParkJourney
         app.Send(new InputEvent.KeyUp(Key.W));
         Assert.Equal(0.5, camera.WorldToViewportPoint(label.Position).X, 0.15);
         app.Screenshot($"park-near-{lang}");
+    }
+
+    [Fact]
+    public void ARefusedLocationIsExplainedUntilItIsGranted()
+    {
+        using var app = TestApp.Start(lang: "en");
+        app.Phone.Permissions.Set(Permission.Location, PermissionState.Blocked);
+        var mark = EnterPark(app).LBSSystem.obj_ShowPoint!;
+        Assert.True(app.Shows("Can't find your position. Please turn on location."));
+        app.Screenshot("park-refused");
+        app.Tap("App permissions");
+        Assert.True(app.Phone.Panel.IsOpen);
+
+        app.Phone.Permissions.Set(Permission.Location, PermissionState.Granted);
+        app.RunUntil(() => mark.IsShown);
+        Assert.False(app.Shows("App permissions"));
     }
 
     [Fact]
@@ -64,7 +84,7 @@ public class ParkJourney
         app.GoToSpot("Park centre");
         var core = app.OpenProject("Clearbrook Park");
         core.Change2DView();
-        app.RunFor(1.5);
+        app.RunFor(2);
         return core;
     }
 

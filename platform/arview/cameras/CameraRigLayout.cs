@@ -27,7 +27,7 @@ static class CameraRigLayout
             .Tag = Camera.MainTag;
 
         SceneObject.Draft("Cameras",
-            TopDown("Cam2D", World | Plan, core.Obj_Map, area).Bind(out cameras.Cam2D),
+            TopDown("Cam2D", World | Plan | Layers.Mask(ViewLayers.MapOnly), core.Obj_Map, area).Bind(out cameras.Cam2D),
             TopDown("CamMinimapPnrm", Minimap, core.Obj_Map, null).Hidden().Bind(out cameras.CamMinimapPnrm),
             Orbit(area).Hidden().Bind(out core.BimManager).Bind(out cameras.Cam3D),
             SceneObject.Draft("PanoramaRig", LookAround(area).Hidden().Bind(out cameras.CamPnrm)).Bind(out cameras.PanoramaRig),

@@ -7,7 +7,7 @@ static class LocationLayout
     const float MarkSize = 0.11f;
 
     /// <summary>From the bottom of the screen to above its controls and the toast.</summary>
-    const float ClearOfBottom = 780;
+    const float ClearOfBottom = 600;
 
     public static void Build(TavrelCore core)
     {
@@ -17,7 +17,9 @@ static class LocationLayout
         camera.Transform.LocalPosition = new Vector3(0, TavrelLBSCamera.EyeHeightMetres, 0);
 
         camera.SceneObject.With(locator, new TavrelLBSToAR(), new TavrelGyroscopeScript { lBSCamera = locator }).Containing(
-            ViewerMark.Build(core.skinManager, ViewLayers.MapMarker, 1).Named("DevicePosition").Hidden()
+            // The camera holder switches this first canvas with the AR view.
+            Overlay("CameraPicture", OverlayOrder.Page).Hidden(),
+            ViewerMark.Build(core.skinManager, ViewLayers.MapOnly, 1).Named("DevicePosition").Hidden()
                 .Bind(out locator.obj_ShowPoint).With(new SectorView
                 {
                     locationFollower = camera.Transform,
@@ -28,9 +30,9 @@ static class LocationLayout
                 }));
     }
 
-    public static SceneObject SettingsButtons(TavrelLBSCamera locator) => Column(
-            SettingsButton(Icons.CogOutline, "Location_AppSettings").Bind(out locator.Btn_AppSetting),
-            SettingsButton(Icons.CrosshairsGps, "Location_LocationSettings").Bind(out locator.Btn_LocationSetting))
+    public static SceneObject SettingsButtons(TavrelLBSCamera locator) => Row(
+            SettingsButton("Location_AppSettings").Bind(out locator.Btn_AppSetting),
+            SettingsButton("Location_LocationSettings").Bind(out locator.Btn_LocationSetting))
         .Named("LocationSettings").Gap().Margin(0, 0, 0, ClearOfBottom).Aligned(Align.Centre, Align.End);
 
     /// <summary>For developers: a side button that opens four arrows, which move the simulated position.</summary>
@@ -48,6 +50,6 @@ static class LocationLayout
             arrows).Gap();
     }
 
-    static SceneObject SettingsButton(Icons icon, string key) =>
-        SecondaryButton("", () => Device.Permissions.OpenSettings(), icon).Localized(key).Hidden();
+    static SceneObject SettingsButton(string key) =>
+        PrimaryButton("", () => Device.Permissions.OpenSettings()).Localized(key).Hidden();
 }

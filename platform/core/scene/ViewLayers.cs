@@ -17,4 +17,7 @@ public static class ViewLayers
 
     /// <summary>What only the minimaps show.</summary>
     public const int Minimap = 12;
+
+    /// <summary>What the 2D view shows and the minimaps do not.</summary>
+    public const int MapOnly = 15;
 }
