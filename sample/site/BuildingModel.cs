@@ -3,10 +3,12 @@ using System.Text;
 
 namespace Dravun.Sample.Site;
 
-/// <summary>One floor of the house as a building model: its walls and stairs, open to the top.</summary>
+/// <summary>One floor of the house as a building model: its slab, walls, stairs and exhibits, open to the top.</summary>
 public static class BuildingModel
 {
     private const float WallHeight = 2.4f;
+    private const float SlabThickness = 0.4f;
+    private const float SlabOverhang = 0.6f;
     private const int Steps = 12;
 
     // The platform scales every obj by 0.01.
@@ -15,7 +17,9 @@ public static class BuildingModel
     /// <summary>A right-handed obj file in centimetres with north along -z, centred on the middle of the plan.</summary>
     public static byte[] Obj(Floor floor)
     {
-        var corners = Model(floor).Surfaces.SelectMany(surface => surface.Corners).ToList();
+        // Shadows and pictures mean nothing in a model of one colour.
+        var corners = Model(floor).Surfaces.Where(surface => surface is { Picture: null, IsShade: false })
+            .SelectMany(surface => surface.Corners).ToList();
         var text = new StringBuilder($"o floor{floor.Number}\n");
         foreach (var at in corners.Select(corner => corner.Position * CentimetresPerMetre))
         {
@@ -34,6 +38,16 @@ public static class BuildingModel
     private static Modeller Model(Floor floor)
     {
         var model = new Modeller();
+        var (width, depth) = (House.Outline.Width + 2 * SlabOverhang, House.Outline.Depth + 2 * SlabOverhang);
+        model.Box(0, -SlabThickness, 0, width, SlabThickness, depth, Paints.White);
+
+        // Media players take the place of the screen and the photographs.
+        foreach (var exhibit in floor.Exhibits.Where(exhibit => exhibit.Shape is not ("screen" or "photos")))
+        {
+            using var placed = model.At(exhibit.X, 0, exhibit.Z, exhibit.Yaw);
+            Shapes.Build(model, exhibit);
+        }
+
         foreach (var wall in floor.Walls())
         {
             var (middle, span) = (wall.At(wall.Length / 2), wall.To - wall.From);

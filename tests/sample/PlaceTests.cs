@@ -32,7 +32,8 @@ public class PlaceTests
         model.Root.Transform.LocalRotation = Quaternion.Euler(0, -180, 0);
         host.Step();
 
-        static bool IsWall(float x, float z) => Physics.Raycast(new Ray(new(x, 5, z), -Vector3.UnitY), out _);
+        static bool IsWall(float x, float z) =>
+            Physics.Raycast(new Ray(new(x, 5, z), -Vector3.UnitY), out var hit) && hit.Point.Y > 2;
         Assert.All(GroundFloor.Walls(), wall => Assert.True(IsWall(wall.At(0.3f).X, wall.At(0.3f).Y)));
         Assert.All(GroundFloor.Doors, door => Assert.False(IsWall(door.X, door.Z)));
     }

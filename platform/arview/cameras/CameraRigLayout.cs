@@ -29,7 +29,7 @@ static class CameraRigLayout
         SceneObject.Draft("Cameras",
             TopDown("Cam2D", World | Plan | Layers.Mask(ViewLayers.MapOnly), core.Obj_Map, area).Bind(out cameras.Cam2D),
             TopDown("CamMinimapPnrm", Minimap, core.Obj_Map, null).Hidden().Bind(out cameras.CamMinimapPnrm),
-            Orbit(area).Hidden().Bind(out core.BimManager).Bind(out cameras.Cam3D),
+            Orbit(area, core.skinManager).Hidden().Bind(out core.BimManager).Bind(out cameras.Cam3D),
             SceneObject.Draft("PanoramaRig", LookAround(area).Hidden().Bind(out cameras.CamPnrm)).Bind(out cameras.PanoramaRig),
             SceneObject.Draft("ARRoot", Tracked(core).Hidden().Bind(out cameras.CamAR)).Bind(out cameras.ArRoot),
             Perspective("CamLBS", World).Hidden().Bind(out cameras.CamLBS),
@@ -64,13 +64,13 @@ static class CameraRigLayout
         });
     }
 
-    static SceneObject Orbit(RectTransform area)
+    static SceneObject Orbit(RectTransform area, TavrelSkin skin)
     {
         const float startMetres = 58;
         const float nearMetres = 0.5f;
 
         var camera = Perspective("Cam3D", World | Layers.Mask(ViewLayers.Building))
-            .Set<Camera>(lens => lens.NearClip = nearMetres);
+            .Set<Camera>(lens => lens.NearClip = nearMetres).Bind(out skin.bimCameraColor).Containing(Sky(skin));
         camera.Transform.LocalPosition = new Vector3(0, 0, -startMetres);
 
         // The camera swings around the pivot, so it has to go against the fingers for the building to follow them.
@@ -82,6 +82,21 @@ static class CameraRigLayout
             maxDistance = 90,
             startPitch = 55,
         });
+    }
+
+    /// <summary>The graded ground of the 3D view: a sheet far before the camera, wide enough for a landscape screen.</summary>
+    static SceneObject Sky(TavrelSkin skin)
+    {
+        const float metresAway = 1000;
+        const float metresPerUnit = 10;
+
+        var sky = WorldCanvas("Sky", new Vector2(256, 120), Area().Graded(Theme.Paper, Theme.Line)).TakingNoHits();
+        skin.bimGradient.Add(sky.GetInChildren<Gradient>()!);
+        sky.Require<Canvas>().Order = TavrelCore.BuildingOrder - 1;
+        sky.Layer = ViewLayers.Building;
+        sky.Transform.LocalPosition = new Vector3(0, 0, metresAway);
+        sky.Transform.LocalScale = new Vector3(metresPerUnit);
+        return sky;
     }
 
     static SceneObject LookAround(RectTransform area) => Perspective("CamPnrm", World | Layers.Mask(ViewLayers.Panorama))

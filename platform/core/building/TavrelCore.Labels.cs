@@ -4,6 +4,7 @@ public partial class TavrelCore
 {
     const float LabelCoordinateLimit = 999;
     const int LongestLabelName = 20;
+    const int MediaPlayerSlot = 7;
 
     /// <summary>Lifts each label above the one before, so that those at one height do not flicker.</summary>
     const float LabelLiftMetres = 0.00001f;
@@ -40,6 +41,10 @@ public partial class TavrelCore
         made.Transform.LocalRotation = IndoorMap.Transform.LocalRotation;
         made.SetParent(type.pool);
         made.Transform.LocalPosition = label.Location + label.modelData.position + Vector3.UnitY * index * LabelLiftMetres;
+        if (label.modelData.url.StartsWith(TavrelNetworking.MainUrl, StringComparison.Ordinal))
+            CreateModel(label.modelData, made);
+        else if (label.modelData.url.HasText())
+            CreateModelFromURI(label.modelData, made);
         if (made.Get<TavrelLabel>() is { } view)
         {
             view.label = label;
@@ -65,6 +70,10 @@ public partial class TavrelCore
 
     static SceneObject DraftView(Label label, Type type)
     {
+        if (label.modelData.url.HasText())
+            return SceneObject.Draft("").With(new TavrelLabelModel { label = label });
+        if (label.mediaPlayer.videoUrl.HasText() && TavrelCategory.label?[MediaPlayerSlot] is { } player)
+            return player.SceneObject.CopyAsDraft();
         if (type.pf_label)
             return type.pf_label.SceneObject.CopyAsDraft();
         Log.Warning($"The label type {type.name} has no template.");

@@ -76,6 +76,7 @@ public partial class TavrelCore
         Action[] steps =
         [
             () => CreateLabels(map.labels),
+            () => CreateBIMModel(map.LocalBimUrl, Obj_Bim),
             CreateInspector,
             () => CreateQRCodeLabels(map.qrcodes),
             () => panoramaCreater.CreatePanorama(map.panoramas),

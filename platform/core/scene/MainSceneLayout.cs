@@ -32,6 +32,7 @@ public static class MainSceneLayout
         LoadingCoverLayout.Build(core);
 
         TipsLayout.Build(out var tips);
+        core.skinManager.bimModelColor = core.Mat_Blue;
         (core.skinManager.tipText, core.skinManager.tipBG) = (tips.Txt_Toast, tips.ToastBackground);
     }
 }

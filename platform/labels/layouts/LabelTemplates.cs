@@ -18,7 +18,7 @@ public static class LabelTemplates
             Content(LabelLook.Transparent),
             Content(LabelLook.Cornered),
             Content(LabelLook.CorneredDark),
-            (null, null),
+            (MediaPlayerLayout.Template(), null),
         ];
         views = [.. slots.Select(slot => slot.View)];
         panels = [.. slots.Select(slot => slot.Panel)];

@@ -14,7 +14,10 @@ public sealed class LoadedModel
     /// <summary>The parent that the load was given.</summary>
     public SceneObject? Wrapper { get; }
 
-    /// <summary>The materials, textures, meshes and renderers, in that order. There is always a material.</summary>
+    /// <summary>
+    /// The materials, textures, meshes and renderers, in that order. There is always a material.
+    /// Whatever is added is destroyed with the root too.
+    /// </summary>
     public List<Destroyable> Allocations { get; } = [];
 
     public Dictionary<Material, List<MeshRenderer>> MaterialRenderers { get; } = [];

@@ -21,7 +21,7 @@ sealed class ModelAssembler(ModelData data, ModelOptions options)
             root.Add(new Animation(data.Clips.Select(NewState)));
 
         var model = Describe(wrapper);
-        root.Add(new ModelResources { Owned = [.. model.Allocations] });
+        root.Add(new ModelResources { Owned = model.Allocations });
         root.PlaceUnder(wrapper);
         return model;
     }
@@ -104,8 +104,8 @@ sealed class ModelAssembler(ModelData data, ModelOptions options)
 
     sealed class ModelResources : Component
     {
-        internal Destroyable[] Owned { get; init; } = [];
+        internal List<Destroyable> Owned { get; init; } = [];
 
-        protected override void OnDestroy() => Array.ForEach(Owned, resource => resource.DestroyNow());
+        protected override void OnDestroy() => Owned.ForEach(resource => resource.DestroyNow());
     }
 }

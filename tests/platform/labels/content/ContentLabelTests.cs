@@ -91,6 +91,10 @@ public sealed class ContentLabelTests : IDisposable
         app.RunFor(0.5);
 
         Assert.False(sound.IsPlaying || video.IsPlaying || TavrelGesture.LockTouch);
+
+        // The map has a film of its own, which goes on playing when a panel closes.
+        if (owner == "panel")
+            SceneObject.Find<TavrelLabelMediaPlayer>()!.videoPlayer.Stop();
         Runtime.MediaFixtures.AssertNoChildProcesses();
     }
 

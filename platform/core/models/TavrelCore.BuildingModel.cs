@@ -1,0 +1,66 @@
+namespace Vusk.Tavrel.Core;
+
+// The building model of an indoor map.
+public sealed partial class TavrelCore
+{
+    /// <summary>The building is drawn before the labels, so that it never veils them.</summary>
+    internal const int BuildingOrder = -1;
+
+    /// <summary>Frosted glass; the project's theme gives it its colour.</summary>
+    public Material Mat_Blue = new(Shader.Lit) { Color = Theme.Primary.WithAlpha(0.25f), Blend = BlendMode.Transparent };
+
+    public void CreateBIMModel(string? url, SceneObject? parent)
+    {
+        if (url.IsBlank())
+            return;
+
+        LogImport("Create Bim Model " + url);
+        if (SurfaceMedia.Extension(url) is not ("obj" or "fbx" or "stl" or "ply" or "zip"))
+            return;
+
+        // The parent outlives the map, but its children do not: loading under one lets a map switch call the load off.
+        var wrapper = parent ?? SceneObject.Create("Bim");
+        var building = SceneObject.Create("Building", wrapper);
+        var options = new ModelOptions { ScaleFactor = ScaleFactorOf(url), ImportMaterials = false };
+        Import(() => Models.LoadAsync(url, building, options), building, OnBIMMaterialsLoad);
+    }
+
+    /// <summary>Turns the model into one mesh on the object that it was loaded under, and puts that on the map.</summary>
+    public void OnBIMMaterialsLoad(LoadedModel result)
+    {
+        LogImport("Materials loaded. Model fully loaded.");
+        if (result.Wrapper is not { Parent: { } wrapper } building || currentMap is not { } map)
+            return;
+
+        // The wrapper may still carry the scale that made up for the last map's.
+        wrapper.PlaceUnder(null);
+        (wrapper.Transform.LocalRotation, wrapper.Transform.LocalScale) = (Quaternion.Identity, Vector3.One);
+        wrapper.Transform.Position = Vector3.Zero;
+
+        building.Add(new MeshRenderer { Mesh = Merged(result.Root), Material = Mat_Blue, SortingOrder = BuildingOrder });
+        building.Layer = ViewLayers.Building;
+        result.Root.DestroyNow();
+        building.Transform.LocalEulerAngles = new Vector3(0, -180, 0) - map.BimRotation;
+        building.Transform.LocalScale = map.BimScale;
+
+        wrapper.SetParent(Obj_Map);
+        wrapper.Transform.LocalPosition += map.BimPosition;
+    }
+
+    static Mesh Merged(SceneObject root)
+    {
+        var merged = new MeshBuilder();
+        Matrix4x4.Invert(root.Transform.WorldMatrix, out var toRoot);
+        foreach (var part in root.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Mesh)
+                merged.Add(part.Mesh, part.Transform.WorldMatrix * toRoot);
+        }
+
+        // A mesh without normals is shaded flat, which is better than leaving those of its parts that had none unlit.
+        var mesh = merged.Build(root.Name);
+        if (mesh.Normals.Contains(Vector3.Zero))
+            mesh.Normals = [];
+        return mesh;
+    }
+}

@@ -1,0 +1,61 @@
+using Dravun.Tests.Runtime;
+
+namespace Dravun.Tests.Platform;
+
+public sealed class BuildingModelTests : IDisposable
+{
+    readonly TestApp app = TestApp.Start(lang: "en");
+    readonly TavrelCore core;
+
+    public BuildingModelTests() => core = app.OpenProject();
+
+    MeshRenderer Building => Assert.Single(core.Obj_Bim.GetAllInChildren<MeshRenderer>(includeHidden: true));
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void TheHouseStandsOnItsPlanWhateverMapCameBefore()
+    {
+        AssertHouse();
+        var corners = Building.Mesh!.Vertices.Select(Building.Transform.TransformPoint).ToList();
+        var walls = Dravun.Sample.Site.Place.Current.House.Floors[0].Walls();
+        Assert.All(walls, wall =>
+            Assert.Contains(corners, corner => corner.Y > 2 && Vector2.Distance(corner.XZ, wall.To) < 0.3f));
+
+        var upstairs = TavrelCore.project!.map[1];
+        upstairs.scale = "3";
+        core.ChangeMapWithLoading(upstairs);
+        app.RunFor(1.5);
+        AssertHouse();
+
+        void AssertHouse() =>
+            Assert.Equal(0, Vector3.Distance(new Vector3(23.2f, 0, 23.2f), Building.Bounds.Size with { Y = 0 }), 0.01f);
+    }
+
+    [Fact]
+    public void PartsAreMergedWhereTheyStandAndTheMapTurnsTheWhole()
+    {
+        core.RemoveMap();
+        app.Step();
+        TavrelCore.currentMap!.bim_spin = "90";
+        var triangle = app.Put("part.obj", "v 0 0 0\nv 1 0 0\nv 0 1 0\nf 1 2 3");
+        var model = Models.Load(triangle, SceneObject.Create("Building", core.Obj_Bim));
+        Building.Transform.LocalPosition += new Vector3(0, 5, 0);
+        core.OnBIMMaterialsLoad(model);
+
+        Assert.Equal(5, Building.Bounds.Min.Y, 0.001f);
+        Assert.Equal(90, Building.Transform.LocalEulerAngles.Y, 0.01f);
+        Assert.Same(core.Mat_Blue, Building.Material);
+    }
+
+    [Fact]
+    public void AGlbADamagedFileAndALoadOvertakenByAMapSwitchGiveNoBuilding()
+    {
+        core.CreateBIMModel(TavrelCore.currentMap!.LocalBimUrl, core.Obj_Bim);
+        core.RemoveMap();
+        core.CreateBIMModel(app.Put("lion.glb", MediaFixtures.Lion), core.Obj_Bim);
+        core.CreateBIMModel(app.Put("house.zip", "not an archive"), core.Obj_Bim);
+        app.RunFor(0.5);
+        Assert.Empty(core.Obj_Bim.GetAllInChildren<MeshRenderer>(includeHidden: true));
+    }
+}
