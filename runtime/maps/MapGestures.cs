@@ -100,7 +100,8 @@ public sealed class MapGestures : Component
 
     void Tap(Vector2 point)
     {
-        var isSecond = Time.Elapsed - lastTap.Time <= DoubleTapSeconds && Vector2.Distance(point, lastTap.Point) <= DoubleTapPixels;
+        var isSecond = Time.Elapsed - lastTap.Time <= DoubleTapSeconds
+            && Vector2.Distance(point, lastTap.Point) <= DoubleTapPixels;
         lastTap = (point, isSecond ? double.NegativeInfinity : Time.Elapsed);
         if (isSecond)
             BeginZoom(point, 1);

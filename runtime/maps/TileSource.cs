@@ -16,14 +16,16 @@ sealed class TileSource(string urlTemplate, string userAgent)
     readonly BasicUrlBuilder urls = new(urlTemplate, ["a", "b", "c"]);
 
     readonly string folder = Path.Combine(
-        AppFolders.Cache, "tiles", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(urlTemplate)), 0, FolderNameBytes));
+        AppFolders.Cache, "tiles",
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(urlTemplate)), 0, FolderNameBytes));
 
     /// <summary>Null when neither has a picture for it.</summary>
     public async Task<Texture?> Load(TileIndex tile)
     {
         var path = Path.Combine(folder, $"{tile.Level}", $"{tile.Col}-{tile.Row}");
         var freshSince = Time.UtcNow - FreshFor;
-        var fresh = await Background.Run(() => File.GetLastWriteTimeUtc(path) > freshSince ? Pictures.Load(path, LargestSide) : null);
+        var fresh = await Background.Run(() =>
+            File.GetLastWriteTimeUtc(path) > freshSince ? Pictures.Load(path, LargestSide) : null);
         return fresh ?? await Download(tile, path) ?? await Pictures.LoadAsync(path, LargestSide);
     }
 

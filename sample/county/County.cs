@@ -10,7 +10,8 @@ namespace Dravun.Sample.Geography;
 /// <param name="Coast">The shore from north to south, with the sea to its west.</param>
 /// <param name="FarShore">The rest of the island's outline, which only the widest views show.</param>
 public sealed record County(
-    Extent Bounds, Course Coast, Course FarShore, Township[] Townships, Course[] Rivers, Lake[] Lakes, Hill[] Hills, Course[] Roads)
+    Extent Bounds, Course Coast, Course FarShore, Township[] Townships,
+    Course[] Rivers, Lake[] Lakes, Hill[] Hills, Course[] Roads)
 {
     public const float MetresPerKilometre = 1000;
 

@@ -19,6 +19,7 @@ public sealed class TourMapJourney
         using var app = TestApp.Start(lang);
         app.SignInAsDemoVisitor();
         OpenMap(app);
+        app.Reach("SearchField");
         Look("start");
 
         app.Drag(new Vector2(60, 900), new Vector2(10, 800), fling: true);
@@ -55,11 +56,12 @@ public sealed class TourMapJourney
         Look("selected");
 
         app.Tap("MiniLabel");
-        app.Tap("Share");
         app.Tap("Heart");
         Look("spot");
+        app.Tap("Share");
         Assert.Contains(Page.temp.pin_id, Assert.Single(app.Shares).Link);
-        Assert.Contains(app.Requests, request => request.Method == "POST" && request.Form.Any(field => field.Value == Page.temp.pin_id));
+        Assert.Contains(app.Requests, request =>
+            request.Method == "POST" && request.Form.Any(field => field.Value == Page.temp.pin_id));
 
         app.Restart();
         app.RunUntilScene("HomeScene");

@@ -1,6 +1,6 @@
 namespace Dravun.Location;
 
-/// <summary>The half of the tour map page that places the cached spots and serves the lists, the search and the townships.</summary>
+/// <summary>The half of the tour map page that places the cached spots and serves its lists and filters.</summary>
 public sealed partial class TourDravunGPSLiveDataScript : TourMapHalf
 {
     const float LongestTapSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace Dravun.Location;
 
-/// <summary>The half of the tour map page that reads the placed pins back, feeds the spot panel and serves the 500 panel.</summary>
+/// <summary>The half of the tour map page that reads the placed pins back for the spot panel and the 500 panel.</summary>
 public sealed partial class TourDravunGPSScript : TourMapHalf
 {
     public SceneObject PanelInfo = null!;

@@ -35,7 +35,9 @@ public abstract class TourMapHalf : Component
     protected static bool IsPointerOverUI() => UiRaycast.Top(Input.MousePosition) is not null;
 
     protected PinInfoScript? PinUnderPointer() =>
-        Physics.Raycast(OM.Camera.ScreenPointToRay(Input.MousePosition), out var hit) ? hit.SceneObject.Get<PinInfoScript>() : null;
+        Physics.Raycast(OM.Camera.ScreenPointToRay(Input.MousePosition), out var hit)
+            ? hit.SceneObject.Get<PinInfoScript>()
+            : null;
 
     protected void Select(PinInfoScript pin) => minilabel.Show(temp = pin);
 

@@ -56,7 +56,7 @@ internal sealed class TileCanvas : IDisposable
 
     public void Disc(Vector2 centre, float radius, SKColor colour) => Canvas.DrawCircle(At(centre), radius, Ink(colour));
 
-    /// <summary>Writes centred on a point, or <paramref name="below"/> it, and upright along a direction if one is given.</summary>
+    /// <summary>Writes centred on a point, or <paramref name="below"/> it, level or along a direction.</summary>
     public void Write(string text, Vector2 point, float size, SKColor colour, float below = 0, Vector2 along = default)
     {
         if (!Reaches(point, (text.Length * size + below) / PixelsPerKilometre))

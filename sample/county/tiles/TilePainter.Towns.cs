@@ -42,9 +42,10 @@ internal sealed partial class TilePainter
             }
         }
 
+        var streetWidth = Math.Max(tile.Pixels(StreetMetres), tile.Zoom - TownZoom + 1);
         foreach (var block in plots.Where(plot => plot.IsBuilt))
         {
-            tile.Line(block.Inset(1), Math.Max(tile.Pixels(StreetMetres), tile.Zoom - TownZoom + 1), SKColors.White, closed: true);
+            tile.Line(block.Inset(1), streetWidth, SKColors.White, closed: true);
         }
 
         PaintStoryHouse(Place.Current.Park);

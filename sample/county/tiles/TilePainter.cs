@@ -17,7 +17,8 @@ internal sealed partial class TilePainter(TileCanvas tile, County county)
     private static readonly SKColor Shallows = SKColor.Parse("#C4E3EC");
     private static readonly SKColor Sand = SKColor.Parse("#F5EED6");
     private static readonly SKColor Land = SKColor.Parse("#EDF0E0");
-    private static readonly SKColor[] Slopes = [.. new[] { "#DFEBCD", "#D4E6C0", "#CAE0B5", "#C0DAAB", "#B6D3A2" }.Select(SKColor.Parse)];
+    private static readonly SKColor[] Slopes =
+        [.. new[] { "#DFEBCD", "#D4E6C0", "#CAE0B5", "#C0DAAB", "#B6D3A2" }.Select(SKColor.Parse)];
     private static readonly SKColor Highway = SKColor.Parse("#F6CD87");
     private static readonly SKColor HighwayEdge = SKColor.Parse("#E9B968");
     private static readonly SKColor RoadEdge = SKColor.Parse("#DBDBCB");
@@ -65,7 +66,8 @@ internal sealed partial class TilePainter(TileCanvas tile, County county)
         {
             foreach (var hill in county.Hills.Where(hill => tile.Reaches(hill.Centre, hill.Radius)))
             {
-                tile.Fill(Blob(hill.Centre, hill.Radius * (Contours - level) / Contours, hill.Metres + level * 0.25f), Slopes[level]);
+                var radius = hill.Radius * (Contours - level) / Contours;
+                tile.Fill(Blob(hill.Centre, radius, hill.Metres + level * 0.25f), Slopes[level]);
             }
         }
     }

@@ -173,12 +173,14 @@ public sealed class TourMapTests
         {
             var centre = County.PointAt(township.latitude, township.longitude);
             Assert.True(County.Current.IsLand(centre));
-            Assert.Equal((township.code, township.name), (County.Current.TownshipAt(centre).Code, County.Current.TownshipAt(centre).Name));
+            var found = County.Current.TownshipAt(centre);
+            Assert.Equal((township.code, township.name), (found.Code, found.Name));
         });
     }
 
     static CachedSpot Spot(
-        int number, string name, string first, string second, string category = "SC00000001", string tag = "", string township = "青溪鄉") =>
+        int number, string name, string first, string second,
+        string category = "SC00000001", string tag = "", string township = "青溪鄉") =>
         new($"S{number:000000000}", name, category, "", $"芃嵐縣{township}中正街{number}號", (first, second), $"\"Tags\":[\"{tag}\"]");
 
     static TestApp Open(CachedSpot[]? spots = null, Action<TestApp>? prepare = null)

@@ -68,7 +68,8 @@ public sealed class MapViewTests : IDisposable
     {
         // The pond is 30 metres across, so only a marker that agrees with the tiles stands on water.
         var park = Place.Current.Park;
-        var (latitude, longitude) = Place.Current.Locate(park.X + park.Pond.West + park.Pond.Width / 3, park.Z + park.Pond.Middle.Y);
+        var (latitude, longitude) =
+            Place.Current.Locate(park.X + park.Pond.West + park.Pond.Width / 3, park.Z + park.Pond.Middle.Y);
         var marker = map.Markers.Create(longitude, latitude, SceneObject.Draft("Pond").AsTemplate());
         runtime.Drag(Aside, Aside + new Vector2(-3000, 0));
         Assert.False(new Rect(Vector2.Zero, Screen.Size).Contains(PointOfMarker()));
@@ -97,7 +98,7 @@ public sealed class MapViewTests : IDisposable
         Http.IsOffline = true;
         runtime.Clock.Advance(TimeSpan.FromDays(40 * 365));
         map = Open();
-        var (latitude, longitude) = County.Locate(new Vector2(0.9f, County.Current.Rivers[0].Nearest(new Vector2(0.9f, -0.7f)).Y));
+        var (latitude, longitude) = County.Locate(County.Current.Rivers[0].Nearest(new Vector2(0.9f, -0.7f)));
         map.SetPositionAndZoom(longitude, latitude, 16);
         runtime.RunFor(1);
         Assert.True(IsWater(Screen.Size / 2));

@@ -7,9 +7,10 @@ public static partial class TourMapLayout
     const double StartZoom = 14;
     const double WidestZoom = 9;
     const float PinTapRadiusPixels = Theme.TapSize / 4;
-    const float DotPixels = 24;
+    const float DotPixels = 20;
     const float DotRimPixels = 4;
-    const float HaloPixels = 92;
+    const float HaloPixels = 64;
+    const int OverThePins = 2;
 
     static string TileUrl => Settings.Get("TileUrl");
 
@@ -22,20 +23,21 @@ public static partial class TourMapLayout
         map.MinZoom = WidestZoom;
         map.SetPositionAndZoom(StartLongitude, StartLatitude, StartZoom);
 
-        pin = new PinInfoScript { pictures = map.SceneObject.Add<PinPictures>(), tapTarget = new() { Radius = PinTapRadiusPixels } };
-        SceneObject.Draft("Pin", WorldCanvas("Root", new(PinPictures.SidePixels), Artwork().Bind(out pin.plane)).Bind(out pin.root))
-            .With(pin, pin.tapTarget).AsTemplate();
+        pin = new PinInfoScript { pictures = map.SceneObject.Add<PinPictures>() };
+        pin.tapTarget = new SphereCollider { Radius = PinTapRadiusPixels };
+        var root = WorldCanvas("Root", new(PinPictures.SidePixels), Artwork().Bind(out pin.plane)).Bind(out pin.root);
+        SceneObject.Draft("Pin", root).With(pin, pin.tapTarget).AsTemplate();
 
         var own = new OwnPositionDot { markers = new MapMarkers { Map = map }, template = Dot().AsTemplate() };
         map.SceneObject.Containing(SceneObject.Draft("Own Position").With(own.markers, own));
         return map;
     }
 
-    // It lies under the pins, and its halo shows round one that stands on the same place.
     static SceneObject Dot() => SceneObject.Draft("OwnPosition", WorldCanvas("Root", new(HaloPixels),
-            Centred(Area().Background(Theme.PrimaryLight, Theme.Round).Bordered(Theme.Card, DotRimPixels).Size(DotPixels, DotPixels))
-                .Background(Theme.PrimaryLight.WithAlpha(0.25f), Theme.Round))
-        .TakingNoHits().Set<Canvas>(canvas => canvas.Order = -1));
+            Centred(Area().Background(Theme.PrimaryLight, Theme.Round).Bordered(Theme.Card, DotRimPixels)
+                    .Size(DotPixels, DotPixels))
+                .Background(Theme.PrimaryLight.WithAlpha(0.2f), Theme.Round))
+        .TakingNoHits().Set<Canvas>(canvas => canvas.Order = OverThePins));
 
     static SceneObject? Attribution()
     {
@@ -43,6 +45,7 @@ public static partial class TourMapLayout
             return null;
 
         return Centred(Caption(Settings.Get("TileAttribution", $"© {server.Host}")).TextSize(Theme.SmallestSize).Lines(1))
-            .Named("Attribution").Padding(Theme.SmallGap, 0).Background(Theme.Card.WithAlpha(0.6f)).Aligned(Align.End).TakingNoHits();
+            .Named("Attribution").Padding(Theme.SmallGap, 0).Background(Theme.Card.WithAlpha(0.6f))
+            .Aligned(Align.End).TakingNoHits();
     }
 }

@@ -4,7 +4,7 @@ namespace Dravun.Location;
 
 public static partial class TourMapLayout
 {
-    const int TownshipColumns = 3;
+    const int ChoiceColumns = 3;
 
     static T ItemTemplate<T>(T item, Icons? icon) where T : SpotListItem
     {
@@ -12,7 +12,8 @@ public static partial class TourMapLayout
             icon is { } kind ? Glyph(kind, Theme.Muted) : null,
             Body().Lines(1).Flex().Bind(out item.title_text),
             Caption().Lines(1).Colored(Theme.Primary).Bind(out item.tag_text))
-            .Named("SpotItem").Gap().Padding(Theme.WideGap, 0).Height(Theme.TapSize).OnClick(item.OnButtonClick).With(item).AsTemplate();
+            .Named("SpotItem").Gap().Padding(Theme.WideGap, 0).Height(Theme.TapSize)
+            .OnClick(item.OnButtonClick).With(item).AsTemplate();
         return item;
     }
 
@@ -32,7 +33,9 @@ public static partial class TourMapLayout
     static SceneObject CategoryCard(TourDravunGPSLiveDataScript live, SpotCategory category)
     {
         var rows = Column().Hidden();
-        var trailing = Row(Caption().Bind(out TextView count), Glyph(Icons.ChevronDown, Theme.Muted).Bind(out IconView arrow)).Gap();
+        var trailing = Row(
+            Caption().Bind(out TextView count),
+            Glyph(Icons.ChevronDown, Theme.Muted).Bind(out IconView arrow)).Gap();
         live.classifydivs[category] = new CategoryGroup(rows, count);
         return Card(ListRow(category.Icon, category.Name, Unfold, trailing: trailing, color: category.Color), rows);
 
@@ -49,7 +52,7 @@ public static partial class TourMapLayout
         return TitledSheet(
                 TourMapTexts.Township, live.OnSiftPanelEnter, null,
                 Article(
-                    Grid(TownshipColumns, choices).With(new ToggleGroup()),
+                    Grid(ChoiceColumns, choices).With(new ToggleGroup()),
                     PrimaryButton(TourMapTexts.ShowOnMap, live.OnSiftPanelEnter).Margin(0, Theme.Gap, 0, 0)))
             .Named("Panel Sift");
 
@@ -64,7 +67,8 @@ public static partial class TourMapLayout
     static SceneObject County500Sheet(TourDravunGPSLiveDataScript live, TourDravunGPSScript second)
     {
         second.fordravun500button = County500Layout.Item();
-        var search = Field(TourMapTexts.Search, Icons.Magnify).Named("Search500").Margin(Theme.Margin, 0).Bind(out InputField field);
+        var search = Field(TourMapTexts.Search, Icons.Magnify).Named("Search500").Margin(Theme.Margin, 0)
+            .Bind(out InputField field);
         var all = Choice(TourMapTexts.All, "");
 
         // The text and the category each filter the whole list, so using one lets go of the other.
@@ -77,7 +81,7 @@ public static partial class TourMapLayout
                 County500Layout.Name, () => second.SimpleClickAddCloseSelf(second.Dravun500Panel),
                 TextButton(TourMapTexts.Nearest, live.OnDravun500, Icons.NearMe),
                 search,
-                Grid(TownshipColumns, [all, .. SpotCategory.Main.Select(category => Choice(category.Name, category.Code))])
+                Grid(ChoiceColumns, [all, .. SpotCategory.Main.Select(category => Choice(category.Name, category.Code))])
                     .Padding(Theme.Margin, Theme.Gap).With(new ToggleGroup()),
                 Scroll(Column(CardList().Bind(out second.dravun500div01), NothingFound().Bind(out second.nothingFound))))
             .Named("Panel Dravun500").Set<PanelTween>(sheet => sheet.Slider!.SceneObject.Aligned(Align.Stretch, Align.Stretch));

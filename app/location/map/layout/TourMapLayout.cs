@@ -28,7 +28,10 @@ public static partial class TourMapLayout
                 Attribution(),
                 BottomBar.Layout(BottomTab.Map)),
             Scrim(live.OnSearchScrollViewClose, Color.Clear).Hidden().Bind(out live.bgClosebtn),
-            Column(SearchField(live), SearchResults(live).Hidden().Bind(out live.searchscrollview), Chips(live))
+            Column(
+                SearchField(live),
+                Stack(Chips(live), SearchResults(live).Hidden().Bind(out live.searchscrollview))
+                    .AlignItems(Align.Stretch, Align.Start))
                 .Named("Panel GPS Up").Gap().Padding(Theme.Margin),
             CategorySheet(live).Hidden().Bind(out live.ClassifyPanel).Bind(out second.ClassifyPanel),
             TownshipSheet(live).Hidden().Bind(out live.SiftPanel).Bind(out second.SiftPanel),
@@ -56,7 +59,8 @@ public static partial class TourMapLayout
     }
 
     static SceneObject SearchResults(TourDravunGPSLiveDataScript live) =>
-        Card(Scroll(Column(Column().Bind(out live.searchdiv), NothingFound().Bind(out live.nothingFound))).Bind(out live.searchScroll))
+        Card(Scroll(Column(Column().Bind(out live.searchdiv), NothingFound().Bind(out live.nothingFound)))
+                .Bind(out live.searchScroll))
             .Named("SearchResults").MaxHeight(ResultsHeight);
 
     static SceneObject Chips(TourDravunGPSLiveDataScript live)
