@@ -34,8 +34,8 @@ public sealed class PanoramaViewerTests : HubTest
         Assert.Equal(["To 1102", "To 1202", "CustomKey 1"], Arrows);
         Assert.Equal([1101], TeaHall.keyNext.Keys);
         Assert.Equal([1101, 1103], Opened.map[1].panoramas[1].keyOtherMapNext.Keys);
-        Assert.Equal([1, 0, 0], Viewer.G_Arrow.GetAllInChildren<GoToNextCube>()
-            .Select(head => head.SceneObject.Require<MeshRenderer>().Material!.Color.G));
+        Assert.Equal([1, 0, 0], Arrows
+            .Select(name => Viewer.G_Arrow.Child(name + "/Arrow")!.Require<MeshRenderer>().Material!.Color.G));
 
         Viewer.PlayCustomInteract("to_panorama 1103");
         App.RunFor(1.2);
