@@ -16,6 +16,7 @@ global using static Vusk.Runtime.UI.Widgets;
 global using Icons = IconPackage::Material.Icons.MaterialIconKind;
 global using Vusk.Tavrel.ArView;
 global using Vusk.Tavrel.Core;
+global using Vusk.Tavrel.Editor;
 global using Vusk.Tavrel.Foundation;
 global using Vusk.Tavrel.Interaction;
 global using Vusk.Tavrel.Labels;

@@ -6,6 +6,7 @@ public partial class TavrelCore
     public TavrelSkin skinManager = new();
     public TavrelCategory categorySystem = null!;
     public TavrelLayer tavrelLayer = null!;
+    public TavrelMoveLabel labelMover = new();
     public TavrelMainCamera mainCamera = new();
     public TavrelPanorama panoramaCreater = new();
     public TavrelInteract interactManager = new();

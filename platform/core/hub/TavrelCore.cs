@@ -30,6 +30,7 @@ public sealed partial class TavrelCore : Component
         StopTasks();
         ForgetProject();
         PanelMoveLabel = null;
+        TavrelMoveLabel.Tavrellabel = null;
         TavrelRightClick.instances = null;
         TavrelDeepLink.deepLinkData = new();
     }

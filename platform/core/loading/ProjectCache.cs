@@ -57,17 +57,31 @@ public static class ProjectCache
             return;
         }
 
+        Amend(project, cached => cached.localData = project.localData);
+    }
+
+    /// <summary>Makes the next visit load the open project afresh, after this device has changed it on the back-end.</summary>
+    public static void MarkOutdated()
+    {
+        if (TavrelCore.project is not { } project || !IsCurrent(project))
+            return;
+        project.currentVersion = 0;
+        Amend(project, cached => cached.currentVersion = 0);
+    }
+
+    static void Amend(Project project, Action<Project> change)
+    {
         var path = PathOf(project);
         try
         {
             if (Read(project, path) is not { } cached)
                 return;
-            cached.localData = project.localData;
+            change(cached);
             TavrelSaving.SaveData(cached, path);
         }
         catch (InvalidDataException error)
         {
-            Log.Error($"The flow variables could not be saved in {path}: {error.Message}");
+            Log.Error($"{path} could not be changed: {error.Message}");
         }
     }
 

@@ -28,6 +28,7 @@ public static class MainSceneLayout
             WelcomeLayout.StartViewChooser(core));
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(out core.categorySystem._label, out core.categorySystem._label2D);
+        MoveLabelLayout.Build(core);
         ContextMenuLayout.Build();
         LoadingCoverLayout.Build(core);
 

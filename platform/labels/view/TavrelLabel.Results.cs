@@ -2,7 +2,7 @@ namespace Vusk.Tavrel.Labels;
 
 public partial class TavrelLabel
 {
-    protected const float ToastSeconds = 2;
+    public const float ToastSeconds = 2;
 
     const int DoneStatus = 200;
     const int OfflineStatus = -1;

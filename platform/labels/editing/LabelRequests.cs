@@ -1,0 +1,141 @@
+namespace Vusk.Tavrel.Labels;
+
+/// <summary>
+/// Creating, updating and deleting a label on the back-end. A reply changes the record that was sent, whatever the views
+/// show by then, and a callback gets its status or <see cref="NoReply"/>.
+/// </summary>
+public static class LabelRequests
+{
+    public const int NoReply = 0;
+
+    /// <summary>The id of a label that has been planted but that the back-end does not know yet.</summary>
+    public const int Unsent = -1;
+
+    /// <summary>The back-end made the label, although it reports a failure.</summary>
+    const int CreatedInPart = 999;
+
+    public static void Create(Label label, string? title, Action<int>? callback)
+    {
+        var form = new HttpForm
+        {
+            { "map_id", TavrelCore.currentMap?.id },
+            { "coordinate", label.coordinate },
+            { "map_type", "indoor" },
+            { "height", label.height },
+            { "property", label.Type?.property },
+            { "type", label.Type?.id ?? label.type },
+            { "tag", label.tag },
+            { "title", title },
+        };
+        Create(label, form, callback);
+    }
+
+    /// <summary>For the kinds that have a form of their own.</summary>
+    public static void Create(Label label, HttpForm form, Action<int>? callback) => TavrelNetworking.AddLabel(form, reply =>
+    {
+        var status = reply?.status ?? NoReply;
+        if (status is Post.Success or CreatedInPart)
+        {
+            if (reply?.position is not [{ } made, ..])
+            {
+                callback?.Invoke(NoReply);
+                return;
+            }
+            label.id = made.id;
+            ProjectCache.MarkOutdated();
+            if (status == Post.Success)
+            {
+                Log.Info("Add Label OK");
+                label.title = made.title;
+            }
+        }
+        callback?.Invoke(status);
+    });
+
+    /// <summary>Whether <see cref="MayUpdate"/> would hold, without a word to the user.</summary>
+    public static bool CanUpdate(Label label) => label.IsEditable && TavrelGuide.currentGuide is null;
+
+    /// <summary>Tells the user why not.</summary>
+    public static bool MayUpdate(Label label, string duringGuide = "Toast_LabelInspectionModeNoEdit") =>
+        MayEdit(label) && Require(TavrelGuide.currentGuide is null, duringGuide);
+
+    /// <inheritdoc cref="MayUpdate"/>
+    public static bool MayEdit(Label label) => Require(label.IsEditable, "Toast_LabelNoGradeEdit");
+
+    /// <inheritdoc cref="MayUpdate"/>
+    public static bool MayDelete(Label label)
+    {
+        if (!MayEdit(label))
+            return false;
+        var hasForm = label.inspectionPlusForms is { form_id: not 0 } or { form.Count: > 0 };
+        if (MayUpdate(label, "Toast_LabelInspectionModeNoDelete") && Require(!hasForm, "Toast_LabelHasInspectionNoDelete"))
+            return true;
+        TavrelRightClick.Close();
+        return false;
+    }
+
+    /// <summary>Sends the title, the height and the place where the label's view stands now.</summary>
+    public static void Update(Label label, string? title, Action<int>? callback)
+    {
+        var form = new HttpForm
+        {
+            { "id", label.id },
+            { "coordinate", label.Coordinate() },
+            { "height", label.height },
+            { "tag", label.tag },
+            { "map_id", TavrelCore.currentMap?.id },
+            { "title", title },
+        };
+        TavrelNetworking.UpdateLabel(form, reply =>
+        {
+            if (reply is { status: Post.Success })
+            {
+                if (reply.position is [{ } stored, ..])
+                    TakeOver(label, stored);
+                label.isPrepareUpload = false;
+                ProjectCache.MarkOutdated();
+            }
+            callback?.Invoke(reply?.status ?? NoReply);
+        });
+    }
+
+    /// <summary>Once the back-end has deleted the label, it is forgotten here too.</summary>
+    public static void Delete(Label label, Action<int>? callback) =>
+        TavrelNetworking.DeleteLabel(new HttpForm { { "id", label.id } }, reply =>
+        {
+            if (reply is { status: Post.Success })
+            {
+                Forget(label);
+                ProjectCache.MarkOutdated();
+            }
+            callback?.Invoke(reply?.status ?? NoReply);
+        });
+
+    /// <summary>Takes the label off its map, which need not be the current one any more. An open detail panel closes.</summary>
+    public static void Forget(Label label)
+    {
+        foreach (var map in TavrelCore.project?.map ?? [])
+            map.labels.Remove(label);
+        var view = label.obj;
+        label.obj = null;
+        view?.DestroyNow();
+    }
+
+    internal static void Toast(string key, params object?[] arguments) =>
+        TavrelTips.ToastLocalize(key, TavrelLabel.ToastSeconds, arguments);
+
+    /// <summary>Shows the refusal unless the condition holds.</summary>
+    internal static bool Require(bool holds, string refusal)
+    {
+        if (!holds)
+            Toast(refusal);
+        return holds;
+    }
+
+    static void TakeOver(Label label, Label stored)
+    {
+        (label.id, label.coordinate, label.title, label.height) = (stored.id, stored.coordinate, stored.title, stored.height);
+        (label.property, label.type, label.tag) = (stored.property, stored.type, stored.tag);
+        (label.use_num, label.add_time) = (stored.use_num, stored.add_time);
+    }
+}
