@@ -22,6 +22,7 @@ public class ParkJourney
             Assert.Contains(point, app.Texts);
             Assert.Contains($"{yaw}°", app.Texts);
         }
+        Assert.NotNull(camera.Backdrop);
         Assert.False(app.Shows(TavrelTexts.Get("Location_AppSettings")));
 
         var park = Place.Current.Park;
@@ -31,30 +32,39 @@ public class ParkJourney
         app.RunFor(2);
         var before = camera.WorldToViewportPoint(label.Position);
         Assert.Equal(0.5, before.X, 0.1);
-        app.Tap("ArMinimapToggle");
         app.Screenshot($"park-far-{lang}");
 
         app.Send(new InputEvent.KeyDown(Key.W));
         app.RunUntil(() => camera.WorldToViewportPoint(label.Position).Z < before.Z - 8, 30);
         app.Send(new InputEvent.KeyUp(Key.W));
         Assert.Equal(0.5, camera.WorldToViewportPoint(label.Position).X, 0.15);
+        app.Tap("ArMinimapToggle");
         app.Screenshot($"park-near-{lang}");
     }
 
-    [Fact]
-    public void ARefusedLocationIsExplainedUntilItIsGranted()
+    [Theory]
+    [InlineData(true, false, "Please allow access to your location")]
+    [InlineData(false, true, "Please allow access to the camera")]
+    [InlineData(false, false, "Please allow access to the camera and your location")]
+    public void ARefusalIsExplainedUntilTheSettingsMendIt(bool camera, bool location, string message)
     {
         using var app = TestApp.Start(lang: "en");
-        app.Phone.Permissions.Set(Permission.Location, PermissionState.Blocked);
-        var mark = EnterPark(app).LBSSystem.obj_ShowPoint!;
-        Assert.True(app.Shows("Can't find your position. Please turn on location."));
-        app.Screenshot("park-refused");
+        Allow(app, camera, location);
+        var core = EnterPark(app);
+        Assert.Equal(!location, app.Shows("Can't find your position. Please turn on location."));
+        Assert.Equal(location, core.LBSSystem.obj_ShowPoint!.IsShown);
+
+        app.Tap("ViewAR");
+        app.RunUntilShown(message);
+        app.Screenshot($"park-refused-{(camera ? "" : "camera")}{(location ? "" : "location")}");
         app.Tap("App permissions");
         Assert.True(app.Phone.Panel.IsOpen);
 
-        app.Phone.Permissions.Set(Permission.Location, PermissionState.Granted);
-        app.RunUntil(() => mark.IsShown);
-        Assert.False(app.Shows("App permissions"));
+        Allow(app, camera: true, location: true);
+        app.RunFor(5);
+        Assert.False(app.Shows(message) || app.Shows("App permissions"));
+        Assert.NotNull(core.mainCamera.CamLBS.Backdrop);
+        Assert.InRange(core.LBSSystem.Transform.Position.XZ.Length(), 0, 1);
     }
 
     [Fact]
@@ -92,5 +102,11 @@ public class ParkJourney
     {
         app.Phone.Walker.Place(app.Phone.Walker.Position, yaw);
         app.RunFor(2.5);
+    }
+
+    static void Allow(TestApp app, bool camera, bool location)
+    {
+        app.Phone.Permissions.Set(Permission.Camera, camera ? PermissionState.Granted : PermissionState.Blocked);
+        app.Phone.Permissions.Set(Permission.Location, location ? PermissionState.Granted : PermissionState.Blocked);
     }
 }

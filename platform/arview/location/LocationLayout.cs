@@ -15,10 +15,11 @@ static class LocationLayout
         var camera = cameras.CamLBS;
         camera.BackgroundColor = Theme.Ink;
         camera.Transform.LocalPosition = new Vector3(0, TavrelLBSCamera.EyeHeightMetres, 0);
+        locator.tavrelWebcam = new TavrelWebcam { backdropCamera = camera, isUsingHighScreenWH = true };
 
         camera.SceneObject.With(locator, new TavrelLBSToAR(), new TavrelGyroscopeScript { lBSCamera = locator }).Containing(
-            // The camera holder switches this first canvas with the AR view.
-            Overlay("CameraPicture", OverlayOrder.Page).Hidden(),
+            // The camera holder switches this first canvas with the AR view, and the device camera with it.
+            Overlay("CameraPicture", OverlayOrder.Page).With(locator.tavrelWebcam).Hidden(),
             ViewerMark.Build(core.skinManager, ViewLayers.MapOnly, 1).Named("DevicePosition").Hidden()
                 .Bind(out locator.obj_ShowPoint).With(new SectorView
                 {

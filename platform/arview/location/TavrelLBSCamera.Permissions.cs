@@ -3,8 +3,10 @@ namespace Vusk.Tavrel.ArView;
 // Getting at the location and the device camera, and telling the visitor what is missing.
 public sealed partial class TavrelLBSCamera
 {
+    const int FramesPerReminder = 30;
     const float StartDelaySeconds = 1;
     const float FirstReadingDelaySeconds = 0.05f;
+    const float ReopenDelaySeconds = 0.1f;
     const float ToastSeconds = 2;
     const float AccuracyMetres = 5;
     const float UpdateDistanceMetres = 5;
@@ -12,6 +14,12 @@ public sealed partial class TavrelLBSCamera
     // Shown while a permission is missing.
     public Button? Btn_AppSetting;
     public Button? Btn_LocationSetting;
+
+    /// <summary>Shows the device camera's picture behind the scene.</summary>
+    public TavrelWebcam? tavrelWebcam;
+
+    bool isInitCameraComplete;
+    bool isFirstInitCamera;
 
     public static async Task GetLocationPermission(Action<bool> callback)
     {
@@ -51,6 +59,18 @@ public sealed partial class TavrelLBSCamera
             ShowCurrentLocation();
             OfferSettings(false);
         }
+        if (Device.Permissions.IsGranted(Permission.Camera) && TavrelCore.viewMode == ViewMode.ModeAR)
+        {
+            tavrelWebcam?.OffCamera();
+            CallAfter(ReopenDelaySeconds, OpenWebCam);
+            OfferSettings(!mayLocate);
+        }
+    }
+
+    void OpenWebCam()
+    {
+        if (tavrelWebcam is { IsRunning: true })
+            tavrelWebcam.Init();
     }
 
     void OnLocationAnswered(bool isAllowed)
@@ -70,6 +90,36 @@ public sealed partial class TavrelLBSCamera
             TavrelTips.ToastLocalize("Toast_UnLocation", ToastSeconds);
         }
         OfferSettings(!isAllowed);
+    }
+
+    void RemindOfPermissions()
+    {
+        if (tavrelWebcam is null)
+            return;
+        if (!isInitCameraComplete)
+            StartTask(() => TavrelWebcam.FindCamera(OnCameraAnswered));
+        if (!isFirstInitCamera)
+            return;
+
+        var missing = (isInitCameraComplete, isInitGPS) switch
+        {
+            (false, true) => "Toast_CameraPermission",
+            (false, false) => "Toast_CameraLocationPermission",
+            (true, false) => "Toast_LocationPermission",
+            _ => null,
+        };
+        if (missing is not null)
+            TavrelTips.ToastLocalize(missing, ToastSeconds);
+        OfferSettings(missing is not null);
+    }
+
+    void OnCameraAnswered(bool isFound)
+    {
+        isFirstInitCamera = true;
+        if (!isFound)
+            return;
+        isInitCameraComplete = true;
+        tavrelWebcam?.Restart();
     }
 
     void OfferSettings(bool isOffered)

@@ -76,6 +76,8 @@ public sealed partial class TavrelLBSCamera : Component
             mapAnchor?.Position = Transform.Position with { Y = 0 };
         }
         obj_ShowPoint?.SetActive(isInitGPS);
+        if (TavrelCore.viewMode == ViewMode.ModeAR && count % FramesPerReminder == 0)
+            RemindOfPermissions();
     }
 
     void TakeReading()
