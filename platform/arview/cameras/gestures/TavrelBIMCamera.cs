@@ -1,6 +1,6 @@
 namespace Vusk.Tavrel.ArView;
 
-/// <summary>Steers the 3D view. On a pivot it swings and slides its first child; on a camera it changes the field of view.</summary>
+/// <summary>Steers the 3D view. A pivot swings and slides its first child; a camera changes its field of view.</summary>
 public sealed class TavrelBIMCamera : TurningGesture
 {
     const float MinDistance = 5;
