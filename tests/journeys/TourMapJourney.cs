@@ -19,6 +19,9 @@ public sealed class TourMapJourney
         using var app = TestApp.Start(lang);
         app.SignInAsDemoVisitor();
         OpenMap(app);
+
+        // The home page's notification passes over the search field first.
+        app.RunFor(1);
         app.Reach("SearchField");
         Look("start");
 

@@ -12,6 +12,9 @@ public static class Theme
     public static readonly Color Line = Color.FromHex(0xE4E1D8);
     public static readonly Color Danger = Color.FromHex(0xC0392B);
 
+    /// <summary>The device's own place on a map; no category has this colour.</summary>
+    public static readonly Color OwnPosition = Color.FromHex(0x1A73E8);
+
     /// <summary>Text and icons on a coloured or dark ground.</summary>
     public static readonly Color OnColor = Color.White;
 

@@ -34,9 +34,9 @@ public static partial class TourMapLayout
     }
 
     static SceneObject Dot() => SceneObject.Draft("OwnPosition", WorldCanvas("Root", new(HaloPixels),
-            Centred(Area().Background(Theme.PrimaryLight, Theme.Round).Bordered(Theme.Card, DotRimPixels)
+            Centred(Area().Background(Theme.OwnPosition, Theme.Round).Bordered(Theme.Card, DotRimPixels)
                     .Size(DotPixels, DotPixels))
-                .Background(Theme.PrimaryLight.WithAlpha(0.2f), Theme.Round))
+                .Background(Theme.OwnPosition.WithAlpha(0.2f), Theme.Round))
         .TakingNoHits().Set<Canvas>(canvas => canvas.Order = OverThePins));
 
     static SceneObject? Attribution()
