@@ -26,7 +26,8 @@ static class LoadingSteps
     public static Task<bool> RawFile(string? url) => Reply<bool>(done => TavrelNetworking.GetRawDataFromUrl(url, done));
 
     /// <summary>Brings a picture into the media cache at its full size.</summary>
-    public static Task Picture(string? url) => Reply<bool>(done => TavrelNetworking.GetImageFromUrl(url, Discarding(done)));
+    public static Task<bool> Picture(string? url) =>
+        Reply<bool>(done => TavrelNetworking.GetImageFromUrl(url, Discarding(done)));
 
     /// <summary>Caches a picture, reduced if it has more pixels than given or than a square of that side.</summary>
     public static Task Picture(string? url, int side, int? abovePixels = null) =>

@@ -9,18 +9,32 @@ public static partial class ContentPanelLayout
     public static TavrelLabelCommon Panel(LabelLook look)
     {
         var panel = new TavrelLabelCommon();
-        DetailPanelLayout.Frame(
+        var sheet = DetailPanelLayout.Frame(
             panel,
             DetailPanelLayout.Header(
                 panel,
-                DetailPanelLayout.QuietField(Heading()).Named("TitleField").Bind(out panel.labelType),
+                DetailPanelLayout.QuietField(Heading()).Named("TitleField").Background(Color.Clear, Theme.FieldRadius)
+                    .AlignItems(null, Align.Centre).Height(Theme.TapSize).Bind(out panel.labelType),
                 IconButton(Icons.PencilOutline, () => panel.SetEditMode(true)).Named("Btn_Editable").With(new CanvasGroup())
                     .Bind(out panel.Btn_Editable)),
-            MediaPageLayout.Pages(panel, withCaption: true).Aspect(PageAspect).MaxHeight(TallestPage)
-                .Margin(Theme.Margin, 0).Masked(look.CardRadius),
-            PageDots(panel.ScrollSnap!),
-            ContentListLayout.List(panel, out panel.controller));
+            Stack(Content(panel, look), EditingLayout.SavingCover(panel)).Flex());
+        sheet.Containing(EditingLayout.MediaSources(panel), EditingLayout.BoardEditor(panel), EditingLayout.Viewfinder(panel));
+
+        panel.labelType!.OnEndEdit.Bind(_ => panel.OneEndEditLabelTitle(panel.labelType));
         panel.ScrollSnap!.OnPageChanged.Bind(_ => panel.StopVideo());
+        panel.open2DPanel!.OnChanged.Bind(isOpen =>
+        {
+            if (!isOpen)
+                panel.EndEditWhenOff();
+        });
         return panel;
     }
+
+    static SceneObject Content(TavrelLabelCommon panel, LabelLook look) => Column(
+        MediaPageLayout.Pages(panel, withCaption: true).Aspect(PageAspect).MaxHeight(TallestPage)
+            .Margin(Theme.Margin, 0).Masked(look.CardRadius),
+        PageDots(panel.ScrollSnap!),
+        EditingLayout.MediaBar(panel),
+        ContentListLayout.List(panel, out panel.controller),
+        EditingLayout.SaveBar(panel));
 }

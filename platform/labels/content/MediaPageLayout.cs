@@ -6,10 +6,13 @@ public static class MediaPageLayout
     const float PlayButtonSize = 168;
     const float NoteSize = 360;
 
-    public static SceneObject Pages(TavrelLabelCommon view, bool withCaption) =>
-        Pager(Stack(Photo(), Video(view), Music(view), withCaption ? CaptionStrip() : null).Named("Page")
-                .With(new TavrelLabelMain()).Hidden().Bind(out view.pf_ScrollSnap))
+    public static SceneObject Pages(TavrelLabelCommon view, bool withCaption)
+    {
+        var page = new TavrelLabelMain();
+        return Pager(Stack(Photo(), Video(view), Music(view), withCaption ? CaptionStrip(page) : null).Named("Page")
+                .With(page).Hidden().Bind(out view.pf_ScrollSnap))
             .Hidden().Bind(out view.ScrollSnap);
+    }
 
     static SceneObject Video(TavrelLabelCommon view)
     {
@@ -37,9 +40,16 @@ public static class MediaPageLayout
     static SceneObject StopButton(Action stop) =>
         RoundButton(Icons.Stop, stop, Theme.Primary).Named("Btn_Stop").Margin(Theme.Gap).Aligned(Align.End, Align.Start).Hidden();
 
-    static SceneObject CaptionStrip() =>
-        Stack(Stack(DetailPanelLayout.QuietField(Body().Colored(Theme.OnColor)).Named("Header")).Named("G_Header"))
+    static SceneObject CaptionStrip(TavrelLabelMain page)
+    {
+        var hint = Body().Colored(Theme.OnColor.WithAlpha(0.7f)).Localized("Editing_Caption").Bind(out TextView placeholder);
+        var caption = DetailPanelLayout.QuietField(Body().Colored(Theme.OnColor)).Containing(hint).Named("Header")
+            .Background(Color.Clear, Theme.FieldRadius).Bind(out InputField field);
+        field.Placeholder = placeholder;
+        field.OnEndEdit.Bind(_ => page.EndEditMainHeader(field));
+        return Stack(Stack(caption).Named("G_Header"))
             .Named("Shadow").Padding(Theme.WideGap, Theme.Margin, Theme.WideGap, Theme.Gap)
             .Graded(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.75f)).Inert()
             .Aligned(Align.Stretch, Align.End);
+    }
 }

@@ -45,6 +45,9 @@ public partial class TavrelLabelCommon
             [
                 new(TavrelTexts.Get("LabelMenu_View"), true, SelectLabel, true),
                 new(TavrelTexts.Get("LabelMenu_Edit"), mayChange, SelectLabelWithEdit, true),
+                LabelMenu.Move(this, mayChange),
+                LabelMenu.Height(this, mayChange),
+                LabelMenu.Delete(mayChange, DeleteLabel),
             ],
             true);
     }

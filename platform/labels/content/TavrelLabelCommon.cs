@@ -32,6 +32,7 @@ public partial class TavrelLabelCommon : MarkedLabel
         base.SetLabel();
         Btn_Editable?.Interactable = label.IsEditable;
         Btn_Editable?.Get<CanvasGroup>()?.Alpha = label.IsEditable ? 1 : 0;
+        savingCover?.SetActive(label.isSaving);
         ShowTitle();
         ShowRoutePlace(null);
         if (label.timeline.Count == 0)

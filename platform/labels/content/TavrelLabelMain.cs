@@ -33,6 +33,8 @@ public sealed partial class TavrelLabelMain : Component
             return;
         caption.SetSilently(item.Header);
         caption.Interactable = caption.SceneObject.Require<BoxView>().TakesHits = _editMode;
+        caption.Placeholder?.Enabled = _editMode;
+        caption.SceneObject.Bordered(_editMode ? Theme.OnColor : Color.Clear).Padding(_editMode ? Theme.Gap : 0);
     }
 
     void ShowText(Label.Main item)

@@ -24,7 +24,7 @@ public static class ContentListLayout
         Column(
             Row(
                 Strong().Verbatim().Lines(2).Flex().Bind(out row.Header),
-                Action(Icons.PencilOutline, null, "Btn_Edit").Bind(out row.Btn_Edit),
+                Action(Icons.PencilOutline, row.EditText, "Btn_Edit").Bind(out row.Btn_Edit),
                 Action(Icons.TrashCanOutline, row.RemoveText, "Btn_Remove").Bind(out row.Btn_Remove))
                 .Named("G_Header").Height(HeaderHeight),
             Body().Verbatim().Bind(out row.text))
@@ -36,11 +36,11 @@ public static class ContentListLayout
             Glyph(Icons.LinkVariant, Theme.Primary).Margin(0, 0, Theme.Gap, 0),
             Strong().Verbatim().Lines(2).Flex().Bind(out row.link),
             Glyph(Icons.OpenInNew, Theme.Muted).Bind(out row.OpenIcon),
-            Action(Icons.PencilOutline, null, "Btn_EditLink").Bind(out row.Btn_EditLink),
+            Action(Icons.PencilOutline, row.EditLink, "Btn_EditLink").Bind(out row.Btn_EditLink),
             Action(Icons.TrashCanOutline, row.RemoveLink, "Btn_RemoveLink").Bind(out row.Btn_RemoveLink))
             .Named("Btn_Hyperlink").Padding(Theme.WideGap, 0).Background(Theme.Card, Theme.CardRadius, Elevation.Card)
             .OnClick(row.Hyperlink).Bind(out row.Btn_Hyperlink);
 
-    static SceneObject Action(Icons icon, Action? onClick, string name) =>
+    static SceneObject Action(Icons icon, Action onClick, string name) =>
         IconButton(icon, onClick, Theme.Muted).Named(name).Size(ActionSize, ActionSize);
 }

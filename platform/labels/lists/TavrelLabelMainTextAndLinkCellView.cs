@@ -53,6 +53,10 @@ public sealed partial class TavrelLabelMainTextAndLinkCellView : Component
         OpenIcon.SetActive(!edit);
     }
 
+    public void EditText() => tavrelLabelCommon?.EditBoard(data);
+
+    public void EditLink() => EditText();
+
     /// <summary>The item stays in its timeline, marked, until the panel saves.</summary>
     public void RemoveText()
     {
