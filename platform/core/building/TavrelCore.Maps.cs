@@ -10,6 +10,9 @@ public partial class TavrelCore
     TaskHandle? mapBuilding;
     TaskHandle? mapSwitch;
 
+    /// <summary>A map is being built, or a switch to one is under way.</summary>
+    public bool IsChangingMap => mapSwitch is { IsRunning: true } || mapBuilding is { IsRunning: true };
+
     /// <summary>Switches to another map behind the loading cover. A switch that is still under way is abandoned.</summary>
     public void ChangeMapWithLoading(Map map, Action? callback = null)
     {
@@ -49,6 +52,7 @@ public partial class TavrelCore
             point.obj = null;
         BaseMap.Require<MeshRenderer>().Enabled = false;
         G_QR.DestroyChildren();
+        markerBased.QRCodeContent = [];
         panoramaCreater.RemovePanoramas();
         Obj_Bim.DestroyChildren();
     }

@@ -13,6 +13,7 @@ public partial class TavrelCore
     {
         foreach (var point in points)
             CreateQRCodeLabel(point);
+        markerBased.QRCodeContent = points;
     }
 
     /// <summary>Makes a positioning point's object; null when the point is not valid.</summary>
@@ -25,6 +26,7 @@ public partial class TavrelCore
         made.Transform.LocalScale = Vector3.One;
         made.SetParent(G_QR);
         made.Transform.LocalPosition = point.Location;
+        made.Get<TavrelQRTracking>()?.mainCamera = mainCamera;
         return point.obj = made;
     }
 }

@@ -12,6 +12,7 @@ public partial class TavrelCore
     public TavrelInteract interactManager = new();
     public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;
+    public TavrelMarkerBased markerBased = null!;
 
     /// <summary>Root of the AR tracking session.</summary>
     public SceneObject? Obj_ARSession;

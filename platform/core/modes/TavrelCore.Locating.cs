@@ -28,8 +28,6 @@ public partial class TavrelCore
 
         var isTracked = mode != LBSMode.Normal;
         SetTracking(isTracked);
-        if (isTracked)
-            IndoorMap.Hide();
         miniMapLBSLocation?.SetActive(!isTracked);
         miniMapARLocation?.SetActive(isTracked);
         SetMinimapRect();

@@ -30,6 +30,9 @@ public partial class TavrelCore
         ShowWorldOf(mode, map);
         ShowToolsOf(mode, map);
         ShowViewSwitch(mode, map);
+
+        // After the rest, because a flow that hears of the scan may change the view again.
+        SetTracking(IsOfType(map, "indoor") && mode == ViewMode.ModeAR);
         Raise(OnChangeView, in viewMode);
     }
 
@@ -39,13 +42,6 @@ public partial class TavrelCore
 
     void ShowWorldOf(ViewMode mode, Map map)
     {
-        var isIndoor = IsOfType(map, "indoor");
-        SetTracking(isIndoor && mode == ViewMode.ModeAR);
-
-        // In AR an indoor map has no place until a positioning point has been scanned.
-        if (isIndoor)
-            IndoorMap.SetActive(mode != ViewMode.ModeAR);
-
         Show(LBSSystem, IsGeographic(map));
         Obj_Bim.SetActive(mode == ViewMode.Mode3D);
         foreach (var model in Obj_Bim.Children)
@@ -58,9 +54,10 @@ public partial class TavrelCore
             panoramaCreater.CreatePanoramaWithMode();
     }
 
-    /// <summary>Starts or stops AR tracking.</summary>
+    /// <summary>Starts or stops AR tracking. The map has no place in it, and is hidden, until a point has been scanned.</summary>
     void SetTracking(bool isOn)
     {
         Obj_ARSession?.SetActive(isOn);
+        markerBased.ScanStatus(isOn);
     }
 }

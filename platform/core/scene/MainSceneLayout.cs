@@ -15,13 +15,14 @@ public static class MainSceneLayout
 
         SettingLayout.Build(out var setting);
         Overlay("Canvas", OverlayOrder.Page,
-            ArMinimapLayout.Panel(core),
+            Area(ArMinimapLayout.Panel(core)).Bind(out SceneObject minimap),
             PanoramaMinimapLayout.Panel(core),
-            SideButtonsLayout.Build(core),
+            SideButtonsLayout.Build(core).Bind(out SceneObject sideButtons),
             BottomLayout.Build(core),
             LocationLayout.SettingsButtons(core.LBSSystem),
             TopBarLayout.Build(core, setting),
-            WelcomeLayout.Banner(core));
+            WelcomeLayout.Banner(core))
+            .With(new TavrelRectChange { tavrelcore = core, webcam = [core.LBSSystem.tavrelWebcam!] });
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
             LayerLayout.Build(core),
@@ -35,5 +36,9 @@ public static class MainSceneLayout
         TipsLayout.Build(out var tips);
         core.skinManager.bimModelColor = core.Mat_Blue;
         (core.skinManager.tipText, core.skinManager.tipBG) = (tips.Txt_Toast, tips.ToastBackground);
+
+        // What would lie in the scan area, or means nothing before the fit.
+        var (signs, webLinks) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!);
+        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks]);
     }
 }

@@ -7,7 +7,7 @@ static class MapRootLayout
 
     public static SceneObject Build(TavrelCore core)
     {
-        core.pf_QRcodeLabel = SceneObject.Draft("PositioningPoint").AsTemplate();
+        core.pf_QRcodeLabel = ScanLayouts.PointTemplate();
         return SceneObject.Draft("IndoorMap",
             SceneObject.Draft("Map",
                 BaseMap().Bind(out core.BaseMap),

@@ -70,6 +70,8 @@ public partial class TavrelInteract
         core.OnChangeLBSMode += OnChangeLBSMode;
         core.OnChangeMap += OnChangeMap;
         core.OnUnloadProject += OnUnloadProject;
+        core.markerBased?.OnStartQrcode += OnStartQrcode;
+        core.markerBased?.OnEndQrcode += OnEndQrcode;
     }
 
     protected override void OnDisable()
@@ -82,6 +84,8 @@ public partial class TavrelInteract
         core.OnChangeLBSMode -= OnChangeLBSMode;
         core.OnChangeMap -= OnChangeMap;
         core.OnUnloadProject -= OnUnloadProject;
+        core.markerBased?.OnStartQrcode -= OnStartQrcode;
+        core.markerBased?.OnEndQrcode -= OnEndQrcode;
     }
 
     // A project that opens from its cache file has had no loading step to hand the records over.

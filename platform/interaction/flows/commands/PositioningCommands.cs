@@ -13,5 +13,13 @@ static class PositioningCommands
 
         // Unlike every other switch, this one takes "True" for false.
         table.Add(set_gyro_update_with_gps, command => TavrelGyroscopeScript.updateWithGPS = command.Value == "true");
+
+        table.AddNumeric(set_qrlabel_focus_point, (command, _) =>
+            TavrelMarkerBased.SetQrLabelFocusPoint(Scanner(command)?.QRCodeContent ?? [], command.Index));
+        table.AddNumeric(set_markerbasedqr_scan_angle_accuracy, (command, pixels) => Scanner(command)?.scanAngleAccuracy = pixels);
+        table.AddNumeric(
+            set_markerbasedqr_scan_distance_accuracy, (command, pixels) => Scanner(command)?.scanDistanceAccuracy = pixels);
     }
+
+    static TavrelMarkerBasedQR? Scanner(FlowCommand command) => command.Core?.markerBased as TavrelMarkerBasedQR;
 }

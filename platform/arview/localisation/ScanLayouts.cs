@@ -1,0 +1,87 @@
+namespace Vusk.Tavrel.ArView;
+
+/// <summary>The localiser with its scan panel, and the mark of a positioning point.</summary>
+static class ScanLayouts
+{
+    const float AreaSide = TavrelMarkerBasedQR.ReferencePixels * Canvas.ReferenceWidth / Screen.ShortSide;
+    const float SparkPixels = 26;
+
+    /// <summary>A point is first shown one read after it was found, so it has to live longer than that.</summary>
+    const float SparkSeconds = 0.7f;
+
+    /// <summary>Any stronger, and the glow changes the module sizes by which the fit is judged.</summary>
+    const float EdgeOpacity = 0.2f;
+
+    const float MarkMetres = 0.045f;
+
+    public static void Build(TavrelCore core, TavrelTips tips, params SceneObject[] hiddenOnScan)
+    {
+        var cameras = core.mainCamera;
+        var scanner = new TavrelMarkerBasedQR
+        {
+            core = core,
+            ARCamera = cameras.CamAR,
+            rootFix = cameras.ArRoot.Add<ARRootFix>(),
+            indoorMap = core.IndoorMap,
+            Objs_HiddenOnScan = [.. hiddenOnScan],
+            sobelEffectFilter = cameras.CamAR.SceneObject.Add(
+                new SobelEffectFilter { material = new Material(Shader.EdgeFilter), _ClampLevel = EdgeOpacity, Enabled = false }),
+        };
+        core.markerBased = scanner;
+        SceneObject.Draft("MarkerBased").With(scanner);
+
+        // Under the page, whose top bar and view switch stay in use.
+        Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips)).Bind(out scanner.UIEffectCanvas);
+    }
+
+    /// <summary>A tick that lies on the poster's code once the view is located.</summary>
+    public static SceneObject PointTemplate()
+    {
+        var mark = WorldCanvas("Mark", new Vector2(Theme.TapSize),
+                Centred(Glyph(Icons.CheckBold, Theme.OnColor)).Background(Theme.Primary, Theme.Round).Bordered(Theme.OnColor))
+            .TakingNoHits().Bind(out CanvasGroup group);
+        group.Alpha = 0;
+        mark.Transform.LocalScale = new Vector3(MarkMetres / Theme.TapSize);
+
+        // A canvas is read from behind, and the point faces the visitor.
+        mark.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        return SceneObject.Draft("PositioningPoint", mark).With(new TavrelQRTracking { cv = group }).AsTemplate();
+    }
+
+    static SceneObject Panel(TavrelMarkerBasedQR scanner, TavrelTips tips)
+    {
+        var arranger = new ScanPanelArranger { toast = tips.Twn_Toast.SceneObject };
+        return Stack(
+                Area(Sparks(scanner)).Named("ScanArea").With(new ScanFrameView { Color = Theme.OnColor })
+                    .Size(AreaSide, AreaSide).Aligned(Align.Centre, Align.Centre).Bind(out scanner.ScanLayout),
+                Advice(scanner).Bind(out arranger.advice),
+                Row(
+                    Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
+                    Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"))
+                    .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
+            .Named("ScanPanel").With(arranger).Hidden().Bind(out scanner.ScanPanel);
+    }
+
+    static SceneObject Advice(TavrelMarkerBasedQR scanner)
+    {
+        scanner.TipsFrontQRcode =
+        [
+            Heading().Colored(Theme.OnColor).CentredText().Localized("Toast_StartScanTips"),
+            Body().Colored(Theme.OnColor).CentredText().Localized("Scan_Advice"),
+        ];
+        var settings = SecondaryButton("", () => Device.Permissions.OpenSettings(), Icons.CogOutline)
+            .Localized("Location_AppSettings").Aligned(Align.Centre).Hidden().Bind(out scanner.BtnToAppSetting);
+        return Column([.. scanner.TipsFrontQRcode, settings]).Gap(Theme.SmallGap);
+    }
+
+    static SceneObject Sparks(TavrelMarkerBasedQR scanner)
+    {
+        var sparks = Area().Named("FoundPoints")
+            .With(new ParticleView { Color = Theme.Categories[1], StartSize = SparkPixels, StartLifetime = SparkSeconds })
+            .Bind(out scanner.UIEffect);
+        var corner = Area(sparks);
+        corner.Rect.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        corner.Transform.LocalScale = new Vector3(1, -1, 1);
+        return corner;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vusk.Tavrel.ArView;
+
+/// <summary>
+/// Keeps words out of the scan area, where they would hide the code: above and below it on an upright screen, and to its left
+/// and right on a turned one. That goes for the toast too, for as long as the scan panel is shown.
+/// </summary>
+sealed class ScanPanelArranger : Component
+{
+    const float SideWidth = 560;
+    const float ActionsLift = 2 * Theme.TapSize - Theme.SmallGap;
+
+    public SceneObject advice = null!;
+    public SceneObject actions = null!;
+    public SceneObject toast = null!;
+
+    bool? isArrangedTurned;
+
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        if (isArrangedTurned == Screen.IsLandscape)
+            return;
+        isArrangedTurned = Screen.IsLandscape;
+        PlaceToast(aside: Screen.IsLandscape);
+        if (Screen.IsLandscape)
+        {
+            advice.Width(SideWidth).Margin(Theme.Margin).Aligned(Align.Start, Align.Centre);
+            actions.Width(SideWidth).Margin(Theme.Margin, Theme.Margin + Theme.Gap).Aligned(Align.End, Align.End);
+        }
+        else
+        {
+            const float width = Canvas.ReferenceWidth - 2 * Theme.Margin;
+            advice.Width(width).Margin(0, TopBarLayout.Height + Theme.TapSize, 0, 0).Aligned(Align.Centre, Align.Start);
+            actions.Width(width).Margin(0, 0, 0, ActionsLift).Aligned(Align.Centre, Align.End);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        isArrangedTurned = null;
+        if (toast)
+            PlaceToast(aside: false);
+    }
+
+    void PlaceToast(bool aside) =>
+        toast.MaxWidth(aside ? SideWidth : float.PositiveInfinity).Aligned(aside ? Align.End : Align.Centre, Align.End);
+}
