@@ -39,7 +39,7 @@ public class ScanJourney
         app.Step(15);
         app.Screenshot("scan-located");
 
-        AssertStandsOnExhibit(app, core, 102, "welcome-pine", floor: 0, from: new Vector2(-0.6f, -5.9f));
+        AssertStandsOnExhibit(app, core, 102, "welcome-pine", floor: 0);
         app.RunFor(4);
         app.Screenshot("ar-pine");
         app.Tap(core.mainCamera.CamAR.WorldToScreenPoint(app.LabelOf(102).obj!.Transform.Position).XY);
@@ -61,11 +61,7 @@ public class ScanJourney
         app.RunUntil(() => !TavrelMarkerBased.isScaning);
         Assert.Equal(("12", 1), (TavrelCore.currentMap!.id, scans));
 
-        var exhibit = Place.Current.House.Floors[1].Exhibits[0];
-        var label = TavrelCore.currentMap.labels.MinBy(
-            each => Vector2.Distance(each.obj!.Transform.Position.XZ, new Vector2(exhibit.X, exhibit.Z)))!;
-        var ahead = (Quaternion.Euler(0, exhibit.Yaw, 0) * Vector3.UnitZ).XZ;
-        AssertStandsOnExhibit(app, core, label.id, exhibit.Id, floor: 1, from: new Vector2(exhibit.X, exhibit.Z) + 3 * ahead);
+        AssertStandsOnExhibit(app, core, 204, "hand-loom", floor: 1);
         app.RunFor(4);
         app.Screenshot("ar-upstairs-tw");
     }
@@ -144,13 +140,13 @@ public class ScanJourney
         Assert.True(app.Shows("ScanPanel"));
     }
 
-    /// <summary>Looks at the real exhibit, and compares where the AR camera has the label with where the exhibit is.</summary>
-    static void AssertStandsOnExhibit(TestApp app, TavrelCore core, int labelId, string exhibitId, int floor, Vector2 from)
+    /// <summary>Looks at the real exhibit from 3 m before it, where the AR camera must have the label too.</summary>
+    static void AssertStandsOnExhibit(TestApp app, TavrelCore core, int labelId, string exhibitId, int floor)
     {
         var walker = app.Phone.Walker;
         var exhibit = Place.Current.House.Floors[floor].Exhibits.Single(each => each.Id == exhibitId);
         var truePlace = new Vector3(exhibit.X, walker.Position.Y - Walker.EyeHeightMetres + exhibit.Height, exhibit.Z);
-        walker.JumpTo(from);
+        walker.JumpTo((truePlace + Quaternion.Euler(0, exhibit.Yaw, 0) * Vector3.UnitZ * 3).XZ);
         walker.LookAt(truePlace);
         app.Step(3);
 

@@ -27,7 +27,9 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
 
     public Quaternion Rotation { get; private set; } = Quaternion.Identity;
 
-    public float FieldOfView => Viewfinder.FieldOfView;
+    // The lens turns with the phone, so a code is as many pixels wide either way, and can be scanned either way.
+    public float FieldOfView => 2 * float.RadiansToDegrees(
+        MathF.Atan(MathF.Tan(float.DegreesToRadians(Viewfinder.FieldOfView / 2)) * Screen.Height / Screen.LongSide));
 
     public Texture? Frame => State == ArSessionState.SessionTracking ? viewfinder?.Picture : null;
 
@@ -87,6 +89,6 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
             viewfinder = new Viewfinder(phone, Screen.Width, Screen.Height);
         }
 
-        viewfinder.Update();
+        viewfinder.Update(fieldOfView: FieldOfView);
     }
 }

@@ -66,11 +66,15 @@ static class CameraRigLayout
 
     static SceneObject Orbit(RectTransform area, TavrelSkin skin)
     {
-        const float startMetres = 58;
+        // Panels are seen from only three times as far here as in AR. A wide lens lets the camera stand close to the building,
+        // so that a map can keep its AR range short.
+        const float fieldOfView = 90;
+        const float startMetres = 34;
         const float nearMetres = 0.5f;
 
         var camera = Perspective("Cam3D", World | Layers.Mask(ViewLayers.Building))
-            .Set<Camera>(lens => lens.NearClip = nearMetres).Bind(out skin.bimCameraColor).Containing(Sky(skin));
+            .Set<Camera>(lens => (lens.NearClip, lens.FieldOfView) = (nearMetres, fieldOfView))
+            .Bind(out skin.bimCameraColor).Containing(Sky(skin));
         camera.Transform.LocalPosition = new Vector3(0, 0, -startMetres);
 
         // The camera swings around the pivot, so it has to go against the fingers for the building to follow them.
@@ -78,8 +82,8 @@ static class CameraRigLayout
         {
             controlArea = area,
             rotationSpeed = -9,
-            scaleSpeed = -1.5f,
-            maxDistance = 90,
+            scaleSpeed = -0.9f,
+            maxDistance = 52,
             startPitch = 55,
         });
     }
@@ -88,7 +92,7 @@ static class CameraRigLayout
     static SceneObject Sky(TavrelSkin skin)
     {
         const float metresAway = 1000;
-        const float metresPerUnit = 10;
+        const float metresPerUnit = 17;
 
         var sky = WorldCanvas("Sky", new Vector2(256, 120), Area().Graded(Theme.Paper, Theme.Line)).TakingNoHits();
         skin.bimGradient.Add(sky.GetInChildren<Gradient>()!);

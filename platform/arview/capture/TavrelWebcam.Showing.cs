@@ -13,7 +13,7 @@ public sealed partial class TavrelWebcam
         if (hasPicture)
         {
             backdropCamera?.Backdrop = stream.Texture;
-            if (Image is { IsRunning: true } image)
+            if (Image is { } image)
                 LayOut(image, stream);
         }
         debugText?.Text = (hasPicture ? Describe(stream) : "") + $"\nCurrentScreen W: {Screen.Width}, H: {Screen.Height}";

@@ -35,7 +35,7 @@ public sealed partial class TavrelWebcam : Component
 
     PictureView? Image => currentRawImage ? currentRawImage : defaultRawImage;
 
-    bool HasPlaceToShow => backdropCamera || Image is { IsRunning: true };
+    bool HasPlaceToShow => backdropCamera || Image is { Enabled: true, SceneObject.IsShown: true };
 
     /// <summary>Asks for the camera unless it is granted, and says on a later frame whether it may be used.</summary>
     public static async Task FindCamera(Action<bool> callback)

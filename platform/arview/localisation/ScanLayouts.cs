@@ -64,14 +64,14 @@ static class ScanLayouts
 
     static SceneObject Advice(TavrelMarkerBasedQR scanner)
     {
-        scanner.TipsFrontQRcode =
-        [
-            Heading().Colored(Theme.OnColor).CentredText().Localized("Toast_StartScanTips"),
-            Body().Colored(Theme.OnColor).CentredText().Localized("Scan_Advice"),
-        ];
+        var advice = Column(
+                Strong().Colored(Theme.OnColor).CentredText().Localized("Toast_StartScanTips"),
+                Caption().Colored(Theme.OnColor).CentredText().Localized("Scan_Advice"))
+            .Padding(Theme.Margin, Theme.WideGap).Background(Theme.Ink, Theme.CardRadius).Aligned(Align.Centre);
+        scanner.TipsFrontQRcode = [advice];
         var settings = SecondaryButton("", () => Device.Permissions.OpenSettings(), Icons.CogOutline)
             .Localized("Location_AppSettings").Aligned(Align.Centre).Hidden().Bind(out scanner.BtnToAppSetting);
-        return Column([.. scanner.TipsFrontQRcode, settings]).Gap(Theme.SmallGap);
+        return Column(advice, settings);
     }
 
     static SceneObject Sparks(TavrelMarkerBasedQR scanner)

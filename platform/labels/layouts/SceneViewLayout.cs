@@ -11,10 +11,20 @@ public static class SceneViewLayout
     const float CardPictureAspect = 1.6f;
     const float CardIconSize = 300;
     const float CardMetres = 1.3f;
+    const float IndoorCardMetres = 0.8f;
+    const float OverviewCardMetres = 2.2f;
 
     // Both are laid out in the theme's units and enlarged: the marker to their size on the screen, the card to its width.
     const float MarkerZoom = Screen.ShortSide / Canvas.ReferenceWidth / (Screen.LongSide / 2f * MarkedLabel.MarkerScalePerZoom);
     const float CardZoom = CardMetres / (CardWidth * MarkedLabel.PanelScale);
+
+    /// <summary>A card is small in a room, where it must not hide its exhibit, and large when seen from above.</summary>
+    public static float CardZoomIn(ViewMode mode) => CardZoom * mode switch
+    {
+        ViewMode.ModeAR when TavrelCore.currentMap?.map_type == "indoor" => IndoorCardMetres / CardMetres,
+        ViewMode.Mode3D => OverviewCardMetres / CardMetres,
+        _ => 1,
+    };
 
     /// <summary>A view's template, from its <see cref="Marker"/> and its <see cref="Panel"/>.</summary>
     public static T Template<T>(T view, SceneObject marker, SceneObject panel) where T : MarkedLabel =>
@@ -57,7 +67,7 @@ public static class SceneViewLayout
     {
         var card = Column(parts).Named("Scale").Background(look.Ground, look.CardRadius, look.Elevation).Masked(look.CardRadius)
             .Inert().Width(CardWidth).Pinned(0.5f, 0.5f);
-        card.Transform.LocalScale = new Vector3(CardZoom);
+        card.Bind(out view.card).Transform.LocalScale = new Vector3(CardZoom);
         var panel = WorldCanvas("ARView", new Vector2(CardWidth * CardZoom), card)
             .With(new CanvasGroup(), new LookAt(), new PassesGestures());
         panel.Transform.LocalScale = new Vector3(MarkedLabel.PanelScale);

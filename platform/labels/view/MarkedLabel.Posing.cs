@@ -13,6 +13,9 @@ public abstract partial class MarkedLabel
     public Canvas? Canvas_AR;
     public Canvas? Canvas_Top;
 
+    /// <summary>What the 3D panel shows.</summary>
+    public RectTransform? card;
+
     /// <summary>When off, the marker grows and shrinks with the map.</summary>
     public bool isEnableCanvas2DScale = true;
 
@@ -22,6 +25,8 @@ public abstract partial class MarkedLabel
     {
         base.SetViewMode(mode);
         markerRotation = null;
+        if (mode != ViewMode.Mode2D)
+            card?.LocalScale = new Vector3(SceneViewLayout.CardZoomIn(mode));
         AssignCameras();
     }
 

@@ -17,6 +17,8 @@ internal sealed record LabelSeed(int Id, int Map, string Type, string Title)
 
     public string Tag { get; init; } = "";
 
+    public float Fence { get; init; } = StoredLabel.UsualFenceMetres;
+
     public ContentItem[] Items { get; init; } = [];
 
     public MessageSeed[] Messages { get; init; } = [];
@@ -33,6 +35,7 @@ internal sealed record LabelSeed(int Id, int Map, string Type, string Title)
             Height = height.ToString(CultureInfo.InvariantCulture),
             Title = Title,
             Tag = Tag,
+            Fence = Fence,
         };
 
         if (Art is not null)

@@ -3,6 +3,8 @@ namespace Dravun.Sample.Platform;
 /// <summary>A label with its content and its message board.</summary>
 internal sealed record StoredLabel(int Id, int MapId, int Type, string Category, string AddTime)
 {
+    public const float UsualFenceMetres = 100;
+
     public string Coordinate { get; set; } = "";
 
     public string Height { get; set; } = "0";
@@ -10,6 +12,9 @@ internal sealed record StoredLabel(int Id, int MapId, int Type, string Category,
     public string Title { get; set; } = "";
 
     public string Tag { get; set; } = "";
+
+    /// <summary>The metres from which its model is seen in AR.</summary>
+    public float Fence { get; init; } = UsualFenceMetres;
 
     public List<ContentItem> Items { get; init; } = [];
 
@@ -25,6 +30,7 @@ internal sealed record StoredLabel(int Id, int MapId, int Type, string Category,
         coordinate = Coordinate,
         title = Title,
         height = Height,
+        fence = Fence,
         property = Category,
         type = Type,
         tag = Tag,

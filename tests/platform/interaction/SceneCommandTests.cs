@@ -27,6 +27,13 @@ public sealed class SceneCommandTests : IDisposable
         Assert.True(TavrelGyroscopeScript.updateWithGPS);
         Play("set gyro update with gps", "= True");
         Assert.False(TavrelGyroscopeScript.updateWithGPS);
+
+        var scanner = (TavrelMarkerBasedQR)core.markerBased;
+        Play("set qrlabel focus point", "1102 = 1");
+        Play("set markerbasedqr scan angle accuracy", "= 0.3");
+        Play("set markerbasedqr scan distance accuracy", "= 5");
+        Assert.Equal(1102, Assert.Single(scanner.QRCodeContent, point => point.isfocus).id);
+        Assert.Equal((0.3f, 5f), (scanner.scanAngleAccuracy, scanner.scanDistanceAccuracy));
     }
 
     [Fact]
