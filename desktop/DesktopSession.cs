@@ -51,6 +51,9 @@ public sealed class DesktopSession : IDisposable
     /// <summary>The sample back-ends, when the settings name no others.</summary>
     public SampleServer? Sample { get; }
 
+    /// <summary>How many frames have reached the window; those in which nothing changed do not.</summary>
+    public int FramesShown => window.FramesShown;
+
     /// <summary>Runs frames until the window is closed, the process is interrupted or the application quits.</summary>
     public void Run()
     {
@@ -64,11 +67,12 @@ public sealed class DesktopSession : IDisposable
     }
 
     /// <summary>Takes the window's events and runs one frame, drawing it if anything changed.</summary>
-    public void RunFrame()
+    /// <param name="seconds">What the frame stands for, if not the time since the last one.</param>
+    public void RunFrame(float? seconds = null)
     {
         var now = clock.Elapsed;
         window.TakeEvents();
-        Engine.Step(Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds));
+        Engine.Step(seconds ?? Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds));
         lastFrame = now;
     }
 

@@ -36,6 +36,8 @@ internal sealed unsafe partial class AppWindow : IDisposable
         SDL_ShowWindow(window.Handle);
     }
 
+    public int FramesShown { get; private set; }
+
     private static Vector2 PanelSize => Surround.Panel?.Size ?? Vector2.Zero;
 
     /// <summary>Pixels to each of the units in which SDL gives window sizes and mouse positions.</summary>
@@ -70,6 +72,7 @@ internal sealed unsafe partial class AppWindow : IDisposable
 
         window.Renderer.Present(layout.Window.Width, layout.Window.Height, layout.Phone, Surround.Background, paintSurround);
         window.Swap();
+        FramesShown++;
     }
 
     private void UpdateLayout()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dravun.Sample;
 
 /// <summary>How a <see cref="SampleServer"/> is started.</summary>
@@ -20,4 +22,8 @@ public sealed record SampleOptions(string DataDir)
 
     /// <summary>Told, on any thread, about a fault of the server itself.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>The switch of that name, if it is a whole number.</summary>
+    public int? Number(string name) =>
+        int.TryParse(Values.GetValueOrDefault(name), CultureInfo.InvariantCulture, out var number) ? number : null;
 }

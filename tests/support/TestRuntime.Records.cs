@@ -48,7 +48,7 @@ public partial class TestRuntime
         }
     }
 
-    private XunitException Failure(string message)
+    protected override Exception Failure(string message)
     {
         hasFailed = true;
         return new XunitException(string.Join('\n', [message, .. UnexpectedErrors().Select(error => "Logged: " + error)]));

@@ -1,39 +1,22 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 
 namespace Dravun.Tests.Support;
 
 // Frames take no real time. Only background work does, and it is over before the next frame, so runs are repeatable.
 public partial class TestRuntime
 {
-    private const float DefaultPatienceSeconds = 30;
-
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Engine.FramesPerSecond + 1);
     private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan HeldReplyPoll = TimeSpan.FromMilliseconds(2);
 
     /// <summary>Runs frames, each after <see cref="Settle"/>.</summary>
-    public void Step(int frames = 1)
+    public override void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             Settle();
             Clock.Advance(FrameTime);
             Engine.Step();
-        }
-    }
-
-    public void RunFor(double seconds) => Step(FramesIn(seconds));
-
-    /// <summary>Runs frames until the condition holds; fails when it does not within that much stepped time.</summary>
-    public void RunUntil(
-        Func<bool> condition,
-        double seconds = DefaultPatienceSeconds,
-        [CallerArgumentExpression(nameof(condition))] string description = "")
-    {
-        if (!TryRunUntil(condition, seconds))
-        {
-            throw Failure($"After {seconds} s this still does not hold: {description}");
         }
     }
 
@@ -70,22 +53,5 @@ public partial class TestRuntime
                 throw Failure("Background work does not end.");
             }
         }
-    }
-
-    private static int FramesIn(double seconds) => (int)Math.Round(seconds * Engine.FramesPerSecond);
-
-    private bool TryRunUntil(Func<bool> condition, double seconds)
-    {
-        for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
-        {
-            if (framesLeft <= 0)
-            {
-                return false;
-            }
-
-            Step();
-        }
-
-        return true;
     }
 }

@@ -7,7 +7,7 @@ namespace Dravun.Tests.Support;
 /// The real runtime on a stepped clock, with an empty scene and a data folder of its own. Any logged error that the test
 /// did not allow fails it when the host is disposed.
 /// </summary>
-public partial class TestRuntime : IDisposable
+public partial class TestRuntime : AppDriver, IDisposable
 {
     private static TestRuntime? running;
 

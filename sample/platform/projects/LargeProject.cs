@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dravun.Sample.Art;
 using Dravun.Sample.Site;
 
@@ -17,8 +16,7 @@ internal static class LargeProject
     private const int FirstLabelId = 1_000_000;
     private const int PictureCount = 20;
 
-    public static int LabelCount(SampleOptions options) =>
-        int.TryParse(options.Values.GetValueOrDefault("LargeProject"), CultureInfo.InvariantCulture, out var count) ? count : 0;
+    public static int LabelCount(SampleOptions options) => options.Number("LargeProject") ?? 0;
 
     public static ProjectSeed ModelledOn(ProjectSeed house) => house with
     {

@@ -21,8 +21,9 @@ public sealed class MapEndpoints : PlatformFeature
         OfMap(routes, "position/property/select_3d.php", (map, _, _) => new { status = Status.Ok, position = Panoramas(map) });
     }
 
-    private static IEnumerable<JsonObject> Panoramas(MapSeed map)
+    private IEnumerable<JsonObject> Panoramas(MapSeed map)
     {
+        var width = Server.Options.Number("PanoramaWidth") ?? map.PanoramaWidth;
         var spots = map.PanoramaWidth > 0 ? map.Floor?.Panoramas ?? [] : [];
         int IdOf(string room) => map.Id * IdsPerMap + Array.FindIndex(spots, spot => spot.Id == room) + 1;
 
@@ -33,7 +34,7 @@ public sealed class MapEndpoints : PlatformFeature
                 ["id"] = IdOf(spot.Id),
                 ["coordinate"] = map.Frame.Coordinate(spot.X, House.EyeHeight, spot.Z),
                 ["map_id"] = $"{map.Id}",
-                ["url"] = PlatformMedia.Url($"panoramas/{map.PanoramaWidth}/{map.Plan}-{spot.Id}.jpg"),
+                ["url"] = PlatformMedia.Url($"panoramas/{width}/{map.Plan}-{spot.Id}.jpg"),
                 ["filename"] = $"{map.Plan}-{spot.Id}.jpg",
                 ["next"] = string.Join(',', spot.Next.Select(IdOf)),
                 ["spin"] = "0",

@@ -18,7 +18,7 @@ public sealed class SpotDetails : SampleFeature
 
     public override void Map(SampleRoutes routes)
     {
-        routes.Get("/api/GetSpotDetail", request => TourSpot.Find(request["SpotID"]) is { } spot
+        routes.Get("/api/GetSpotDetail", request => Server.Feature<SpotLists>().Find(request["SpotID"]) is { } spot
             ? Detail(request, spot)
             : TourReply.Refused(request.Say("查無此景點", "There is no such spot."), "404"));
         routes.Get(MapSearch + "*", request => SampleReply.Page("地圖 Map", request.Rest));
@@ -29,7 +29,7 @@ public sealed class SpotDetails : SampleFeature
         }
 
         void MapPage(string folder, Func<TourSpot, string[]> paragraphs) => routes.Get(folder + "*", request =>
-            TourSpot.Find(request.Rest) is { } spot
+            Server.Feature<SpotLists>().Find(request.Rest) is { } spot
                 ? SampleReply.Page($"{spot.Name} {spot.English}", paragraphs(spot))
                 : SampleReply.NotFound);
     }

@@ -16,6 +16,11 @@ public sealed class SpotLists : SampleFeature
         ("SC00000004", "旅遊服務", "Visitor services"), ("SC00000005", "產地直銷", "Outlets"), ("SC00000007", "住宿", "Lodging"),
     ];
 
+    private IReadOnlyList<TourSpot> Spots =>
+        field ??= Server.Options.Number("TourSpots") is { } count ? [.. CrowdedCounty.Spots().Take(count)] : TourSpot.All;
+
+    public TourSpot? Find(string id) => Spots.FirstOrDefault(spot => spot.Id == id);
+
     public override void Map(SampleRoutes routes)
     {
         routes.Get("/api/GetSpotType", _ =>
@@ -61,10 +66,10 @@ public sealed class SpotLists : SampleFeature
         });
 
     /// <summary>The spots of the request's category and keyword: nearest first, or at distance 0 without a position.</summary>
-    private static IEnumerable<(TourSpot Spot, int Metres)> Search(SampleRequest request)
+    private IEnumerable<(TourSpot Spot, int Metres)> Search(SampleRequest request)
     {
         var origin = PositionOf(request);
-        return TourSpot.All
+        return Spots
             .Where(spot => (request["Type"] == "" || request["Type"] == spot.Category) && spot.Matches(request["Keyword"].Trim()))
             .Select(spot => (Spot: spot, Metres: origin is { } point ? RoundedMetres(Vector2.Distance(point, spot.Point)) : 0))
             .OrderBy(found => found.Metres);

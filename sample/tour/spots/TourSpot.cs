@@ -15,7 +15,7 @@ public sealed record TourSpot(
 
     public static IReadOnlyList<TourSpot> All => Listed.Value;
 
-    public string Id { get; } = $"S{Number:D9}";
+    public string Id => $"S{Number:D9}";
 
     public Vector2 Point => new(East, North);
 
@@ -24,8 +24,6 @@ public sealed record TourSpot(
     /// <summary>The names of its pictures in the site's library. One of the later ones is upright.</summary>
     public IEnumerable<string> PictureNames =>
         Enumerable.Range(0, Pictures).Select(index => $"{Subject}-{Number + index * All.Count}-{(index == 2 ? "tall" : "wide")}");
-
-    public static TourSpot? Find(string id) => All.FirstOrDefault(spot => spot.Id == id);
 
     public string NameFor(SampleRequest request) => request.Say(Name, English);
 

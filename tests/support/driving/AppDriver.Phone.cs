@@ -1,6 +1,6 @@
 namespace Dravun.Tests.Support;
 
-public partial class TestRuntime
+public abstract partial class AppDriver
 {
     /// <summary>The simulated phone, with the device panel's commands. In tests every permission starts granted.</summary>
     public SimulatedPhone Phone => SimulatedPhone.Current;

@@ -3,7 +3,7 @@ using Dravun.Desktop;
 namespace Dravun.Tests.Support;
 
 // Gestures, as the events that a window would send. Points are phone pixels from the bottom left.
-public partial class TestRuntime
+public abstract partial class AppDriver
 {
     private const float DragSeconds = 0.25f;
     private const float RestBeforeLiftingSeconds = 0.15f;

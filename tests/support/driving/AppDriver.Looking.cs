@@ -1,7 +1,7 @@
 namespace Dravun.Tests.Support;
 
 // A target is a visible text, an object's name, or the end of its path ("AppBar/Back").
-public partial class TestRuntime
+public abstract partial class AppDriver
 {
     private const float ReachPatienceSeconds = 15;
     private const float RestingPixels = 1;

@@ -1,0 +1,36 @@
+namespace Dravun.Benchmarks;
+
+/// <summary>A number that the application is held to, and the runs that it comes from.</summary>
+sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, double> Take)
+{
+    const int Starts = 5;
+    const int Openings = 3;
+
+    public static readonly Figure[] All =
+    [
+        new("start_ms", 1000, "process start to the first frame of the splash, sample back-ends included",
+            runs => runs.Median("start", "ms", Starts)),
+        new("idle_cpu_percent", 3, "one core, on a still page in real time",
+            runs => runs.Once("idle", "cpu_percent")),
+        new("home_scroll_p95_ms", 8, "frame time while home scrolls",
+            runs => runs.Once("home", "p95_ms")),
+        new("map2d_p95_ms", 16.7, "panning and zooming with all 1,000 markers in view",
+            runs => runs.Once("map2d", "p95_ms")),
+        new("map2d_alloc_bytes", 2048, "managed bytes per frame in that run",
+            runs => runs.Once("map2d", "alloc_bytes")),
+        new("ar_p95_ms", 16.7, "walking in indoor AR in the large project",
+            runs => runs.Once("ar", "p95_ms")),
+        new("pano_p95_ms", 8, "turning in a 4096 x 2048 panorama",
+            runs => runs.Once("pano", "p95_ms")),
+        new("tourmap_p95_ms", 16.7, "panning the tour map with 1,000 pins",
+            runs => runs.Once("tourmap", "p95_ms")),
+        new("open_1000_ms", 4000, "open button to OnCreateTavrel, in real time, empty caches",
+            runs => runs.Median("open1000", "ms", Openings)),
+        new("open_growth", 2.2, "that time with 2,000 labels, divided by that with 1,000",
+            runs => runs.Median("open2000", "ms", Openings) / runs.Median("open1000", "ms", Openings)),
+        new("rss_mb", 450, "resident memory with the large project open",
+            runs => runs.Median("open1000", "rss_mb", Openings)),
+        new("rss_growth_mb", 20, "growth from the 5th to the 25th opening and leaving of the sample project",
+            runs => runs.Once("reopen", "growth_mb")),
+    ];
+}

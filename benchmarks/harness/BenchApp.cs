@@ -1,0 +1,104 @@
+using Dravun.Shell;
+using Dravun.Tests.Support;
+using SkiaSharp;
+
+namespace Dravun.Benchmarks;
+
+/// <summary>The application as the executable starts it, in its window and in real time, on folders that begin empty.</summary>
+sealed partial class BenchApp : AppDriver, IDisposable
+{
+    public const string SampleProject = "Dravun Story House";
+    public const string LargeProject = "Dravun Open Archive";
+
+    const double OpeningPatienceSeconds = 120;
+
+    readonly string folder = Directory.CreateTempSubdirectory("dravun-bench-").FullName;
+    int errors;
+
+    /// <param name="sampleSwitches">Switches of the sample back-ends.</param>
+    public BenchApp(params (string Name, int Value)[] sampleSwitches)
+    {
+        Log.Written += entry => Interlocked.Add(ref errors, entry.Severity == LogSeverity.Error ? 1 : 0);
+        var settings = sampleSwitches.ToDictionary(each => "Sample" + each.Name, each => Numbers.Text(each.Value));
+        Session = new DesktopSession(DataFolders.Below(folder), settings);
+    }
+
+    public DesktopSession Session { get; }
+
+    /// <summary>Starts as a returning visitor who reads English, and runs through the splash.</summary>
+    public static BenchApp AtHome(params (string Name, int Value)[] sampleSwitches)
+    {
+        var app = new BenchApp(sampleSwitches);
+        AppLanguage.Current = "en";
+        Preferences.SetString(LanguageChangeScript.FirstLoadKey, "Y");
+        app.Phone.Permissions.Initial = PermissionState.Granted;
+        app.RunUntilScene("HomeScene");
+        return app;
+    }
+
+    public override void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Session.WaitForNextFrame();
+            Session.RunFrame();
+        }
+    }
+
+    /// <summary>Runs until what the page asked for has arrived and its movements have ended.</summary>
+    public void RunUntilStill()
+    {
+        var (shown, stillFrames) = (Session.FramesShown, 0);
+        RunUntil(HasBeenStillForASecond);
+
+        bool HasBeenStillForASecond()
+        {
+            stillFrames = Engine.HasPendingWork || shown != Session.FramesShown ? 0 : stillFrames + 1;
+            shown = Session.FramesShown;
+            return stillFrames > Engine.FramesPerSecond;
+        }
+    }
+
+    /// <summary>Opens a project from the list, and gives the time from the open button to the built project.</summary>
+    public TimeSpan OpenProject(string name, out TavrelCore core)
+    {
+        if (SceneObject.Find<TavrelMapSystem>() is null)
+            Tap("Smart Guide");
+        Tap(name);
+        var button = Reach("Start exploring");
+        Send(new InputEvent.FingerDown(0, button));
+        var clock = Stopwatch.StartNew();
+        Send(new InputEvent.FingerUp(0, button));
+        RunUntilScene("TavrelSDKMainScene");
+        core = SceneObject.Find<TavrelCore>()!;
+        core.OnCreateTavrel += clock.Stop;
+        RunUntil(() => !clock.IsRunning, OpeningPatienceSeconds, "the project is built");
+        return clock.Elapsed;
+    }
+
+    /// <summary>Keeps the screen as artifacts/bench/NAME.png, to show what was measured.</summary>
+    public void Screenshot(string name)
+    {
+        using var screen = Renderer.Current.Snapshot();
+        using var png = screen.Encode(SKEncodedImageFormat.Png, quality: 100);
+        AtomicFile.Write(Path.GetFullPath($"../../../bench/{name}.png", AppContext.BaseDirectory), png.SaveTo);
+    }
+
+    public void Dispose()
+    {
+        var errorsWhileRunning = errors;
+        Session.Dispose();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Background work of the ended run is still writing there.
+        }
+
+        BenchmarkException.ThrowUnless(errorsWhileRunning == 0, "The application logged errors.");
+    }
+
+    protected override Exception Failure(string message) => new BenchmarkException(message);
+}

@@ -1,0 +1,18 @@
+namespace Dravun.Benchmarks;
+
+/// <summary>What one run of a scenario measured, by name.</summary>
+sealed class Readings : Dictionary<string, double>
+{
+    const double BytesPerMegabyte = 1024 * 1024;
+
+    public static double ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
+
+    /// <summary>The value that this share of the values do not exceed.</summary>
+    public static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
+    }
+
+    public override string ToString() => string.Join(", ", this.Select(pair => $"{pair.Key} {pair.Value:0.##}"));
+}

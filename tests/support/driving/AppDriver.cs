@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+
+namespace Dravun.Tests.Support;
+
+/// <summary>
+/// Finds things on the screen and works them as a visitor would. The tests run its frames on a stepped clock; the benchmarks,
+/// which compile this folder too, run them in a real window.
+/// </summary>
+public abstract partial class AppDriver
+{
+    private const float DefaultPatienceSeconds = 30;
+
+    /// <summary>Runs frames, each standing for a sixtieth of a second.</summary>
+    public abstract void Step(int frames = 1);
+
+    public void RunFor(double seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Runs frames until the condition holds; fails when it does not within that much stepped time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        double seconds = DefaultPatienceSeconds,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        if (!TryRunUntil(condition, seconds))
+        {
+            throw Failure($"After {seconds} s this still does not hold: {description}");
+        }
+    }
+
+    /// <summary>What to throw when the application does not do what was asked of it.</summary>
+    protected abstract Exception Failure(string message);
+
+    private static int FramesIn(double seconds) => (int)Math.Round(seconds * Engine.FramesPerSecond);
+
+    private bool TryRunUntil(Func<bool> condition, double seconds)
+    {
+        for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
+        {
+            if (framesLeft <= 0)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+}
