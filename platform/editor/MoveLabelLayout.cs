@@ -3,26 +3,31 @@ namespace Vusk.Tavrel.Editor;
 /// <summary>The panels that confirm a label's new place or height.</summary>
 public static class MoveLabelLayout
 {
-    const float WidestCard = 984;
+    const float CardWidth = 984;
+    const float SightSize = 150;
 
     public static SceneObject Build(TavrelCore core)
     {
         var mover = core.labelMover;
         mover.tavrelCore = core;
         return Overlay("LabelMoving", OverlayOrder.Panel,
-            MovePanel(mover).Bind(out core.PanelMoveLabel),
+            Stack(Sight(), MoveCard(mover)).Named("PanelMoveLabel").Animated(PanelMotion.Fade).Hidden()
+                .Bind(out core.PanelMoveLabel),
             HeightPanel(mover).Bind(out core.PanelHeightLabel)).With(mover);
     }
 
+    // Rings the middle of the screen, where the label that is being moved stays.
+    static SceneObject Sight() => Area().Background(Color.Clear, Theme.Round).Bordered(Theme.Danger, 2 * Theme.LineWidth)
+        .Size(SightSize, SightSize).Aligned(Align.Centre, Align.Centre).TakingNoHits();
+
     // It lies over the view switch, and leaves the map free to be dragged.
-    static SceneObject MovePanel(TavrelMoveLabel mover) => Column(
+    static SceneObject MoveCard(TavrelMoveLabel mover) => Column(
             Row(
                 IconTile(Icons.CursorMove, Theme.Primary),
                 Column(Strong().Localized("MoveLabel_Title"), Caption().Localized("MoveLabel_Hint")).Flex()).Gap(Theme.WideGap),
             Buttons(mover))
-        .Named("PanelMoveLabel").Gap(Theme.WideGap).Padding(Theme.WideGap).Margin(0, Theme.Margin).Width(WidestCard)
-        .Background(Theme.Card, Theme.CardRadius, Elevation.Floating).Aligned(Align.Centre, Align.End)
-        .Animated(PanelMotion.FromBottom).Hidden();
+        .Gap(Theme.WideGap).Padding(Theme.WideGap).Margin(0, Theme.Margin).Width(CardWidth)
+        .Background(Theme.Card, Theme.CardRadius, Elevation.Floating).Aligned(Align.Centre, Align.End);
 
     static SceneObject HeightPanel(TavrelMoveLabel mover) => Dialog(
             Heading().Localized("MoveLabel_HeightTitle"),

@@ -32,6 +32,7 @@ public class EditingJourney
         app.Type("IF_Text", "https://example.com/tea");
         app.TapEntry("Editing_BoardIsLink");
         app.TapEntry("Editing_Done");
+        app.Screenshot($"editing-added-link-{lang}");
 
         app.Drag("Pager", new Vector2(-260, 0), fling: true);
         app.Tap("Btn_ChangeMedia");

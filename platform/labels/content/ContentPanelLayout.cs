@@ -4,7 +4,6 @@ namespace Vusk.Tavrel.Labels;
 public static partial class ContentPanelLayout
 {
     const float PageAspect = 1.5f;
-    const float TallestPage = 660;
 
     public static TavrelLabelCommon Panel(LabelLook look)
     {
@@ -30,11 +29,19 @@ public static partial class ContentPanelLayout
         return panel;
     }
 
-    static SceneObject Content(TavrelLabelCommon panel, LabelLook look) => Column(
-        MediaPageLayout.Pages(panel, withCaption: true).Aspect(PageAspect).MaxHeight(TallestPage)
-            .Margin(Theme.Margin, 0).Masked(look.CardRadius),
-        PageDots(panel.ScrollSnap!),
-        EditingLayout.MediaBar(panel),
-        ContentListLayout.List(panel, out panel.controller),
-        EditingLayout.SaveBar(panel));
+    static SceneObject Content(TavrelLabelCommon panel, LabelLook look)
+    {
+        var placement = new MediaPlacement();
+        placement.media = Column(
+            MediaPageLayout.Pages(panel, withCaption: true).Aspect(PageAspect).MaxHeight(MediaPlacement.TallestPage)
+                .Margin(Theme.Margin, 0).Masked(look.CardRadius).Bind(out placement.pages),
+            PageDots(panel.ScrollSnap!),
+            EditingLayout.MediaBar(panel));
+        var texts = Column(
+            Column(placement.media).Bind(out placement.above),
+            ContentListLayout.List(panel, out panel.controller),
+            EditingLayout.SaveBar(panel));
+        return Row(Column().Flex().Hidden().Bind(out placement.beside), texts.Flex())
+            .AlignItems(null, Align.Stretch).With(placement);
+    }
 }

@@ -36,7 +36,7 @@ public static class EditingLayout
 
     /// <summary>Keeps the content from being changed while it is sent.</summary>
     public static SceneObject SavingCover(TavrelLabelCommon panel) =>
-        Centred(Spinner()).Named("Saving").Background(Theme.Paper.WithAlpha(0.7f)).Hidden().Bind(out panel.savingCover);
+        Area().Named("Saving").Background(Theme.Paper.WithAlpha(0.7f)).Hidden().Bind(out panel.savingCover);
 
     public static SceneObject BoardEditor(TavrelLabelCommon panel) => Dialog(
             Heading().Localized("Editing_Board"),

@@ -38,8 +38,11 @@ public partial class TavrelLabelCommon
     {
         if (isSave)
         {
+            var isNew = currentBoardEdit is null;
             KeepBoard((IF_Header?.Text).CleanedForLabel(), (IF_Text?.Text).CleanedForLabel());
             controller?.ReloadData();
+            if (isNew)
+                controller?.ShowLastRow();
         }
         IF_Header?.Text = "";
         IF_Text?.Text = "";

@@ -54,17 +54,6 @@ public partial class TavrelLabelCommon
             label.isPrepareUpload = true;
     }
 
-    /// <summary>Lets only this one of the view's fields be edited, until it loses the focus.</summary>
-    public void ClickEditText(InputField input) => StartTask(async () =>
-    {
-        foreach (var other in SceneObject.GetAllInChildren<InputField>())
-            other.Interactable = false;
-        await Wait.EndOfFrame;
-        input.Interactable = true;
-        input.Focus();
-        input.OnEndEdit.AddListener(_ => input.Interactable = false);
-    });
-
     void ShowTitleField(bool isEdit)
     {
         labelType?.Interactable = isEdit;

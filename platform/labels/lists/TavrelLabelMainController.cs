@@ -17,7 +17,19 @@ public sealed class TavrelLabelMainController : ListViewController<Label.Main, T
         base.AddNewRow(rows);
     }
 
-    public void ReloadData() => AddNewRow(tavrelLabelCommon?.label.currentTimeline?.mains);
+    /// <summary>Shows the panel's items after an edit, from where the list stood.</summary>
+    public void ReloadData()
+    {
+        var offset = scroller.Scroll.Offset;
+        AddNewRow(tavrelLabelCommon?.label.currentTimeline?.mains);
+        scroller.Scroll.Offset = offset;
+    }
+
+    public void ShowLastRow()
+    {
+        SceneObject.Canvas?.EnsureLayout();
+        scroller.JumpTo(CellCount - 1);
+    }
 
     /// <summary>Redraws the rows' actions after the panel has entered or left edit mode.</summary>
     public void SetEdit() => ResizeScroller();

@@ -41,6 +41,22 @@ public sealed class EditModeTests : EditingTest
     }
 
     [Fact]
+    public void ATurnedScreenHasRoomForEveryControl()
+    {
+        app.Phone.Orientation.Held = ScreenOrientation.LandscapeLeft;
+        app.RunFor(6);
+        app.Screenshot("editing-turned");
+        app.Tap("Btn_RemoveMedia");
+        app.Tap("Add a text or link");
+        app.Screenshot("editing-turned-board");
+        app.Tap("Cancel");
+
+        app.Tap("Save");
+
+        AssertToast("Toast_LabelMainUploadDone");
+    }
+
+    [Fact]
     public void ASecondVideoWaitsForTheSave()
     {
         app.AddFromGallery("hills.mp4");

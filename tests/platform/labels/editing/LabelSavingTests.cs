@@ -162,7 +162,8 @@ public sealed class LabelSavingTests : EditingTest
     [Fact]
     public void ALabelStaysWhenItsDeletionFailsOrIsRefused()
     {
-        (SampleReply, string)[] cases = [(Failures[0], "Offline"), (Failures[1], "2"), (SampleReply.Json(new { status = 7 }), "4")];
+        (SampleReply, string)[] cases =
+            [(Failures[0], "Offline"), (Failures[1], "2"), (SampleReply.Json(new { status = 7 }), "4")];
         foreach (var (reply, toast) in cases)
         {
             using var _ = app.Sample.Intercept("position/delete.php", reply);
