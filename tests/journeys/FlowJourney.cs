@@ -4,6 +4,8 @@ public sealed class FlowJourney
 {
     const string FirstGreeting = "館內藏著三枚印章\nThree stamps await you inside";
     const string SecondGreeting = "歡迎回來！\nWelcome back!";
+    const string TeapotFound = "找到大茶壺了！\nYou found the teapot!";
+    const string TeaOffer = "奉茶亭有免費的熱茶\nHelp yourself to tea at the pavilion";
     const string TurningHint = "拖曳即可旋轉建築\nDrag to turn the building";
 
     [Theory]
@@ -27,12 +29,57 @@ public sealed class FlowJourney
         Assert.False(app.Shows(TurningHint));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tw")]
+    public void AVisitorCollectsTheThreeStampsAndKeepsThem(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        var core = app.OpenProject();
+        app.RunFor(6);
+
+        app.LookAtLabel(core, 110, metres: 2.5f);
+        app.RunUntil(() => app.ViewOf<TavrelLabelModel>(110).animName == "Greet");
+        app.Tap(core.mainCamera.Cam3D.WorldToScreenPoint(app.LabelOf(110).obj!.Transform.Position + Vector3.UnitY / 2).XY);
+        app.RunUntil(() => TavrelCore.project!.IsHaveSubmission(2));
+
+        app.LookAtLabel(core, 105, metres: 2);
+        app.Reach(TeapotFound);
+        app.RunFor(0.5);
+        app.Screenshot($"flow-stamp-{lang}");
+        app.Tap(TeapotFound);
+        app.RunUntilShown("春茶採收 The spring harvest");
+        app.PanelOf<TavrelLabelCommon>(105).Btn_Back!.OnClick.Invoke();
+
+        app.Tap("2D");
+        app.GoToUpperFloor(core);
+        app.Tap(app.MarkerOf(202));
+        app.RunUntil(() => TavrelCore.project!.IsHaveSubmission(3));
+
+        app.OpenProject();
+        Assert.Equal([true, true, true], TavrelCore.project!.currentMission.subMissions.Select(level => level.GetSubMission));
+    }
+
+    [Fact]
+    public void TheParksPavilionSpeaksToThoseWhoWalkUpToIt()
+    {
+        using var app = TestApp.Start();
+        app.OpenProject("Clearbrook Park");
+        app.Tap("AR");
+        app.RunFor(3);
+        Assert.False(app.Shows(TeaOffer));
+
+        app.GoToSpot("Tea Pavilion");
+
+        app.RunUntilShown(TeaOffer);
+    }
+
     [Fact]
     public void ComingNearALabelRunsItsTriggersOncePerEntry()
     {
         using var app = TestApp.Start();
         var core = app.OpenProject();
-        var label = TavrelInteract.FindLabel(104)!;
+        var label = app.LabelOf(104);
         var camera = core.mainCamera.GetCurrentModeCam().Transform;
         var distance = Vector3.Distance(camera.Position, label.obj!.Transform.Position);
         var trigger = new Interact.LabelExtension.DistanceNearbyModule
@@ -67,7 +114,7 @@ public sealed class FlowJourney
         app.Tap("3D");
 
         Assert.Equal(ViewMode.Mode2D, TavrelCore.viewMode);
-        Assert.True(TavrelInteract.FindLabel(104)!.obj!.Get<TavrelLabel>()!.ObjView2D!.Active);
+        Assert.True(app.ViewOf<TavrelLabel>(104).ObjView2D!.Active);
     }
 
     [Fact]

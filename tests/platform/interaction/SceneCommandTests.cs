@@ -47,6 +47,18 @@ public sealed class SceneCommandTests : IDisposable
         app.RunUntilShown("春茶採收 The spring harvest");
     }
 
+    [Theory]
+    [InlineData("set_panorama_focus_point 1103", "set_panorama_focus_angle 1103 = 40", "to_viewmode = pnrm")]
+    [InlineData("set panorama focus point 1103", "set panorama focus angle 1103 = 40", "to viewmode 360")]
+    public void AFlowChoosesWhereThe360ViewStarts(params string[] lines)
+    {
+        var core = app.OpenProject();
+
+        core.interactManager.PlayInteract([.. lines]);
+
+        app.RunUntil(() => core.panoramaCreater.currentPanorama is { id: 1103, view_angle: 40 });
+    }
+
     [Fact]
     public void AChangeOfLbsModeRunsItsFlows()
     {

@@ -12,6 +12,7 @@ sealed class CommandTable
         LabelFlowCommands.AddTo,
         MissionCommands.AddTo,
         PositioningCommands.AddTo,
+        PanoramaCommands.AddTo,
         MessageCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];

@@ -2,7 +2,7 @@ using static Vusk.Tavrel.Interaction.E_Command;
 
 namespace Vusk.Tavrel.Interaction;
 
-/// <summary>Commands that tune how the visitor is placed: by GPS and gyroscope, in a panorama, and at a QR point.</summary>
+/// <summary>Commands that tune how the visitor is placed: by GPS and gyroscope, and at a QR point.</summary>
 static class PositioningCommands
 {
     public static void AddTo(CommandTable table)
