@@ -66,10 +66,11 @@ public sealed class FlowJourney
         using var app = TestApp.Start();
         app.OpenProject("Clearbrook Park");
         app.Tap("AR");
+        app.GoToSpot("Tea Pavilion");
         app.RunFor(3);
         Assert.False(app.Shows(TeaOffer));
 
-        app.GoToSpot("Tea Pavilion");
+        app.Send(new InputEvent.KeyDown(Key.W));
 
         app.RunUntilShown(TeaOffer);
     }
