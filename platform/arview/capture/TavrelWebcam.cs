@@ -89,7 +89,7 @@ public sealed partial class TavrelWebcam : Component
         });
     }
 
-    /// <summary>Hands over an upright still, which is the caller's, and leaves the stream paused. Nothing without a stream.</summary>
+    /// <summary>Pauses the stream, if there is one, and hands over an upright still that is the caller's.</summary>
     public void Capture(Action<Texture> callback) => StartTask(async () =>
     {
         webcamTexture?.Stop();

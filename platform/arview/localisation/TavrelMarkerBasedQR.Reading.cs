@@ -62,7 +62,8 @@ public sealed partial class TavrelMarkerBasedQR
     /// <summary>Fits when the code is seen large and square enough, and otherwise says which way to move.</summary>
     public void PreFit(QRCodeLabel? point, QrReading? result, float scale)
     {
-        if (point is null || result?.Points is not [{ ModuleSize: not null }, { ModuleSize: { } left }, { ModuleSize: { } right }, ..])
+        if (point is null
+            || result?.Points is not [{ ModuleSize: not null }, { ModuleSize: { } left }, { ModuleSize: { } right }, ..])
             return;
         if (!point.obj)
         {

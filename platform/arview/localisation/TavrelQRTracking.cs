@@ -13,6 +13,8 @@ public sealed class TavrelQRTracking : Component
 
     protected override void OnUpdate() =>
         cv?.Alpha = mainCamera && TavrelCore.viewMode == ViewMode.ModeAR && TavrelCore.currentMap?.map_type == "indoor"
-            ? Maths.InverseLerp(GoneMetres, FullyShownMetres, Vector3.Distance(mainCamera.CamAR.Transform.Position, Transform.Position))
+            ? Maths.InverseLerp(GoneMetres, FullyShownMetres, MetresFrom(mainCamera.CamAR))
             : 0;
+
+    float MetresFrom(Camera camera) => Vector3.Distance(camera.Transform.Position, Transform.Position);
 }

@@ -16,7 +16,8 @@ static class PositioningCommands
 
         table.AddNumeric(set_qrlabel_focus_point, (command, _) =>
             TavrelMarkerBased.SetQrLabelFocusPoint(Scanner(command)?.QRCodeContent ?? [], command.Index));
-        table.AddNumeric(set_markerbasedqr_scan_angle_accuracy, (command, pixels) => Scanner(command)?.scanAngleAccuracy = pixels);
+        table.AddNumeric(
+            set_markerbasedqr_scan_angle_accuracy, (command, pixels) => Scanner(command)?.scanAngleAccuracy = pixels);
         table.AddNumeric(
             set_markerbasedqr_scan_distance_accuracy, (command, pixels) => Scanner(command)?.scanDistanceAccuracy = pixels);
     }

@@ -24,7 +24,8 @@ public sealed class PositioningTextTests : IDisposable
     [Fact]
     public void TheFirstPointOfTheLastMapWins()
     {
-        static Map MapOf(params string[] contents) => new() { qrcodes = [.. contents.Select(text => new QRCodeLabel { content = text })] };
+        static Map MapOf(params string[] contents) =>
+            new() { qrcodes = [.. contents.Select(text => new QRCodeLabel { content = text })] };
         var project = new Project { map = [MapOf("door"), MapOf("stairs", "door", "door"), MapOf("roof")] };
         Assert.Equal((project.map[1], project.map[1].qrcodes[1]), PositioningText.Find(project, "door"));
     }
