@@ -16,6 +16,9 @@ public partial class TestRuntime
     public IReadOnlyList<string> Errors =>
         [.. logged.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message)];
 
+    /// <summary>The logged errors that tell of an exception, as against a failure that the code expected.</summary>
+    public IReadOnlyList<string> Crashes => [.. Errors.Where(error => error.Contains("Exception", StringComparison.Ordinal))];
+
     /// <summary>The links that would have gone to the browser; none really does.</summary>
     public List<string> OpenedLinks { get; } = [];
 
