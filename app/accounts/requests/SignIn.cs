@@ -61,6 +61,15 @@ public static class SignIn
         Preferences.DeleteKey(UserIdKey);
     }
 
+    /// <summary>The phone token is lost with the device's key, and without it the back-end refuses the visitor.</summary>
+    public static void LogOutIfTokenIsLost()
+    {
+        if (IsSignedIn && !Preferences.HasKey(PhoneTokenKey))
+        {
+            LogOut();
+        }
+    }
+
     /// <summary>What follows the scheme word in the auth header. The back-end expects the DES text in Base64 once more.</summary>
     public static string TimeStampedCredentials()
     {

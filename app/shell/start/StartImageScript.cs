@@ -15,7 +15,11 @@ public sealed class StartImageScript : Component
     public SceneObject fadecanvas = null!;
     public SceneObject languagechangecanvas = null!;
 
-    protected override void OnStart() => StartTask(() => startdelay(delaytime));
+    protected override void OnStart()
+    {
+        SignIn.LogOutIfTokenIsLost();
+        StartTask(() => startdelay(delaytime));
+    }
 
     protected override void OnUpdate()
     {

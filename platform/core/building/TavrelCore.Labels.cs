@@ -39,6 +39,10 @@ public partial class TavrelCore
         made.Name = title[..Math.Min(title.Length, LongestLabelName)];
         made.Transform.LocalScale = label.modelData.scale;
         made.Transform.LocalRotation = IndoorMap.Transform.LocalRotation;
+
+        // A view finds its hub and cameras as it wakes, which it would not do under a hidden category.
+        if (type.pool is { IsShown: false })
+            made.SetParent(null);
         made.SetParent(type.pool);
         made.Transform.LocalPosition = label.Location + label.modelData.position + Vector3.UnitY * index * LabelLiftMetres;
         if (label.modelData.url.StartsWith(TavrelNetworking.MainUrl, StringComparison.Ordinal))

@@ -19,9 +19,11 @@ public sealed class DamagedKeyStorageTests : StoredFileTest
         RestartWith(damage, name);
 
         app.RunUntilScene(AppScenes.Home + "en");
-        app.Tap("TabMember");
-        app.RunFor(2);
-        app.Screenshot("dmg-" + name + damage);
+        Assert.Equal(name == "vault.json", SignIn.IsSignedIn);
+        AppScenes.Open(AppScenes.Login);
+        app.Tap("Agree to all");
+        app.LogIn();
+        app.RunUntil(() => SignIn.IsSignedIn && !SceneLoader.CurrentName.StartsWith(AppScenes.Login, StringComparison.Ordinal));
         AppScenes.Open(AppScenes.Home);
         AssertTheHouseOpens();
         Assert.NotEqual(secret, TavrelSaving.InstallSecret);

@@ -13,15 +13,13 @@ public sealed class DamagedMediaTests : StoredFileTest
         RestartWith(damage, "*.png", "*.jpg", "*.mp4", "*.wav", "*.glb", "*.obj");
 
         AssertTheHouseOpens();
-        app.Screenshot($"dmg-2d-{damage}");
         app.Tap(app.MarkerOf(Teapot));
         app.RunUntilShown("Teapot");
-        app.Screenshot($"dmg-panel-{damage}");
         app.PanelOf<MarkedLabel>(Teapot).Btn_Back!.OnClick.Invoke();
-        foreach (var view in (string[])["View3D", "View360", "ViewAR", "View2D"])
+        foreach (var button in (string[])["View3D", "View360", "ViewAR", "SkipScan", "View2D"])
         {
-            app.Tap(view);
-            app.Screenshot($"dmg-{view}-{damage}");
+            app.Tap(button);
+            app.ReadScreen().Dispose();
         }
 
         // Of the media, only a sound is tried before it counts as cached.
@@ -35,7 +33,7 @@ public sealed class DamagedMediaTests : StoredFileTest
     {
         var parts = BuildingParts();
 
-        RestartWith(damage, "*.obj.glb");
+        RestartWith(damage, "*.converted");
 
         app.RunUntilScene(AppScenes.Home);
         Assert.Equal(parts, BuildingParts());

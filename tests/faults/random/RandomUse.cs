@@ -9,7 +9,7 @@ namespace Dravun.Tests.Faults;
 /// </summary>
 public abstract class RandomUse(ITestOutputHelper output)
 {
-    const int MovesPerRun = 500;
+    const int MovesPerRun = 750;
 
     public static TheoryData<int> Seeds
     {

@@ -9,8 +9,12 @@ sealed partial class RandomVisitor
     readonly List<(int Move, Action End)> troubles = [];
     (IDisposable Interception, TaskCompletionSource Release)? stall;
 
-    /// <summary>Puts the network, the switches and the permissions back in order.</summary>
-    public void EndTroubles() => EndTroublesDueBy(int.MaxValue);
+    /// <summary>Puts the network, the switches and the permissions back in order, and lets what waited for them finish.</summary>
+    public void EndTroubles()
+    {
+        EndTroublesDueBy(int.MaxValue);
+        app.RunFor(LongestIdleSeconds);
+    }
 
     void EndDueTroubles() => EndTroublesDueBy(history.Count);
 
@@ -25,7 +29,7 @@ sealed partial class RandomVisitor
 
     string ChangeView()
     {
-        var buttons = ReachableControls().FindAll(control => control.Path.Split('/')[^1] is "View2D" or "View3D" or "View360" or "ViewAR");
+        var buttons = ReachableControls().FindAll(control => control.Path.Contains("/ViewSwitch/", StringComparison.Ordinal));
         if (buttons.Count == 0)
             return TapControl();
         var (path, point) = Pick(buttons);

@@ -20,6 +20,8 @@ sealed partial class RandomVisitor
         Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End,
     ];
 
+    readonly Dictionary<string, int> wear = [];
+
     string TapControl() => OnControl("tap", app.Tap);
 
     string DoubleTapControl() => OnControl("double tap", app.DoubleTap);
@@ -46,6 +48,8 @@ sealed partial class RandomVisitor
 
     // It may end outside the screen, as a mouse can.
     string DragAnywhere() => Anywhere("drag", point => app.Drag(point, AnyPoint() * 2 - Screen.Size / 2, fling: OneIn(2)));
+
+    string Scroll() => Anywhere("scroll", point => app.Drag(point, point with { Y = AnyPoint().Y }, fling: true));
 
     string Pinch() => Anywhere("pinch", point => app.Pinch(point, Between(0, WidestPinch), OneIn(4) ? 0 : Between(0, WidestPinch)));
 
@@ -75,15 +79,20 @@ sealed partial class RandomVisitor
         return $"{gesture} at {point:F0} over {over}";
     }
 
-    // Of a few controls the least used is taken, or a run would spend itself on lists and back buttons.
+    // Of a few controls the least worn is taken, and one that leaves the scene wears fast. A run would otherwise spend
+    // itself on lists and back buttons, and never stay long enough for one change to meet another.
     string OnControl(string gesture, Action<Vector2> make)
     {
         const int Candidates = 4;
+        const int WearOfLeaving = 10;
+        var scene = SceneLoader.Unloading;
         var kinds = AwaitControls().GroupBy(control => $"control {control.Path}").ToList();
-        var kind = Enumerable.Range(0, Candidates).Select(_ => Pick(kinds)).MinBy(each => Reached.GetValueOrDefault(each.Key))!;
+        var kind = Enumerable.Range(0, Candidates).Select(_ => Pick(kinds)).MinBy(each => wear.GetValueOrDefault(each.Key))!;
         var (path, point) = Pick([.. kind]);
         Count(kind.Key);
         make(point);
+        app.Step();
+        wear[kind.Key] = wear.GetValueOrDefault(kind.Key) + (scene.IsCancellationRequested ? WearOfLeaving : 1);
         return $"{gesture} {path} at {point:F0}";
     }
 
@@ -100,10 +109,12 @@ sealed partial class RandomVisitor
         }
     }
 
+    static bool IsOperated(Component component) => component is (IPressHandler or IDragHandler) and not ScrollView;
+
     static List<(string Path, Vector2 Point)> ReachableControls() =>
     [
         .. from node in SceneObject.All().ToList()
-           where node.IsShown && node.Canvas is not null && (node.Get<IPressHandler>() ?? (object?)node.Get<IDragHandler>()) is not null
+           where node is { IsShown: true, Canvas: not null } && node.Components.Any(IsOperated)
            let point = ScreenProbe.PointOf(node)
            where point is not null && UiRaycast.Top(point.Value)?.IsWithin(node) == true
            select (node.ToString(), point.Value),

@@ -15,9 +15,9 @@ static class ModelConverter
     {
         var (model, materials) = file.Extension == "obj" ? ObjFile.Isolate(file) : (file.ReadBytes(), []);
         var digest = SHA256.HashData([.. SHA256.HashData(model), .. SHA256.HashData(materials)]);
-        var cached = Path.Combine(cacheFolder, $"{Convert.ToHexStringLower(digest)}.{file.Extension}.glb");
-        if (File.Exists(cached))
-            return File.ReadAllBytes(cached);
+        var cached = Path.Combine(cacheFolder, $"{Convert.ToHexStringLower(digest)}.{file.Extension}.converted");
+        if (Kept(cached) is { } kept)
+            return kept;
 
         // The converter sees only this folder's copies, never the names or the neighbours of the original.
         using var folder = new TemporaryFolder();
@@ -49,11 +49,19 @@ static class ModelConverter
         }
     }
 
+    // A kept model is followed by its digest, so that a damaged one is converted again instead of failing for ever.
+    static byte[]? Kept(string path)
+    {
+        var bytes = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        var length = bytes.Length - SHA256.HashSizeInBytes;
+        return length > 0 && bytes.AsSpan(length).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, length))) ? bytes[..length] : null;
+    }
+
     static void Keep(string path, byte[] glb)
     {
         try
         {
-            AtomicFile.WriteBytes(path, glb);
+            AtomicFile.WriteBytes(path, [.. glb, .. SHA256.HashData(glb)]);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -122,6 +122,25 @@ public sealed class MapBuildingTests : HubTest
     }
 
     [Fact]
+    public void LabelsBuiltUnderAHiddenCategoryWorkOnceItIsShown()
+    {
+        const int Film = 108;
+        const int Lion = 110;
+        Open(House);
+        App.GoToUpperFloor(Core);
+        Opened.properties.ForEach(category => category.pool!.Hide());
+
+        Core.ChangeMapWithLoading(Opened.map[0]);
+        RunUntilUncovered();
+        Core.ChangeBimView();
+        Opened.properties.ForEach(category => category.pool!.Show());
+
+        App.RunUntil(() => App.ViewOf<TavrelLabelMediaPlayer>(Film).videoPlayer is { IsPlaying: true });
+        App.RunUntil(() => App.ViewOf<TavrelLabelModel>(Lion).ViewObjModel is { IsShown: true });
+        Assert.False(App.ViewOf<TavrelLabel>(105).ObjView2D!.IsShown);
+    }
+
+    [Fact]
     public void AWebLinkOpensWithTheCurrentMapFilledIn()
     {
         Open(House);
