@@ -40,7 +40,8 @@ public sealed class FlowJourney
 
         app.LookAtLabel(core, 110, metres: 2.5f);
         app.RunUntil(() => app.ViewOf<TavrelLabelModel>(110).animName == "Greet");
-        app.Tap(core.mainCamera.Cam3D.WorldToScreenPoint(app.LabelOf(110).obj!.Transform.Position + Vector3.UnitY / 2).XY);
+        var lionsHead = app.LabelOf(110).obj!.Transform.Position + 1.5f * Vector3.UnitY;
+        app.Tap(core.mainCamera.Cam3D.WorldToScreenPoint(lionsHead).XY);
         app.RunUntil(() => TavrelCore.project!.IsHaveSubmission(2));
 
         app.LookAtLabel(core, 105, metres: 2);
