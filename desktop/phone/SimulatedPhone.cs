@@ -1,3 +1,5 @@
+using Dravun.Shell;
+
 namespace Dravun.Desktop.Phone;
 
 /// <summary>
@@ -39,6 +41,11 @@ public sealed partial class SimulatedPhone : IPhone
     public DevicePanel Panel { get; }
 
     public SimulatedPermissions Permissions { get; }
+
+    /// <summary>
+    /// This is the visitor's phone, so it is set to their language and not the desktop's: Chinese, or English for all others.
+    /// </summary>
+    public string Language => AppLanguage.Current is AppLanguage.Chinese or "" ? "zh" : "en";
 
     public ILocationService Location => location;
 

@@ -3,6 +3,8 @@ namespace Vusk.Runtime.Devices;
 /// <summary>What a host must supply, really or by simulation, for the application to run as on a phone.</summary>
 public interface IPhone
 {
+    string Language { get; }
+
     ILocationService Location { get; }
 
     IGyroscope Gyroscope { get; }

@@ -68,9 +68,30 @@ public class MapPanelsJourney
         app.Screenshot("context-menu");
     }
 
+    [Theory]
+    [InlineData("tw", "茶文化", "Tea culture")]
+    [InlineData("en", "Tea culture", "茶文化")]
+    [InlineData("jp", "Tea culture", "茶文化")]
+    public void Type_names_follow_the_visitors_language_until_the_setting_is_switched(string lang, string name, string other)
+    {
+        using var app = Open(lang, out var core);
+        app.Tap("OpenLayers");
+        app.RunUntilShown(name);
+        app.Tap(core.tavrelLayer.Btn_Back.SceneObject);
+
+        app.Tap("OpenSettings");
+        app.Screenshot($"settings-in-project-{lang}");
+        app.Tap("English");
+        app.Tap("Settings/Page/AppBar/Back");
+
+        app.Tap("OpenLayers");
+        app.Screenshot($"layer-panel-switched-{lang}");
+        app.RunUntilShown(other);
+    }
+
     static TestApp Open(string lang, out TavrelCore core)
     {
-        var app = TestApp.Start(lang, scene: "ServiceScene" + lang, prepare: _ => Device.Language = lang == "tw" ? "zh" : lang);
+        var app = TestApp.Start(lang, scene: "ServiceScene" + lang);
         core = app.OpenProject();
         return app;
     }

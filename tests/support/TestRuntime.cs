@@ -78,7 +78,6 @@ public partial class TestRuntime : AppDriver, IDisposable
         Time.Clock = Clock;
         DesktopApp.Configure(DataFolders.Below(Folder), sample?.ClientSettings ?? new Dictionary<string, string>());
         DesktopApp.InstallDevices();
-        Device.Language = "zh";
         Phone.Permissions.Initial = PermissionState.Granted;
         RecordDevices();
         Renderer.Source = BindRenderer;

@@ -1,3 +1,5 @@
+using Dravun.Shell;
+
 namespace Dravun.Tests.Platform;
 
 public class SettingStoreTests
@@ -6,7 +8,7 @@ public class SettingStoreTests
     public void ReadingWritesNoFileAndWritingKeepsWhatElseItHolds()
     {
         using var runtime = TestRuntime.Start();
-        Device.Language = "en";
+        AppLanguage.Current = AppLanguage.English;
         Assert.Equal(1, TavrelSettingConfig.Language);
         Assert.False(File.Exists(TavrelSettingConfig.path));
 
