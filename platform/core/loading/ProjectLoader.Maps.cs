@@ -48,8 +48,8 @@ sealed partial class ProjectLoader
         foreach (var questions in Records(reply.form))
             labels[questions.form_location_id].FirstOrDefault()?.inspectionPlusForms = questions;
 
-        var status = await OfMap<InspectionPlusStatusPost>(map, TavrelNetworking.GetInspectionPlusStatus);
-        var names = await OfMap<InspectionPlusStatusNamePost>(map, TavrelNetworking.GetInspectionPlusStatusName);
+        var status = await Usable<InspectionPlusStatusPost>(done => TavrelNetworking.GetInspectionPlusStatus(form, done));
+        var names = await Usable<InspectionPlusStatusNamePost>(done => TavrelNetworking.GetInspectionPlusStatusName(form, done));
         if (status is not null && names is not null)
             project.inspectionPlusStatusName = names.table_status;
     }

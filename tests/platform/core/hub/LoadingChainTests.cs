@@ -133,6 +133,9 @@ public sealed class LoadingChainTests : HubTest
 
         Assert.Equal(302, Assert.Single(CurrentMap.labels, label => label.inspectionPlusForms is not null).id);
         Assert.Single(Opened.inspectionPlusStatusName);
+
+        // The three requests share one form, which gathers the login fields.
+        Assert.Equal(3, Assert.Single(App.Sample.RequestsTo("table_status.php")).Form.Count(field => field.Name == "token"));
     }
 
     [Fact]
