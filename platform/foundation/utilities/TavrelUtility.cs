@@ -6,9 +6,6 @@ public static partial class TavrelUtility
     private const int DateParts = 3;
     private const int DateAndTimeParts = 6;
 
-    private static readonly (long Seconds, string Name)[] TimeUnits =
-        [(31_536_000, "年"), (86_400, "天"), (3_600, "小時"), (60, "分鐘"), (1, "秒")];
-
     /// <summary>Whole seconds since a local "yyyy-MM-dd HH:mm:ss", plus <paramref name="added"/>; -1 for a bad text.</summary>
     public static long DiffenceSecond(string? time, long added = 0) =>
         ParseTime(time) is { } then ? (long)(Time.Now - then).TotalSeconds + added : -1;
@@ -17,11 +14,8 @@ public static partial class TavrelUtility
         DiffenceSecondText(DiffenceSecond(time, added), suffix);
 
     /// <summary>The seconds in their largest whole unit, followed by the suffix; empty for zero or less.</summary>
-    public static string DiffenceSecondText(long seconds, string suffix = "")
-    {
-        var unit = Array.Find(TimeUnits, unit => seconds >= unit.Seconds);
-        return seconds > 0 ? Numbers.Text(seconds / unit.Seconds) + unit.Name + suffix : "";
-    }
+    public static string DiffenceSecondText(long seconds, string suffix = "") =>
+        Age.InUsualUnit(seconds) is var (count, unit) ? count + unit.Name + suffix : "";
 
     /// <summary>Compares two values by "&lt;", "&gt;", "&lt;=", "&gt;=", "==" or "!=".</summary>
     /// <exception cref="ArgumentException">Any other operator, or an absent left value.</exception>

@@ -27,7 +27,7 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
     /// <summary>When set, presses and releases are written to it.</summary>
     public TextView? DebugText;
 
-    bool isDown;
+    bool DownState;
     bool longPressTriggered;
     Vector2 positionButtonDown;
     float longPressTimer;
@@ -36,18 +36,18 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        isDown = button.IsUsable;
+        DownState = button.IsUsable;
         (longPressTriggered, longPressTimer, positionButtonDown) = (false, 0, pointer.Position);
         DebugText?.Text += $"{pointer.IsDragging} Down\n";
     }
 
-    public void OnPointerExit(PointerEvent pointer) => isDown = false;
+    public void OnPointerExit(PointerEvent pointer) => DownState = false;
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        var clicks = isDown && !longPressTriggered && longPressTimer <= longClickThreshold && button.IsUsable
+        var clicks = DownState && !longPressTriggered && longPressTimer <= longClickThreshold && button.IsUsable
             && (!VectorDetect || IsNearPress(pointer.Position, VectorDetectDistance));
-        isDown = false;
+        DownState = false;
         DebugText?.Text += $"Up {pointer.Delta:F2}\n";
         if (!clicks)
             return;
@@ -65,11 +65,11 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
     }
 
     // A first click that hid the button must not pair up with one long afterwards.
-    protected override void OnDisable() => (isDown, recentClicks, doubleClickTimer) = (false, 0, 0);
+    protected override void OnDisable() => (DownState, recentClicks, doubleClickTimer) = (false, 0, 0);
 
     protected override void OnUpdate()
     {
-        if (isDown)
+        if (DownState)
             FollowPress();
         if (recentClicks > 0)
             AwaitSecondClick();
@@ -77,9 +77,9 @@ public sealed class ButtonExtension : Component, IPressHandler, IHoverHandler
 
     void FollowPress()
     {
-        isDown = Input.TouchCount == 1 && button.IsUsable && IsNearPress(Input.Touches[0].Position, LongPressDetectDistance);
+        DownState = Input.TouchCount == 1 && button.IsUsable && IsNearPress(Input.Touches[0].Position, LongPressDetectDistance);
         longPressTimer += Time.Delta;
-        if (!isDown || !enableLongPress || longPressTriggered || longPressTimer < longClickThreshold)
+        if (!DownState || !enableLongPress || longPressTriggered || longPressTimer < longClickThreshold)
             return;
         longPressTriggered = true;
         onLongPress.Invoke();

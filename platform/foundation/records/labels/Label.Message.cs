@@ -55,7 +55,7 @@ public partial class Label
             {
                 var seconds = TavrelUtility.DiffenceSecond(time);
                 if (Age.In(seconds, Age.Year, Age.Week, Age.Day, Age.Hour, Age.Minute) is var (count, unit))
-                    return count + unit.Suffix;
+                    return count + unit.Name + Age.Ago;
                 return seconds > 0 ? "剛剛" : "";
             }
         }

@@ -18,16 +18,8 @@ public partial class Project
     }
 
     /// <summary>The reduced copy of the first map's picture in the media cache.</summary>
-    public string ProjectPictureUrl
-    {
-        get
-        {
-            if (FirstMap?.RelativeUrl is not { Length: >= ShortestPicturePath } path)
-                return "";
-            var extension = Path.GetExtension(path);
-            return extension == "" ? path : path.Replace(extension, $"_x{PictureSidePixels}{extension}");
-        }
-    }
+    public string ProjectPictureUrl =>
+        FirstMap?.RelativeUrl is { Length: >= ShortestPicturePath } path ? TavrelSaving.ReducedName(path, PictureSidePixels) : "";
 
     /// <summary>The project's own thumbnail when the platform holds it, else the first map's picture.</summary>
     public string ProjectThumbnailUrl
@@ -47,13 +39,11 @@ public partial class Project
         : map.Select(each => TavrelUtility.DiffenceSecond(each.up_time))
             .Aggregate((youngest, age) => youngest == 0 || age < youngest ? age : youngest);
 
-    public string UpdateTimeOffsetSecondsText => UpdateAge is var (count, unit) ? count + unit.Suffix : "";
+    public string UpdateTimeOffsetSecondsText => TavrelUtility.DiffenceSecondText(UpdateTimeOffset, Age.Ago);
 
-    public string UpdateTimeOffsetSecondsTextLocalize => UpdateAge is var (count, unit)
+    public string UpdateTimeOffsetSecondsTextLocalize => Age.InUsualUnit(UpdateTimeOffset) is var (count, unit)
         ? TavrelTexts.Get("ProjectList_SceneUpdateTime", $"{count} {TavrelTexts.Get(unit.Key + (count == 1 ? "" : "s"))}")
         : "";
-
-    (long Count, Age.Unit Unit)? UpdateAge => Age.In(UpdateTimeOffset, Age.Year, Age.Day, Age.Hour, Age.Minute, Age.Second);
 
     /// <summary>Reads as "the application's version [operator] the given one"; false when either makes no sense.</summary>
     public static bool CompareLatestVersion(string? version, string? op) =>
