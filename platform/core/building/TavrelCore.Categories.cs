@@ -28,7 +28,9 @@ public partial class TavrelCore
             foreach (var type in category.types)
             {
                 var slot = TemplateSlotOf(type.layout);
-                (type.pf_label, type.label2D) = (TavrelCategory.label?[slot], TavrelCategory.label2D?[slot]);
+                (type.pf_label, type.label2D) = type.layout == "sound"
+                    ? (categorySystem.soundLabel, categorySystem.soundLabel2D)
+                    : (TavrelCategory.label?[slot], TavrelCategory.label2D?[slot]);
                 type.image = TavrelSaving.GetTextureFromRelativelyPath(type.relativeUrl, TypeIconSide);
                 if (type.image is not null)
                     typeIcons.Add(type.image);

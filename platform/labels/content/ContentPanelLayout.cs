@@ -10,12 +10,7 @@ public static partial class ContentPanelLayout
         var panel = new TavrelLabelCommon();
         var sheet = DetailPanelLayout.Frame(
             panel,
-            DetailPanelLayout.Header(
-                panel,
-                DetailPanelLayout.QuietField(Heading()).Named("TitleField").Background(Color.Clear, Theme.FieldRadius)
-                    .AlignItems(null, Align.Centre).Height(Theme.TapSize).Bind(out panel.labelType),
-                IconButton(Icons.PencilOutline, () => panel.SetEditMode(true)).Named("Btn_Editable").With(new CanvasGroup())
-                    .Bind(out panel.Btn_Editable)),
+            DetailPanelLayout.EditableHeader(panel),
             Stack(Content(panel, look), EditingLayout.SavingCover(panel)).Flex());
         sheet.Containing(EditingLayout.MediaSources(panel), EditingLayout.BoardEditor(panel), EditingLayout.Viewfinder(panel));
 

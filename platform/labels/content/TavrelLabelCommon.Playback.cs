@@ -4,7 +4,6 @@ namespace Vusk.Tavrel.Labels;
 public partial class TavrelLabelCommon
 {
     PlayVideo? currentPlayVideo;
-    AudioSource? currentAudioSource;
 
     public void PlayVideo(PlayVideo player)
     {
@@ -30,28 +29,6 @@ public partial class TavrelLabelCommon
         currentPlayVideo = null;
     }
 
-    public void PlaySound(AudioSource source)
-    {
-        StopSound();
-        if (!source.Clip)
-            return;
-        currentAudioSource = source;
-        source.Play();
-        ShowPlaying(source.SceneObject, true);
-        CallAfter(source.Clip.Length, StopSound);
-    }
-
-    public void StopSound()
-    {
-        if (currentAudioSource)
-        {
-            CancelCall(StopSound);
-            currentAudioSource.Stop();
-            ShowPlaying(currentAudioSource.SceneObject, false);
-        }
-        currentAudioSource = null;
-    }
-
     /// <summary>Outside the 2D view, the 3D panel's video runs for as long as the panel is unfolded.</summary>
     public void AutoPlayVideoVarARMode(PanelTween tween)
     {
@@ -69,11 +46,5 @@ public partial class TavrelLabelCommon
     {
         StopVideo();
         StopSound();
-    }
-
-    static void ShowPlaying(SceneObject part, bool isPlaying)
-    {
-        part.Child("Btn_Play")?.SetActive(!isPlaying);
-        part.Child("Btn_Stop")?.SetActive(isPlaying);
     }
 }

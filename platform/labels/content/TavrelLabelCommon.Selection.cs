@@ -53,6 +53,4 @@ public partial class TavrelLabelCommon
     }
 
     public void OpenTimeline() => timelinePanel?.Open();
-
-    void CloseMinimap() => tavrelCore.Btn_MiniMap360?.IsOn = false;
 }

@@ -12,9 +12,6 @@ public partial class TavrelLabelCommon : MarkedLabel
     /// <summary>The part of the 3D panel that holds the boards.</summary>
     public PanelTween? open3DPanel;
 
-    /// <summary>Starts editing, and is hidden for as long as that lasts.</summary>
-    public Button? Btn_Editable;
-
     public bool IsEditing => Btn_Editable is { SceneObject.Active: false };
 
     public override void InitializedLabel()
@@ -30,8 +27,7 @@ public partial class TavrelLabelCommon : MarkedLabel
     public override void SetLabel()
     {
         base.SetLabel();
-        Btn_Editable?.Interactable = label.IsEditable;
-        Btn_Editable?.Get<CanvasGroup>()?.Alpha = label.IsEditable ? 1 : 0;
+        ShowEditRight();
         savingCover?.SetActive(label.isSaving);
         ShowTitle();
         ShowRoutePlace(null);

@@ -12,11 +12,14 @@ public static class LabelMenu
         new(TavrelTexts.Get("LabelMenu_Height"), isShown, () => BeginHeight(view), true);
 
     /// <summary>It takes a double click; a single one only says so.</summary>
-    public static ButtonAttibutes Delete(bool isShown, Action delete) =>
-        new(TavrelTexts.Get("Menu_Delete"), isShown, () => LabelRequests.Toast("Toast_LabelDeleteDoubleClick"), delete)
+    public static ButtonAttibutes Delete(bool isShown, Action delete, float hintSeconds = TavrelLabel.ToastSeconds) =>
+        new(TavrelTexts.Get("Menu_Delete"), isShown, () => HintAtDoubleClick(hintSeconds), delete)
         {
             isOnClickClose = false,
         };
+
+    public static void HintAtDoubleClick(float seconds = TavrelLabel.ToastSeconds) =>
+        TavrelTips.ToastLocalize("Toast_LabelDeleteDoubleClick", seconds);
 
     static void BeginMove(TavrelLabel view)
     {

@@ -14,20 +14,21 @@ public static class LabelRequests
     /// <summary>The back-end made the label, although it reports a failure.</summary>
     const int CreatedInPart = 999;
 
-    public static void Create(Label label, string? title, Action<int>? callback)
+    public static void Create(Label label, string? title, Action<int>? callback) =>
+        Create(label, CreationForm(label, title, "indoor"), callback);
+
+    /// <param name="mapType">Null leaves the field out.</param>
+    public static HttpForm CreationForm(Label label, string? title, string? mapType)
     {
-        var form = new HttpForm
-        {
-            { "map_id", TavrelCore.currentMap?.id },
-            { "coordinate", label.coordinate },
-            { "map_type", "indoor" },
-            { "height", label.height },
-            { "property", label.Type?.property },
-            { "type", label.Type?.id ?? label.type },
-            { "tag", label.tag },
-            { "title", title },
-        };
-        Create(label, form, callback);
+        var form = new HttpForm { { "map_id", TavrelCore.currentMap?.id }, { "coordinate", label.coordinate } };
+        if (mapType is not null)
+            form.Add("map_type", mapType);
+        return form
+            .Add("height", label.height)
+            .Add("property", label.Type?.property)
+            .Add("type", label.Type?.id ?? label.type)
+            .Add("tag", label.tag)
+            .Add("title", title);
     }
 
     /// <summary>For the kinds that have a form of their own.</summary>

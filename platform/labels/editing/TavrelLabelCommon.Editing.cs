@@ -54,13 +54,6 @@ public partial class TavrelLabelCommon
             label.isPrepareUpload = true;
     }
 
-    void ShowTitleField(bool isEdit)
-    {
-        labelType?.Interactable = isEdit;
-        labelType?.SceneObject.Colored(isEdit ? Theme.Card : Color.Clear).Bordered(isEdit ? Theme.Line : Color.Clear)
-            .Padding(isEdit ? Theme.Gap : 0, 0);
-    }
-
     // A field reports its text as it loses the focus, which must be before the edits are read or dropped.
     void BlurFields()
     {

@@ -25,6 +25,14 @@ public static class DetailPanelLayout
             IconButton(Icons.Close, () => panel.open2DPanel?.Close()).Named("Btn_Back").Bind(out panel.Btn_Back),
         ]).Named("Header").Padding(Theme.Margin, 0, Theme.Gap, 0).Height(Theme.AppBarHeight);
 
+    /// <summary>A header whose title is a field, with the button that starts editing.</summary>
+    public static SceneObject EditableHeader(MarkedLabel panel) => Header(
+        panel,
+        QuietField(Heading()).Named("TitleField").Background(Color.Clear, Theme.FieldRadius)
+            .AlignItems(null, Align.Centre).Height(Theme.TapSize).Bind(out panel.labelType),
+        IconButton(Icons.PencilOutline, () => panel.SetEditMode(true)).Named("Btn_Editable").With(new CanvasGroup())
+            .Bind(out panel.Btn_Editable));
+
     /// <summary>One line that reads as plain text until it is made interactable.</summary>
     public static SceneObject QuietField(SceneObject text) =>
         Stack(text.Verbatim().Lines(1).Bind(out TextView display)).TouchArea()

@@ -7,12 +7,12 @@ public static class LabelTemplates
     const int Order = OverlayOrder.Panel + 10;
 
     /// <summary>Builds the templates, and the overlay that holds the detail panels.</summary>
-    public static void Build(out TavrelLabel?[] views, out TavrelLabel?[] panels)
+    public static void Build(TavrelCategory palette)
     {
         (TavrelLabel? View, TavrelLabel? Panel)[] slots =
         [
             Content(LabelLook.Standard),
-            (null, null),
+            (BoardLayout.Template(), BoardLayout.Panel()),
             (SceneViewLayout.Plain(new KesmirLabel_IOT()), SensorLayout.Panel()),
             (SceneViewLayout.Plain(new KesmirLabel_List()), ListLabelLayout.Panel()),
             Content(LabelLook.Transparent),
@@ -20,9 +20,10 @@ public static class LabelTemplates
             Content(LabelLook.CorneredDark),
             (MediaPlayerLayout.Template(), null),
         ];
-        views = [.. slots.Select(slot => slot.View)];
-        panels = [.. slots.Select(slot => slot.Panel)];
-        Overlay("LabelPanels", Order, [.. panels.Select(panel => panel?.SceneObject)]);
+        palette._label = [.. slots.Select(slot => slot.View)];
+        palette._label2D = [.. slots.Select(slot => slot.Panel)];
+        (palette.soundLabel, palette.soundLabel2D) = (SceneViewLayout.Plain(new TavrelLabelSound()), SoundLayout.Panel());
+        Overlay("LabelPanels", Order, [.. palette._label2D.Append(palette.soundLabel2D).Select(panel => panel?.SceneObject)]);
     }
 
     static (TavrelLabel, TavrelLabel) Content(LabelLook look) =>

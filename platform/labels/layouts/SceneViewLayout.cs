@@ -31,10 +31,12 @@ public static class SceneViewLayout
         SceneObject.Draft(typeof(T).Name, marker, panel).AsTemplate().Add(view);
 
     /// <summary>A template for kinds that show only their type's icon and their title, and open at a tap.</summary>
-    public static T Plain<T>(T view) where T : MarkedLabel => Template(
+    public static T Plain<T>(T view, Action? onLongPress = null) where T : MarkedLabel => Template(
         view,
-        Marker(view, LabelLook.Standard, view.SelectLabel),
-        Panel(view, LabelLook.Standard, Cover(view, view.SelectLabel), TitleStrip(view, LabelLook.Standard, view.SelectLabel)));
+        Marker(view, LabelLook.Standard, view.SelectLabel, onLongPress),
+        Panel(view, LabelLook.Standard,
+            Cover(view, view.SelectLabel, onLongPress),
+            TitleStrip(view, LabelLook.Standard, view.SelectLabel, onLongPress)));
 
     /// <summary>The icon, centred on the label's place, with the title under it.</summary>
     public static SceneObject Marker(

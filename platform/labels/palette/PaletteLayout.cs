@@ -35,5 +35,5 @@ public static class PaletteLayout
     static SceneObject Cell() => Column(
             Artwork().Size(Theme.TapSize, Theme.TapSize).Aligned(Align.Centre),
             Caption().Colored(Theme.Ink).CentredText().Lines(2))
-        .Gap(Theme.SmallGap).TouchArea();
+        .Gap(Theme.SmallGap).TouchArea().With(new DragAndDrop { PlantLabelLine = PlantLineLayout.Build() });
 }

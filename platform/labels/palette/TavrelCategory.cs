@@ -12,6 +12,10 @@ public sealed partial class TavrelCategory : Component
     public TavrelLabel?[] _label2D = [];
     public TavrelLabel?[] _label = [];
 
+    /// <summary>The sound label shares its slot with the message board, which is the one in the arrays.</summary>
+    public TavrelLabel? soundLabel;
+    public TavrelLabel? soundLabel2D;
+
     /// <summary>The picture that follows the pointer while a type is dragged, and the layer that dims the screen then.</summary>
     public PictureView dummyImage = null!;
     public BoxView Blur = null!;
@@ -33,7 +37,9 @@ public sealed partial class TavrelCategory : Component
             return;
         var cell = Pf_Type.CopyAsDraft().Named(type.Name ?? "")
             .Set<PictureView>(icon => icon.Texture = type.image)
-            .Set<TextView>(caption => caption.Text = type.Name);
+            .Set<TextView>(caption => caption.Text = type.Name)
+            .Set<DragAndDrop>(drag =>
+                (drag.category, drag.property, drag.dummyUI, drag.blur) = (type, category, dummyImage, Blur));
         cell.PlaceUnder(G_Type);
     }
 

@@ -37,6 +37,8 @@ public abstract partial class MarkedLabel : TavrelLabel
             panel.open2DPanel?.Close();
     }
 
+    protected void CloseMinimap() => tavrelCore.Btn_MiniMap360?.IsOn = false;
+
     protected void ShowTitle()
     {
         var title = label.MainTitle;

@@ -9,6 +9,12 @@ sealed class FakeAudioDevice : IAudioDevice, IAudioCapture
 
     public IReadOnlyList<string> Microphones => ["Test microphone"];
 
+    public void Speak(double seconds, int sampleRate)
+    {
+        for (var i = 0; i < seconds * sampleRate; i++)
+            Spoken.Enqueue(MathF.Sin(i / 10f) / 2);
+    }
+
     /// <summary>Plays that long and returns the peak levels on the left and on the right.</summary>
     public Vector2 Listen(double seconds)
     {

@@ -55,8 +55,8 @@ public partial class Label
             {
                 var seconds = TavrelUtility.DiffenceSecond(time);
                 if (Age.In(seconds, Age.Year, Age.Week, Age.Day, Age.Hour, Age.Minute) is var (count, unit))
-                    return count + unit.Name + Age.Ago;
-                return seconds > 0 ? "剛剛" : "";
+                    return TavrelTexts.Get("Message" + (unit.Key ?? "Date_Week"), count);
+                return seconds > 0 ? TavrelTexts.Get("MessageDate_Now") : "";
             }
         }
 
@@ -70,19 +70,17 @@ public partial class Label
                     return "";
 
                 var now = Time.Now;
-                var clock = $"{hour:D2}:{minute:D2}";
-                if (year < now.Year)
-                    return $"{year}年{month}月{day}日 {clock}";
-                if (month < now.Month)
-                    return $"{month}月{day}日 {clock}";
-                return (now.Day - day) switch
+                var date = (now.Day - day) switch
                 {
-                    < 0 => $"{year}-{month}-{day} {clock}",
-                    0 => "今天 " + clock,
-                    1 => "昨天 " + clock,
-                    2 => "前天 " + clock,
-                    _ => $"{month}月{day}日 {clock}",
+                    _ when year < now.Year => TavrelTexts.Get("MessageDay_OtherYear", year, month, day),
+                    _ when month < now.Month => TavrelTexts.Get("MessageDay_ThisYear", month, day),
+                    < 0 => $"{year}-{month}-{day}",
+                    0 => TavrelTexts.Get("MessageDay_Today"),
+                    1 => TavrelTexts.Get("MessageDay_Yesterday"),
+                    2 => TavrelTexts.Get("MessageDay_BeforeYesterday", month, day),
+                    _ => TavrelTexts.Get("MessageDay_ThisYear", month, day),
                 };
+                return $"{date} {hour:D2}:{minute:D2}";
             }
         }
     }

@@ -1,0 +1,51 @@
+namespace Vusk.Tavrel.Labels;
+
+/// <summary>The message board's view, and its detail panel with the sheet on which a message is written.</summary>
+public static class BoardLayout
+{
+    const int MessageLines = 4;
+
+    public static TavrelLabelMessage Template()
+    {
+        var view = new TavrelLabelMessage();
+        return SceneViewLayout.Plain(view, view.RightClickEvent);
+    }
+
+    public static TavrelLabelMessage Panel()
+    {
+        var panel = new TavrelLabelMessage();
+        var list = panel.controller = new TavrelLabelMessageController { tavrelLabelMessage = panel };
+        DetailPanelLayout.Frame(
+            panel,
+            DetailPanelLayout.EditableHeader(panel),
+            EmptyState(Icons.MessageTextOutline, "").Localized("Board_Empty").Bind(out list.emptyHint),
+            list.Layout(MessageRowLayout.Template(), 0, new Insets(Theme.Margin, Theme.SmallGap)),
+            Row(
+                SecondaryButton("", () => panel.SetEditMode(false)).Localized("Board_Cancel").Flex().Hidden()
+                    .Bind(out panel.Btn_Unsave),
+                PrimaryButton("", panel.SaveTitle).Localized("Board_Save").Flex().Hidden().Bind(out panel.Btn_Save),
+                PrimaryButton("", panel.OpenMessageInput, Icons.MessagePlusOutline).Localized("Board_Write").Flex()
+                    .Bind(out panel.Btn_Write))
+                .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin))
+            .Containing(MessageInput(panel));
+        panel.labelType!.OnEndEdit.Bind(_ => panel.OneEndEditLabelTitle(panel.labelType));
+        return panel;
+    }
+
+    static SceneObject MessageInput(TavrelLabelMessage panel) => Sheet(
+            panel.EndEditMessage,
+            Scroll(Column(
+                Row(
+                    MessageRowLayout.Avatar(out panel.Img_Profile!),
+                    Input(panel, "Board_Name", 1).Named("NameField").Flex().Bind(out panel.IF_Title)).Gap(),
+                Input(panel, "Board_Text", MessageLines).Named("MessageField").Bind(out panel.IF_Text),
+                Row(
+                    SecondaryButton("", panel.EndEditMessage).Localized("Board_Cancel").Flex(),
+                    PrimaryButton("", panel.Send, Icons.Send).Localized("Board_Send").Flex().Bind(out panel.Btn_Send)).Gap())
+                .Gap().Padding(Theme.Margin)))
+        .Named("MessageInput").Hidden().Bind(out panel.Ez_messageInput);
+
+    static SceneObject Input(TavrelLabelMessage panel, string placeholderKey, int lines) =>
+        Field(lines: lines).Localized(placeholderKey)
+            .Set<InputField>(input => input.OnChanged.Bind(_ => panel.BlockSendButtonWhenEmptyMessage(panel.Btn_Send)));
+}
