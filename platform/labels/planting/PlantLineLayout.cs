@@ -10,7 +10,13 @@ public static class PlantLineLayout
         var dashes = Pictures.FromPixels(2, 1, [new(byte.MaxValue, byte.MaxValue, byte.MaxValue), new(0, 0, 0)]);
         var plantLine = new TavrelPlantLabelLine
         {
-            lineMaterial = new Material(Shader.Unlit) { MainTexture = dashes, Cull = CullMode.Off },
+            // The line ends in the plane of the label's card, so it is drawn first and leaves no depth to fight with.
+            lineMaterial = new Material(Shader.UnlitTransparent)
+            {
+                MainTexture = dashes,
+                Cull = CullMode.Off,
+                RenderQueue = RenderQueues.Transparent - 1,
+            },
         };
         var foot = Shape("Foot", PrimitiveType.Sphere, new Material(Shader.Unlit) { Color = Theme.Primary });
         foot.Transform.LocalScale = FootSize;
