@@ -93,6 +93,9 @@ public class MapPanelsJourney
     {
         var app = TestApp.Start(lang, scene: "ServiceScene" + lang);
         core = app.OpenProject();
+
+        // The greetings would lie over the panels.
+        app.RunFor(5);
         return app;
     }
 }

@@ -16,6 +16,7 @@ public class SmartGuideJourney
             app.RunUntil(() => app.Sample.HeldReplies == 2);
             app.RunFor(0.3);
             app.Screenshot($"guide-1-loading-{lang}");
+            Assert.True(app.Shows("Dravun Story House"));
             release.SetResult();
         }
 
@@ -29,6 +30,8 @@ public class SmartGuideJourney
         app.RunUntilGone("LoadingCover");
         Assert.Equal("12", TavrelCore.currentMap!.id);
         Assert.False(app.Shows("MapList"));
+        app.RunFor(3);
+        app.Screenshot($"guide-3-upstairs-{lang}");
 
         app.Tap("OpenSettings");
         app.Tap("Settings/Page/AppBar/Back");

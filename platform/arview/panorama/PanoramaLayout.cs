@@ -52,12 +52,12 @@ static class PanoramaLayout
     /// <summary>A badge in a halo, which widens the target for a finger.</summary>
     static SceneObject Point(TavrelSkin skin)
     {
-        const float haloWidth = 1.7f;
+        const float haloWidth = 1.4f;
         const float badgeWidth = 0.95f;
         const float side = Theme.TapSize;
         const int belowLabels = -1;
 
-        var halo = Shape("SM_Circle", Disc(), Tinted(Theme.Ink.WithAlpha(0.1f)), ViewLayers.MapMarker)
+        var halo = Shape("SM_Circle", Disc(), Tinted(Theme.Card.WithAlpha(0.6f)), ViewLayers.MapMarker)
             .With(new SphereCollider(), new GoToNextCube()).Set<MeshRenderer>(renderer => renderer.SortingOrder = belowLabels);
         halo.Transform.LocalScale = new Vector3(haloWidth, 1, haloWidth);
 

@@ -4,6 +4,7 @@ namespace Vusk.Tavrel.Core;
 public partial class TavrelCore
 {
     public PanelTween et_Loading = null!;
+    public LoadingPoster loadingPoster = new();
     public LoadingBar Scroll_Loading = null!;
     public TextView Txt_LoadingProgress = null!;
     public Button Btn_Reload = null!;

@@ -67,6 +67,7 @@ public sealed partial class TavrelCore : Component
 
         project = chosen;
         mapTitle.Text = chosen.name;
+        loadingPoster.Show(chosen);
         var isCacheSound = ProjectCache.MergeInto(chosen);
         if (!isCacheSound && TavrelNetworking.IsOffline)
         {

@@ -13,10 +13,7 @@ public sealed partial class TavrelMapSystem
         projects.RemoveAll(project => project is null || project.name.IsBlank() || !HasThumbnail(project));
         await Wait.NextFrame;
         foreach (var project in projects.ToList())
-        {
-            if (TavrelSaving.FullPath(project.ProjectThumbnailUrl) is { } file && File.Exists(file))
-                project.projectPicture = project.projectThumbnail = await Pictures.LoadAsync(file);
-        }
+            project.projectPicture = project.projectThumbnail = await TavrelProjectList.LoadThumbnail(project);
 
         Panel_MapList.Open();
         controller.LoadData(projects);

@@ -41,6 +41,12 @@ public sealed class TavrelProjectList : Component
             ReleasePictures(project);
     }
 
+    /// <summary>A new texture from the media cache; null when the picture is not there.</summary>
+    internal static async Task<Texture?> LoadThumbnail(Project project, int maxSide = 0) =>
+        TavrelSaving.FullPath(project.ProjectThumbnailUrl) is { } file && File.Exists(file)
+            ? await Pictures.LoadAsync(file, maxSide)
+            : null;
+
     internal static void ReleasePictures(Project project)
     {
         project.projectThumbnail?.Destroy();

@@ -12,7 +12,7 @@ static class ScaleBarLayout
         return Column(
                 Caption().Colored(Theme.Ink).Lines(1).Bind(out scaler.meterText),
                 bracket.Named("Bracket").AlignItems(null, Align.End).With(scaler))
-            .Named("MapScaler").AlignItems(Align.Centre).Padding(Theme.Gap, 0, Theme.Gap, Theme.Gap)
+            .Named("MapScaler").AlignItems(Align.Centre).Padding(Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.Gap)
             .Background(Theme.Card.WithAlpha(0.7f), Theme.Gap).TakingNoHits().Hidden();
     }
 

@@ -3,29 +3,43 @@ namespace Vusk.Tavrel.Core;
 /// <summary>Hides the scene while a project loads or a map is built. The project's theme repaints it.</summary>
 static class LoadingCoverLayout
 {
-    const float IconSize = 300;
+    const float PosterWidth = 888;
+    const float PosterHeight = 600;
+    const float BadgeSize = 216;
     const float BarWidth = 660;
 
     public static SceneObject Build(TavrelCore core)
     {
         var skin = core.skinManager;
-        var cover = Stack(
-                Row(
-                    IconButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("CancelLoading"),
-                    Spacer(),
-                    IconButton(Icons.Refresh, SceneLoader.Reload).Named("Reload").Bind(out core.Btn_Reload))
-                    .Padding(Theme.Margin).Aligned(Align.Stretch, Align.Start),
-                Column(
-                    Stack(
-                        Glyph(Icons.MapMarkerRadiusOutline, Theme.Primary, IconSize).Bind(out skin.loadingPlaceholder),
-                        Artwork().Bind(out skin.loadingIcon)).Size(IconSize, IconSize).Margin(0, Theme.Margin),
-                    Bar(core),
-                    Body().Bind(out core.Txt_LoadingProgress))
-                    .Gap(Theme.WideGap).AlignItems(Align.Centre).Aligned(Align.Centre, Align.Centre))
-            .Named("LoadingCover").Background(Theme.Paper).Animated(PanelMotion.Fade)
+        var buttons = Row(
+                IconButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("CancelLoading"),
+                Spacer(),
+                IconButton(Icons.Refresh, SceneLoader.Reload).Named("Reload").Bind(out core.Btn_Reload))
+            .Padding(Theme.Margin).Aligned(Align.Stretch, Align.Start);
+        var progress = Column(
+                Poster(core),
+                Title().CentredText().Lines(2).MaxWidth(PosterWidth).Bind(out core.loadingPoster.title),
+                Bar(core).Margin(0, Theme.Gap, 0, 0),
+                Caption().Bind(out core.Txt_LoadingProgress))
+            .Gap(Theme.Gap).AlignItems(Align.Centre).Aligned(Align.Centre, Align.Centre);
+        var cover = Stack(progress, buttons).Named("LoadingCover").Background(Theme.Paper).Animated(PanelMotion.Fade)
             .Bind(out core.et_Loading).Bind(out skin.loadingBG);
-        skin.loadingText.AddRange([core.Txt_LoadingProgress, .. cover.GetAllInChildren<IconView>()]);
-        return Overlay("Loading", OverlayOrder.Message - 1, cover);
+        skin.loadingText.AddRange([core.loadingPoster.title, core.Txt_LoadingProgress, .. cover.GetAllInChildren<IconView>()]);
+        return Overlay("Loading", OverlayOrder.Message - 1, cover).With(core.loadingPoster);
+    }
+
+    /// <summary>The project's picture, with the theme's icon set into its lower edge.</summary>
+    static SceneObject Poster(TavrelCore core)
+    {
+        var skin = core.skinManager;
+        var badge = Stack(
+                Glyph(Icons.MapMarkerRadiusOutline, Theme.Primary, Theme.TapSize).Aligned(Align.Centre, Align.Centre)
+                    .Bind(out skin.loadingPlaceholder),
+                Artwork().Bind(out skin.loadingIcon))
+            .Named("Badge").Size(BadgeSize, BadgeSize).Padding(Theme.SmallGap).Aligned(Align.Centre, Align.End)
+            .Background(Theme.Paper, Theme.Round).Bind(out skin.loadingIconBG);
+        var picture = Photo(Theme.Margin).Margin(0, 0, 0, BadgeSize / 2).Bind(out core.loadingPoster.picture);
+        return Stack(picture, badge).Named("Poster").Size(PosterWidth, PosterHeight + BadgeSize / 2);
     }
 
     static SceneObject Bar(TavrelCore core)

@@ -20,6 +20,7 @@ public sealed class TavrelSkin : Component
     /// <summary>Stands in for the icon until the theme has one.</summary>
     public SceneObject? loadingPlaceholder;
     public Graphic? loadingBG;
+    public Graphic? loadingIconBG;
     public Gradient? loadingBar;
     public Graphic? loadingBarBG;
     public List<Graphic> loadingText = [];
@@ -82,6 +83,7 @@ public sealed class TavrelSkin : Component
             loadingPlaceholder?.Hide();
         }
         loadingBG?.Color = skin.loadingBGColor;
+        loadingIconBG?.Color = skin.loadingBGColor;
         Paint(loadingBar, skin.loadingBarColor, skin.loadingBarColorB);
         loadingBarBG?.Color = skin.loadingBarBGColor;
         Paint(loadingText, ReadableOn(skin.loadingBGColor));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Dravun.Sample.Site;
@@ -5,11 +6,10 @@ namespace Dravun.Sample.Site;
 /// <summary>The map picture of one floor of the house.</summary>
 public static class FloorPlan
 {
-    private const float WallMetres = 0.26f;
+    private const float WallMetres = 0.2f;
     private const float TreadMetres = 0.36f;
-    private const float PlinthMetres = 0.9f;
     private static readonly SKColor WallColour = SKColor.Parse("#566263");
-    private static readonly SKColor NameColour = WallColour.WithAlpha(170);
+    private static readonly SKColor TreadColour = WallColour.WithAlpha(110);
     private static readonly SKColor PosterColour = SKColor.Parse("#0F766E");
 
     public static byte[] Png(Floor floor)
@@ -23,14 +23,14 @@ public static class FloorPlan
         }
 
         DrawStairs(plan, Place.Current.House.Stairs);
-        foreach (var exhibit in floor.Exhibits)
-        {
-            plan.Disc(new(exhibit.X, exhibit.Z), PlinthMetres / 3, WallColour.WithAlpha(36));
-        }
-
         foreach (var wall in floor.Walls())
         {
             plan.Line([wall.From, wall.To], WallMetres, WallColour, SKStrokeCap.Square);
+        }
+
+        foreach (var door in floor.Doors.Where(door => door.Z == House.Outline.South))
+        {
+            DrawEntrance(plan, door);
         }
 
         foreach (var poster in floor.Posters.Where(poster => poster.IsPositioningPoint))
@@ -41,18 +41,44 @@ public static class FloorPlan
         return plan.ToPng();
     }
 
+    /// <summary>Beyond the room's outer wall, by a rule in its colour, since the rooms themselves are full of markers.</summary>
     private static void DrawName(PlanCanvas plan, Room room)
     {
-        // The stairs speak for themselves, and leave no space for a name.
-        if (room.Area.Contains(Place.Current.House.Stairs.Middle.X, Place.Current.House.Stairs.Middle.Y))
+        const float RuleInset = 0.5f;
+        const float RuleMetres = 0.16f;
+
+        // A marker's title hangs below it, so the southern names keep further off.
+        const float NorthGap = 1.2f;
+        const float SouthGap = 2;
+
+        var (area, outline) = (room.Area, House.Outline);
+        var isNorth = area.North == outline.North;
+        if (!isNorth && area.South != outline.South)
         {
             return;
         }
 
-        var at = room.Area.Middle;
-        at.Y = room.Area.Depth > House.Outline.Depth / 1.5f ? 5 : at.Y;
-        plan.Text(room.Name.Tw, at, 0.56f, NameColour);
-        plan.Text(room.Name.En, at with { Y = at.Y - 0.66f }, 0.48f, NameColour);
+        var z = isNorth ? outline.North + NorthGap : outline.South - SouthGap;
+        SKColor.Parse(room.Colour).ToHsl(out var hue, out _, out _);
+        plan.Line([new(area.West + RuleInset, z), new(area.East - RuleInset, z)], RuleMetres, SKColor.FromHsl(hue, 48, 64));
+        DrawCaption(plan, room.Name, new(area.Middle.X, isNorth ? z + 1.3f : z - 1), WallColour);
+    }
+
+    private static void DrawEntrance(PlanCanvas plan, Door door)
+    {
+        const float ArrowMetres = 0.5f;
+
+        var tip = door.Middle - Vector2.UnitY * 1.3f;
+        plan.Line([tip + new Vector2(-ArrowMetres), tip, tip + new Vector2(ArrowMetres, -ArrowMetres)], WallMetres, PosterColour);
+        DrawCaption(plan, new PlaceName("入口", "Entrance"), tip - Vector2.UnitY * 1.7f, PosterColour);
+    }
+
+    private static void DrawCaption(PlanCanvas plan, PlaceName name, Vector2 at, SKColor colour)
+    {
+        const float LineMetres = 0.85f;
+
+        plan.Text(name.Tw, at, 0.74f, colour, Lettering.Bold);
+        plan.Text(name.En, at - Vector2.UnitY * LineMetres, 0.68f, colour);
     }
 
     private static void DrawStairs(PlanCanvas plan, Area stairs)
@@ -60,7 +86,7 @@ public static class FloorPlan
         plan.Fill(stairs, SKColors.White);
         for (var x = stairs.West; x <= stairs.East + TreadMetres / 2; x += TreadMetres)
         {
-            plan.Line([new(x, stairs.South), new(x, stairs.North)], 0.04f, NameColour);
+            plan.Line([new(x, stairs.South), new(x, stairs.North)], 0.04f, TreadColour);
         }
 
         plan.Line([new(stairs.West, stairs.South), new(stairs.East, stairs.South)], 0.08f, WallColour);

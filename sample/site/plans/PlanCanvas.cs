@@ -41,9 +41,9 @@ internal sealed class PlanCanvas : IDisposable
         surface.Canvas.DrawPath(path, paint);
     }
 
-    public void Text(string text, Vector2 at, float size, SKColor colour)
+    public void Text(string text, Vector2 at, float size, SKColor colour, SKTypeface? face = null)
     {
-        using var font = new SKFont(Lettering.Regular, size * pixelsPerMetre);
+        using var font = new SKFont(face ?? Lettering.Regular, size * pixelsPerMetre);
         surface.Canvas.DrawText(text, Point(at), SKTextAlign.Center, font, Filled(colour));
     }
 

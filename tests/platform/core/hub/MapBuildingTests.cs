@@ -141,6 +141,19 @@ public sealed class MapBuildingTests : HubTest
     }
 
     [Fact]
+    public void MapsAndWebLinksThatAreNoRecordsDoNotKeepTheCoverDown()
+    {
+        Open(House, project =>
+        {
+            project.map.Insert(0, null!);
+            project.function[0].F_web.Insert(0, null!);
+        });
+
+        Assert.Equal("11", CurrentMap.id);
+        Assert.True(App.Shows("WebLink"));
+    }
+
+    [Fact]
     public void AWebLinkOpensWithTheCurrentMapFilledIn()
     {
         Open(House);
