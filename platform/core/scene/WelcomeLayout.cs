@@ -12,7 +12,8 @@ static class WelcomeLayout
         core.skinManager.gradientDualColors.Add(card.Require<Gradient>());
 
         var besideButtons = Theme.Margin + Theme.TapSize + Theme.Gap;
-        var banner = Stack(card).Named("Welcome").Margin(besideButtons, TopBarLayout.Height + Theme.TapSize, besideButtons, 0)
+        var belowSigns = TopBarLayout.Height + 2 * Theme.Margin;
+        var banner = Stack(card).Named("Welcome").Margin(besideButtons, belowSigns, besideButtons, 0)
             .Aligned(Align.Centre, Align.Start).Animated(PanelMotion.FromTop).Hidden().Bind(out core.et_Welcome);
         core.et_Welcome.OnChanged.Bind(isOpen =>
         {
