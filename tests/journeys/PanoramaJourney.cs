@@ -1,3 +1,5 @@
+using Dravun.Sample.Site;
+
 namespace Dravun.Tests.Journeys;
 
 /// <summary>Touring the Story House in the 360 view.</summary>
@@ -34,7 +36,8 @@ public sealed class PanoramaJourney
         app.Tap(ArrowOnScreen(core, $"To {TeaHall}"));
         app.Screenshot($"panorama-fade-{lang}");
         app.RunUntil(() => viewer.currentPanorama.id == TeaHall);
-        Assert.Equal(0, Vector2.Distance(new Vector2(-6.4f, 6), camera.Transform.Position.XZ), 0.01);
+        var spot = Place.Current.House.Floors[0].Panoramas.Single(each => each.Id == "tea-hall");
+        Assert.Equal(0, Vector2.Distance(new Vector2(spot.X, spot.Z), camera.Transform.Position.XZ), 0.01);
 
         app.Drag(new Vector2(450, 300), new Vector2(130, 300));
         app.RunFor(1.5);
