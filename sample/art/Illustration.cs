@@ -9,6 +9,7 @@ namespace Dravun.Sample.Art;
 public sealed record Illustration(Subject Subject, int Seed = 0, Mood? Mood = null)
 {
     private const int JpegQuality = 90;
+    private const int BandRows = 128;
 
     /// <summary>An illustration seeded by a text, such as an id or a file name.</summary>
     public Illustration(Subject subject, string seed, Mood? mood = null)
@@ -41,8 +42,21 @@ public sealed record Illustration(Subject Subject, int Seed = 0, Mood? Mood = nu
 
     private byte[] Encode(int width, int height, SKEncodedImageFormat format)
     {
-        using var bitmap = Render(width, height);
+        using var bitmap = RenderInBands(width, height);
         using var data = bitmap.Encode(format, JpegQuality);
         return data.ToArray();
+    }
+
+    // A project asks for its pictures one after another, so only sharing each among the processors shortens the wait.
+    private SKBitmap RenderInBands(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Parallel.For(0, (height + BandRows - 1) / BandRows, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, band * BandRows, width, BandRows));
+            Draw(canvas, SKRect.Create(width, height));
+        });
+        return bitmap;
     }
 }

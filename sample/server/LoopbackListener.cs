@@ -24,7 +24,9 @@ internal sealed class LoopbackListener(RequestDelegate handle) : IHttpApplicatio
         options.Limits.MaxRequestBodySize = LargestUploadBytes;
         options.Listen(IPAddress.Loopback, port, listening => endpoint = listening);
 
-        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        // A large project is a thousand requests in a row, and each hand-over between threads lengthens every one.
+        var transport = new SocketTransportOptions { UnsafePreferInlineScheduling = true };
+        var sockets = new SocketTransportFactory(Options.Create(transport), NullLoggerFactory.Instance);
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         await kestrel.StartAsync(this, CancellationToken.None).ConfigureAwait(false);
         return endpoint!.IPEndPoint!.Port;

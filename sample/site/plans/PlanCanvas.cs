@@ -6,6 +6,8 @@ namespace Dravun.Sample.Site;
 /// <summary>A plan picture that is drawn on in metres, north up, with the origin in its middle.</summary>
 internal sealed class PlanCanvas : IDisposable
 {
+    private const int QuickCompression = 2;
+
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(PlanFrame.Pixels, PlanFrame.Pixels));
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly float pixelsPerMetre;
@@ -49,8 +51,8 @@ internal sealed class PlanCanvas : IDisposable
 
     public byte[] ToPng()
     {
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixels = surface.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression))!;
         return data.ToArray();
     }
 
