@@ -14,6 +14,7 @@ public sealed class DesktopSession : IDisposable
 
     private readonly LogFile log;
     private readonly AppWindow window;
+    private readonly MemoryTidier tidier = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
@@ -22,6 +23,7 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Starts up; throws <see cref="StartupException"/> when the machine or folders will not do.</summary>
     public DesktopSession(DataFolders folders, Dictionary<string, string> settings, string launchLink = "")
     {
+        NativeHeap.ShareBetweenThreads();
         log = Starting("The data folder cannot be used", () =>
         {
             DesktopApp.Configure(folders, settings);
@@ -70,9 +72,11 @@ public sealed class DesktopSession : IDisposable
     /// <param name="seconds">What the frame stands for, if not the time since the last one.</param>
     public void RunFrame(float? seconds = null)
     {
-        var now = clock.Elapsed;
+        var (now, shown) = (clock.Elapsed, window.FramesShown);
+        var step = seconds ?? Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds);
         window.TakeEvents();
-        Engine.Step(seconds ?? Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds));
+        Engine.Step(step);
+        tidier.AfterFrame(step, wasStill: window.FramesShown == shown && !Engine.HasPendingWork);
         lastFrame = now;
     }
 

@@ -58,6 +58,15 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Waits until the graphics device has done all that it was given, for measuring.</summary>
     public void Finish() => device.Gl.Finish();
 
+    /// <summary>Frees what the device keeps of pictures and meshes that are gone, without waiting for the next frame.</summary>
+    public void Trim()
+    {
+        device.Sweep();
+        device.HandToSkia();
+        device.Skia.PurgeUnusedResources(milliseconds: 1000);
+        SKGraphics.PurgeResourceCache();
+    }
+
     public void Dispose()
     {
         frame?.Dispose();
