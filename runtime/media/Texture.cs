@@ -30,12 +30,12 @@ public partial class Texture : Destroyable
     internal bool KeepsChanging => Version > MostEditsOfAStill;
 
     /// <summary>The pixels to draw, top row first; null once destroyed.</summary>
-    public virtual SKImage? Image => image;
+    public virtual SKImage? Image => image ??= Unpack(halvings: 0);
 
     /// <summary>Swaps the pixels for others, taking ownership of them.</summary>
     public void Replace(SKImage pixels)
     {
-        image?.Dispose();
+        DropPixels();
         (image, Width, Height) = (pixels, pixels.Width, pixels.Height);
         NotifyChanged();
     }
@@ -48,8 +48,7 @@ public partial class Texture : Destroyable
 
     protected override void Release()
     {
-        image?.Dispose();
-        image = null;
+        DropPixels();
         NotifyChanged();
     }
 }

@@ -12,7 +12,7 @@ public partial class TavrelCore
         if (currentMap is not { } map)
             return;
         planPicture?.Destroy();
-        planPicture = map.mapPic = TavrelSaving.GetTextureFromRelativelyPath(map.RelativeUrl);
+        planPicture = map.mapPic = Pictures.LoadPacked(TavrelSaving.FullPath(map.RelativeUrl?.Trim()) ?? "");
 
         var plan = BaseMap.Require<MeshRenderer>();
         plan.Material?.MainTexture = planPicture;

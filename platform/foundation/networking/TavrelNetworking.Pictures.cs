@@ -84,7 +84,8 @@ public sealed partial class TavrelNetworking
     private static async Task<bool> CachePictureAsync(string url, string file, SizeLimit? limit)
     {
         // An error page or half a picture must not enter the cache, where it would stay for ever.
-        if (await DownloadAsync(url, "Pic") is not { } bytes || await Background.Run(() => InspectWhole(bytes)) is not { } size)
+        if (await DownloadAsync(url, "Pic") is not { } bytes
+            || await Background.Run(() => Pictures.InspectWhole(bytes)) is not { } size)
         {
             return false;
         }
@@ -102,13 +103,6 @@ public sealed partial class TavrelNetworking
         }
 
         return await StoreAsync(file, limit.Replaces ? reduced ?? bytes : bytes, url);
-    }
-
-    private static PictureInfo? InspectWhole(byte[] bytes)
-    {
-        var proof = Pictures.Decode(bytes, maxSide: 1);
-        proof?.DestroyNow();
-        return proof is null ? null : Pictures.Inspect(bytes);
     }
 
     private sealed record SizeLimit(int Pixels, int MaxSide, bool Replaces);

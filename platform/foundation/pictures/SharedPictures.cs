@@ -1,14 +1,14 @@
 namespace Vusk.Tavrel.Foundation;
 
 /// <summary>
-/// Pictures of the media cache, decoded once for all the labels that show them and turned upright. Nobody owns one: it
+/// Pictures of the media cache, loaded once for all the labels that show them and turned upright. Nobody owns one: it
 /// goes when the last label lets go of it.
 /// </summary>
 public static class SharedPictures
 {
     static readonly Dictionary<string, (WeakReference<Texture> Picture, DateTime Written, long Length)> Loaded = [];
 
-    /// <summary>Null when the file is missing or is no picture. A file that was replaced is decoded anew.</summary>
+    /// <summary>Null when the file is missing or is no picture. A file that was replaced is loaded anew.</summary>
     public static Texture? Get(string? url)
     {
         var path = RecordText.LocalPath(url?.Trim());
@@ -20,7 +20,7 @@ public static class SharedPictures
             return shared;
         }
 
-        var picture = Pictures.Load(path, upright: true);
+        var picture = Pictures.LoadPacked(path, upright: true);
         if (picture)
             Loaded[path] = (new WeakReference<Texture>(picture), file.LastWriteTimeUtc, file.Length);
         return picture;

@@ -3,8 +3,8 @@ namespace Vusk.Tavrel.Labels;
 // A view's ties to its scene: it follows the hub's view mode and the camera that goes with it.
 public partial class TavrelLabel
 {
-    // A map makes a thousand views at once; only the first has to search the scene.
-    static TavrelCore? sceneHub;
+    // A map makes a thousand views at once; only the first has to search the scene. Weak, so that it goes with that scene.
+    static WeakReference<TavrelCore>? sceneHub;
 
     public TavrelCore tavrelCore = null!;
     public TavrelMainCamera mainCamera = null!;
@@ -23,9 +23,7 @@ public partial class TavrelLabel
 
     protected override void OnWake()
     {
-        if (!sceneHub)
-            sceneHub = SceneObject.Find<TavrelCore>(includeHidden: true);
-        tavrelCore = sceneHub ?? throw new InvalidOperationException($"{SceneObject} needs the project's hub in its scene.");
+        tavrelCore = FindHub() ?? throw new InvalidOperationException($"{SceneObject} needs the project's hub in its scene.");
         mainCamera = tavrelCore.mainCamera;
         CG_2D = ObjView2D?.Get<CanvasGroup>();
         CG_3D = ObjView3D?.Get<CanvasGroup>();
@@ -37,6 +35,15 @@ public partial class TavrelLabel
     {
         tavrelCore.OnChangeView -= SetViewMode;
         tavrelCore.OnChangeLBSMode -= SetLBSMode;
+    }
+
+    static TavrelCore? FindHub()
+    {
+        if (sceneHub is not null && sceneHub.TryGetTarget(out var known) && known)
+            return known;
+        var hub = SceneObject.Find<TavrelCore>(includeHidden: true);
+        sceneHub = hub is null ? null : new(hub);
+        return hub;
     }
 
     void FaceCurrentCamera() => lookAt?.mainCamera = mainCamera.GetCurrentModeCam();

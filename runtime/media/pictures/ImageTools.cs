@@ -32,6 +32,15 @@ static class ImageTools
     public static SKImage Resize(SKImage image, int width, int height) =>
         Paint(width, height, image.Info.IsOpaque, canvas => canvas.DrawImage(image, canvas.DeviceClipBounds, Smooth));
 
+    /// <summary>Halves the size at least once. Each step averages four pixels, so nothing sparkles.</summary>
+    public static SKImage Halve(SKImage image, int times)
+    {
+        using var larger = times > 1 ? Halve(image, times - 1) : null;
+        var source = larger ?? image;
+        return Paint(source.Width / 2, source.Height / 2, source.Info.IsOpaque, canvas =>
+            canvas.DrawImage(source, canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
     public static SKImage Turn(SKImage image, int clockwiseDegrees)
     {
         var (width, height) = clockwiseDegrees % 180 == 0 ? (image.Width, image.Height) : (image.Height, image.Width);

@@ -16,10 +16,18 @@ static class PictureCodec
         return codec is null ? null : new(codec.Info.Width, codec.Info.Height, Orientation(codec));
     }
 
+    /// <summary>Whether it decodes to its end, found out as cheaply as its format allows.</summary>
+    public static bool IsWhole(byte[]? bytes)
+    {
+        using var codec = Open(bytes);
+        using var proof = codec is null || IsTooLarge(codec) ? null : ReadPixels(codec, new SKSizeI(1, 1));
+        return proof is not null;
+    }
+
     public static SKImage? Decode(byte[]? bytes, int maxSide, bool upright)
     {
         using var codec = Open(bytes);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        if (codec is null || IsTooLarge(codec))
             return null;
         var limit = maxSide > 0 ? Math.Min(maxSide, Pictures.LargestSide) : Pictures.LargestSide;
         var size = Pictures.FitWithin(codec.Info.Width, codec.Info.Height, limit);
@@ -42,6 +50,8 @@ static class PictureCodec
         using var data = image.Encode(png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, quality);
         return data?.ToArray() ?? throw new MediaException("The picture could not be encoded.");
     }
+
+    static bool IsTooLarge(SKCodec codec) => (long)codec.Info.Width * codec.Info.Height > MostPixels;
 
     static SKCodec? Open(byte[]? bytes)
     {

@@ -30,10 +30,29 @@ public static class Pictures
     public static Task<Texture?> LoadAsync(string path, int maxSide = 0, bool upright = false) =>
         Background.Run(() => Load(path, maxSide, upright));
 
+    /// <summary>
+    /// Like <see cref="Load"/>, but keeps the file's bytes and decodes them at the sizes that come to be shown. For photos
+    /// that are mostly seen as icons, and for large pictures that only a material shows.
+    /// </summary>
+    public static Texture? LoadPacked(string path, bool upright = false)
+    {
+        var bytes = ReadFile(path);
+        if (InspectWhole(bytes) is not { } info)
+            return null;
+        var size = FitWithin(info.Width, info.Height, LargestSide);
+        var (width, height) = upright && info.Orientation % 180 != 0 ? (size.Height, size.Width) : (size.Width, size.Height);
+        var texture = Texture.Packed(bytes!, upright, width, height);
+        texture.Name = Path.GetFileName(path);
+        return texture;
+    }
+
     /// <summary>Size and stored orientation, from the header alone.</summary>
     public static PictureInfo? Inspect(byte[]? bytes) => PictureCodec.Inspect(bytes);
 
     public static PictureInfo? Inspect(string path) => Inspect(ReadFile(path));
+
+    /// <summary>Size and stored orientation of a picture that decodes to its end; null for one cut short.</summary>
+    public static PictureInfo? InspectWhole(byte[]? bytes) => PictureCodec.IsWhole(bytes) ? Inspect(bytes) : null;
 
     /// <summary>The file's picture made upright, fitted to the maximum side and encoded again as PNG or JPEG.</summary>
     public static byte[]? Reduce(byte[]? bytes, int maxSide, bool png)

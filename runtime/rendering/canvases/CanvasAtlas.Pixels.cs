@@ -5,6 +5,9 @@ namespace Vusk.Runtime.Rendering;
 
 sealed partial class CanvasAtlas
 {
+    // A driver holds all that it has not drawn yet: a hundred megabytes for a thousand markers in software.
+    const int PicturesPerBatch = 64;
+
     public Rect UvOf(CanvasPicture picture)
     {
         var (area, side) = (TexelsOf(picture), (float)Target.Area.Width);
@@ -46,6 +49,7 @@ sealed partial class CanvasAtlas
             surface.DrawRect(SKRect.Inflate(slot, PictureResolution.Gutter, PictureResolution.Gutter), eraser);
         }
 
+        var painted = 0;
         foreach (var index in toPaint)
         {
             var (canvas, picture) = (seen[index].Canvas, seen[index].Picture);
@@ -58,6 +62,10 @@ sealed partial class CanvasAtlas
             (picture.ContentVersion, picture.Silhouette) = (canvas.ContentVersion, null);
             canvas.Paint(surface);
             surface.Restore();
+            if (++painted % PicturesPerBatch == 0)
+            {
+                device.Skia.Flush(submit: true, synchronous: true);
+            }
         }
 
         device.TakeFromSkia();

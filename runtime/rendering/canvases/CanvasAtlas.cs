@@ -46,6 +46,12 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     public void BeginFrame()
     {
         filling = CanRecover ? null : filling;
+        if (target is not null && Canvas.InWorld.Count == 0 && target.Area.Width > SmallestSide)
+        {
+            target.Dispose();
+            (target, filling) = (null, null);
+        }
+
         (frame, hasResizesLeft, mostTexelsInView) = (frame + 1, false, 0);
     }
 

@@ -22,8 +22,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     /// <summary>Adds the canvases in view to the list, and paints those whose picture is out of date.</summary>
     public void Gather(Camera camera, in Lens lens, int heightPixels, DrawList list)
     {
-        seen.Clear();
-        queued.Clear();
+        Clear();
         var canvases = Canvas.InWorld;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -68,6 +67,12 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         target.Bind(area);
         queued.Clear();
         batch.Draw(Atlas.Target.Texture, testsDepth: !lens.IsOrthographic);
+    }
+
+    public void Clear()
+    {
+        seen.Clear();
+        queued.Clear();
     }
 
     public void Dispose()

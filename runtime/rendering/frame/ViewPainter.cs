@@ -63,6 +63,10 @@ sealed class ViewPainter : IDisposable
             target.Begin(area, color: null);
             DrawOverAll(camera.PostEffect, source);
         }
+
+        // The next scene may have no camera, and the lists would then keep this one alive.
+        sceneList.Clear();
+        canvases.Clear();
     }
 
     /// <summary>The target that holds a texture's pixels, with a stage view brought up to date.</summary>

@@ -21,6 +21,7 @@ sealed unsafe class GlTexture(GlDevice device) : IDisposable
         {
             (version, HasMipmaps) = (texture.Version, false);
             Upload(image);
+            texture.NoteUploaded();
         }
 
         if (wantsMipmaps && !HasMipmaps && version is not null && !texture.KeepsChanging)

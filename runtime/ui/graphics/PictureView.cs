@@ -10,7 +10,6 @@ public sealed class PictureView : Graphic
     const float LargestPlaceholderIcon = 132;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     Texture? watched;
 
@@ -37,9 +36,9 @@ public sealed class PictureView : Graphic
     {
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
-        if (Texture && Texture.Image is { } image)
+        if (Texture)
         {
-            Draw(surface, image, bounds, alpha);
+            Draw(surface, Texture, bounds, alpha);
         }
         else if (HasPlaceholder)
         {
@@ -61,16 +60,21 @@ public sealed class PictureView : Graphic
         Watch(null);
     }
 
-    void Draw(SKCanvas surface, SKImage image, SKRect bounds, float alpha)
+    void Draw(SKCanvas surface, Texture texture, SKRect bounds, float alpha)
     {
         var source = SKRect.Create(
-            Uv.X * image.Width, (1 - Uv.Y - Uv.Height) * image.Height, Uv.Width * image.Width, Uv.Height * image.Height);
+            Uv.X * texture.Width, (1 - Uv.Y - Uv.Height) * texture.Height, Uv.Width * texture.Width, Uv.Height * texture.Height);
         var (across, down) = (bounds.Width / source.Width, bounds.Height / source.Height);
         var scale = Fit == PictureFit.Contain ? MathF.Min(across, down) : MathF.Max(across, down);
         if (Fit == PictureFit.Cover)
             source = Centred(source, bounds.Width / scale, bounds.Height / scale);
         else if (Fit == PictureFit.Contain)
             bounds = Centred(bounds, source.Width * scale, source.Height * scale);
+
+        var matrix = surface.TotalMatrix;
+        if (texture.ImageAt(scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length()) is not { } image)
+            return;
+        source = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(source);
 
         var paint = Shapes.Fill(Color, alpha);
         using var tint = Color.WithAlpha(1) == Color.White
@@ -80,10 +84,7 @@ public sealed class PictureView : Graphic
         surface.Save();
         if (Radius > 0)
             Shapes.Clip(surface, bounds, Radius);
-        var matrix = surface.TotalMatrix;
-        var isMuchReduced = scale * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f
-            && !image.IsTextureBacked && !Texture!.KeepsChanging;
-        surface.DrawImage(image, source, bounds, isMuchReduced ? Reduced : Smooth, paint);
+        surface.DrawImage(image, source, bounds, Smooth, paint);
         surface.Restore();
     }
 
