@@ -40,8 +40,10 @@ public sealed class FlowJourney
 
         app.LookAtLabel(core, 110, metres: 2.5f);
         app.RunUntil(() => app.ViewOf<TavrelLabelModel>(110).animName == "Greet");
-        var lionsHead = app.LabelOf(110).obj!.Transform.Position + 1.5f * Vector3.UnitY;
-        app.Tap(core.mainCamera.Cam3D.WorldToScreenPoint(lionsHead).XY);
+
+        // The card of the parasols stands behind the lion's body, and must not take the tap.
+        app.Tap(core.mainCamera.Cam3D.WorldToScreenPoint(app.LabelOf(110).obj!.Transform.Position + Vector3.UnitY / 2).XY);
+        Assert.False(app.PanelOf<MarkedLabel>(112).open2DPanel!.IsOpen);
         app.RunUntil(() => TavrelCore.project!.IsHaveSubmission(2));
 
         app.LookAtLabel(core, 105, metres: 2);

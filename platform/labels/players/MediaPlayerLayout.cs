@@ -17,7 +17,8 @@ public static class MediaPlayerLayout
         var side = Block(SideLength, SideThickness, FrameDepth);
         var corner = Block(SideThickness, SideThickness, FrameDepth);
         SceneObject.Draft("MediaPlayer", player.Obj_Main = SceneObject.Draft("Main",
-            player.Obj_Media = Piece("Media", Block(ScreenSide, ScreenSide, ScreenDepth)).Bind(out player.targetRenderer),
+            player.Obj_Media = Piece("Media", Block(ScreenSide, ScreenSide, ScreenDepth)).Bind(out player.targetRenderer)
+                .With(new BoxCollider { Size = new Vector3(ScreenSide, ScreenSide, ScreenDepth), IsOpaque = true }),
             player.Obj_SideU = Piece("SideU", side),
             player.Obj_SideD = Piece("SideD", side),
             player.Obj_SideL = Piece("SideL", side, rollDegrees: 90),

@@ -19,7 +19,7 @@ public partial class TavrelLabel
             return;
         ViewObjModel.SetActive(enable && label.modelData.viewModes.Contains(TavrelCore.viewMode));
         if (box)
-            box.Enabled = enable;
+            (box.Enabled, box.IsOpaque) = (enable, ViewObjModel.Active);
         else
             box = Get<BoxCollider>();
     }

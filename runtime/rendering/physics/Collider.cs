@@ -3,6 +3,9 @@ namespace Vusk.Runtime.Rendering;
 /// <summary>A shape that rays hit while it is enabled. It follows its object's transform, mirrored or not.</summary>
 public abstract class Collider : Component
 {
+    /// <summary>It stands for a body that hides the world canvases behind it, so pointers do not reach those.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The box around it in the world.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Transform.WorldMatrix);
 

@@ -25,4 +25,26 @@ public static class Physics
 
         return hit.Collider is not null;
     }
+
+    /// <summary>How far from the camera the view through a screen point ends at an opaque collider; infinite if at none.</summary>
+    internal static float ClearDistanceAt(Vector2 screenPoint)
+    {
+        // An orthographic camera draws canvases over all meshes.
+        var nearest = float.PositiveInfinity;
+        if (Camera.TopAt(screenPoint) is not { Orthographic: false } camera)
+        {
+            return nearest;
+        }
+
+        var ray = camera.ScreenPointToRay(screenPoint);
+        foreach (var collider in Enlisted<Collider>.All)
+        {
+            if (collider.IsOpaque && Layers.Holds(camera.CullingMask, collider.SceneObject) && collider.Raycast(ray, out var hit))
+            {
+                nearest = Math.Min(nearest, camera.Lens.DistanceTo(hit.Point));
+            }
+        }
+
+        return nearest;
+    }
 }

@@ -7,7 +7,7 @@ public static class UiRaycast
 {
     static readonly List<UiHit> Scratch = [];
 
-    /// <summary>Every UI object at a screen point, topmost first.</summary>
+    /// <summary>Every UI object at a screen point, topmost first, but for those behind an opaque collider.</summary>
     public static List<UiHit> All(Vector2 screenPoint) => All(screenPoint, []);
 
     /// <summary>The same into a list of the caller's, which is cleared first.</summary>
@@ -62,6 +62,14 @@ public static class UiRaycast
         var first = hits.Count;
         for (var i = Canvas.InWorld.Count - 1; i >= 0; i--)
             Collect(Canvas.InWorld[i], screenPoint, hits);
+        if (hits.Count == first)
+            return;
+        var clearDistance = Physics.ClearDistanceAt(screenPoint);
+        for (var i = hits.Count - 1; i >= first; i--)
+        {
+            if (hits[i].Distance > clearDistance)
+                hits.RemoveAt(i);
+        }
         // An insertion sort keeps each canvas's own hits in their order.
         for (var i = first + 1; i < hits.Count; i++)
         {
