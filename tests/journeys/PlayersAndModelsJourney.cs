@@ -16,8 +16,13 @@ public sealed class PlayersAndModelsJourney
     {
         using var app = TestApp.Start(lang);
         var core = app.OpenProject();
-        app.RunFor(2);
-        app.Screenshot($"plan-with-model-{lang}");
+        var film = ViewOf<TavrelLabelMediaPlayer>(FilmLabel);
+        app.RunFor(8);
+        app.Screenshot($"plan-with-player-{lang}");
+        Screen.MarkDrawn();
+        app.RunFor(1.5);
+        Assert.Equal((true, false), (film.videoPlayer.IsPlaying, Screen.NeedsDrawing));
+
         app.Tap("3D");
         app.RunFor(2);
         app.Screenshot($"building-{lang}");
@@ -26,7 +31,6 @@ public sealed class PlayersAndModelsJourney
         app.Wheel(Screen.Size / 2, 8);
         app.Screenshot($"building-turned-{lang}");
 
-        var film = ViewOf<TavrelLabelMediaPlayer>(FilmLabel);
         StandBefore(app, core, film.Transform.Position);
         app.Screenshot($"video-player-{lang}");
         Assert.Equal((true, true), (film.videoPlayer.IsPlaying, film.audioPlayer.Mute));

@@ -30,7 +30,7 @@ public sealed partial class TavrelLabelMediaPlayer
             PanelUIBar.LocalPosition = new Vector3(setting.UIBarPosition, 0);
         }
 
-        CanvasUI.SceneObject.SetActive(setting.isEnableUI);
+        ShowFace(setting);
         Btn_Play.SceneObject.SetActive(setting.isEnableUI_Play);
         Btn_BigPlay.SceneObject.SetActive(setting.isEnableUI_BigPlay);
         Slider_Progress.SceneObject.SetActive(setting.isEnableUI_Progress);

@@ -11,6 +11,7 @@ public sealed partial class TavrelLabelMediaPlayer
     const float CanvasUnitsPerMetre = 995;
     const float CanvasInsetUnits = 15;
     const float CanvasClearanceMetres = 0.005f;
+    const float UprightTiltSine = 0.05f;
 
     readonly Material frameMaterial = new(Shader.Lit);
 
@@ -64,5 +65,13 @@ public sealed partial class TavrelLabelMediaPlayer
             piece.Transform.LocalPosition = new Vector3(x, y, 0);
             piece.Transform.LocalScale = new Vector3(length, thickness, depth);
         }
+    }
+
+    // From above, an upright player shows only its frame. Its video and its bar would have the map redrawn for nothing.
+    void ShowFace(MediaPlayerParameter setting)
+    {
+        var isEdgeOn = TavrelCore.viewMode == ViewMode.Mode2D && MathF.Abs(Obj_Main.Transform.Forward.Y) < UprightTiltSine;
+        Obj_Media.SetActive(!isEdgeOn);
+        CanvasUI.SceneObject.SetActive(setting.isEnableUI && !isEdgeOn);
     }
 }

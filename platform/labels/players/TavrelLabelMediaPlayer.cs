@@ -40,6 +40,7 @@ public sealed partial class TavrelLabelMediaPlayer : TavrelLabel
     public override void SetViewMode(ViewMode mode)
     {
         base.SetViewMode(mode);
+        ShowFace(playerParameter);
         if (mainCamera)
             CanvasUI.SceneObject.Require<Canvas>().WorldCamera = mainCamera.GetCurrentModeCam();
     }

@@ -99,11 +99,8 @@ public sealed partial class VideoPlayer
         Prepared?.Invoke(this);
     }
 
-    void ShowOnTarget()
-    {
+    void ShowOnTarget() =>
         (TargetMaterial ?? TargetRenderer?.Material)?.SetTexture(TargetProperty ?? Material.MainTextureName, Texture);
-        Screen.Invalidate();
-    }
 
     void KeepTime(FrameDecoder decoder, double length)
     {
