@@ -79,8 +79,13 @@ public sealed partial class TourDravunGPSLiveDataScript : TourMapHalf
         // A pin travels with the finger, so even the quickest drag would end on the pin that it began on.
         var isTap = clickcd <= LongestTapSeconds && OM.Gestures.PressStayed;
         clickcd = 0;
-        if (isTap && !isblockray && !IsPointerOverUI() && PinUnderPointer() is { } tapped)
+        if (!isTap || isblockray || IsPointerOverUI())
+            return;
+
+        if (PinUnderPointer() is { } tapped)
             OnSelectMapPin(tapped.SceneObject);
+        else
+            minilabel.SceneObject.Hide();
     }
 
     protected override void OnFocus(bool hasFocus)

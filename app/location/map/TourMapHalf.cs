@@ -41,13 +41,11 @@ public abstract class TourMapHalf : Component
 
     protected void Select(PinInfoScript pin) => minilabel.Show(temp = pin);
 
-    /// <summary>False, with the map where it was, before the first fix: that reads as 0, 0, far out in the Atlantic.</summary>
-    protected bool CentreOnLastFix()
+    /// <summary>The map stays where it is before the first fix: that reads as 0, 0, far out in the Atlantic.</summary>
+    protected void CentreOnLastFix()
     {
         var fix = Device.Location.LastFix;
         if (fix != default)
             OM.SetPosition(fix.Longitude, fix.Latitude);
-
-        return fix != default;
     }
 }

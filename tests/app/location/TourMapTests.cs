@@ -49,6 +49,10 @@ public sealed class TourMapTests
         Assert.Same(Live.listOMMpin[2], Live.temp);
         Assert.Same(Live.temp, Assert.Single(Live.listOMMpin, pin => pin.isSelect));
         Assert.Equal("青溪老街的九字茶...", Live.minilabel.titleText.Text);
+
+        app.Tap(PointOf(2) + new Vector2(0, 150));
+        app.RunUntil(() => !app.Shows("MiniLabel"));
+        Assert.DoesNotContain(Live.listOMMpin, pin => pin.isSelect);
     }
 
     [Fact]
