@@ -49,7 +49,8 @@ public class LabelJourney
         core.ChangeBimView();
         app.RunFor(1);
         app.Screenshot($"labels-3d-{lang}");
-        Assert.True(app.ViewOf<MarkedLabel>(206).ObjView3D!.IsShown);
+        app.Tap(app.Reach(app.ViewOf<MarkedLabel>(206).Txt_labelType!.SceneObject));
+        Assert.Same(app.LabelOf(206), app.PanelOf<MarkedLabel>(206).label);
     }
 
     [Fact]
@@ -59,17 +60,18 @@ public class LabelJourney
         var core = app.OpenProject();
         app.RunFor(6);
 
-        // Tracking begins at the map's origin, so from the middle of the house the labels stand right without a QR fit.
-        app.GoToCoordinate(24.5, 121, 0);
         app.Tap("AR");
-        core.IndoorMap.Show();
-        app.RunFor(1);
-        app.Phone.Walker.Turn(-52, 0);
-        app.RunFor(1);
+        app.GoToPoster("1F Entrance");
+        app.RunUntil(() => !TavrelMarkerBased.isScaning);
+        app.Phone.Walker.Place(new Vector3(-6.4f, 1.5f, 5.8f), -45);
+        app.RunFor(6);
         app.Screenshot("labels-ar");
 
         Assert.Same(core.mainCamera.CamAR, app.ViewOf<MarkedLabel>(103).Canvas_AR!.WorldCamera);
         Assert.True(app.Shows("大茶壺 Teapot"));
+
+        // The card floats over the teapot and leaves it to be seen.
+        Assert.Null(UiRaycast.Top(core.mainCamera.CamAR.WorldToScreenPoint(app.LabelOf(105).obj!.Transform.Position).XY));
     }
 
     [Theory]

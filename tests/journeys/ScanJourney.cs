@@ -42,8 +42,8 @@ public class ScanJourney
         AssertStandsOnExhibit(app, core, 102, "welcome-pine", floor: 0);
         app.RunFor(4);
         app.Screenshot("ar-pine");
-        app.Tap(core.mainCamera.CamAR.WorldToScreenPoint(app.LabelOf(102).obj!.Transform.Position).XY);
-        app.RunUntilShown("Eighty years in a pot");
+        app.Tap(app.Reach(app.ViewOf<MarkedLabel>(102).Txt_labelType!.SceneObject));
+        Assert.True(app.PanelOf<MarkedLabel>(102).open2DPanel!.IsOpen);
     }
 
     [Fact]

@@ -46,6 +46,13 @@ public partial class TavrelLabelCommon : MarkedLabel
             StopPlayback();
     }
 
+    // Whether the boards are unfolded is the visitor's choice, so a brief card only leaves them no room.
+    protected override void PoseCard(RectTransform rect, CardPose pose)
+    {
+        base.PoseCard(rect, pose);
+        G_Board?.MaxHeight(pose.IsBrief ? 0 : float.PositiveInfinity);
+    }
+
     protected override void OnDisable() => StopPlayback();
 }
 

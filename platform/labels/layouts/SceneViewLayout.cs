@@ -7,24 +7,11 @@ namespace Vusk.Tavrel.Labels;
 public static class SceneViewLayout
 {
     const float MarkerTitleWidth = 330;
-    const float CardWidth = 720;
     const float CardPictureAspect = 1.6f;
     const float CardIconSize = 300;
-    const float CardMetres = 1.3f;
-    const float IndoorCardMetres = 0.8f;
-    const float OverviewCardMetres = 2.2f;
 
-    // Both are laid out in the theme's units and enlarged: the marker to their size on the screen, the card to its width.
+    // The marker is laid out in the theme's units, and enlarged to their size on the screen.
     const float MarkerZoom = Screen.ShortSide / Canvas.ReferenceWidth / (Screen.LongSide / 2f * MarkedLabel.MarkerScalePerZoom);
-    const float CardZoom = CardMetres / (CardWidth * MarkedLabel.PanelScale);
-
-    /// <summary>A card is small in a room, where it must not hide its exhibit, and large when seen from above.</summary>
-    public static float CardZoomIn(ViewMode mode) => CardZoom * mode switch
-    {
-        ViewMode.ModeAR when TavrelCore.currentMap?.map_type == "indoor" => IndoorCardMetres / CardMetres,
-        ViewMode.Mode3D => OverviewCardMetres / CardMetres,
-        _ => 1,
-    };
 
     /// <summary>A view's template, from its <see cref="Marker"/> and its <see cref="Panel"/>.</summary>
     public static T Template<T>(T view, SceneObject marker, SceneObject panel) where T : MarkedLabel =>
@@ -68,9 +55,8 @@ public static class SceneViewLayout
     public static SceneObject Panel(MarkedLabel view, LabelLook look, params ReadOnlySpan<SceneObject?> parts)
     {
         var card = Column(parts).Named("Scale").Background(look.Ground, look.CardRadius, look.Elevation).Masked(look.CardRadius)
-            .Inert().Width(CardWidth).Pinned(0.5f, 0.5f);
-        card.Bind(out view.card).Transform.LocalScale = new Vector3(CardZoom);
-        var panel = WorldCanvas("ARView", new Vector2(CardWidth * CardZoom), card)
+            .Inert().Width(CardPose.LayoutWidth).Pinned(0.5f, 0.5f).Bind(out view.card);
+        var panel = WorldCanvas("ARView", new Vector2(CardPose.Overview.Metres / MarkedLabel.PanelScale), card)
             .With(new CanvasGroup(), new LookAt(), new PassesGestures());
         panel.Transform.LocalScale = new Vector3(MarkedLabel.PanelScale);
         return panel.Hidden().Bind(out view.ObjView3D).Bind(out view.lookAt);

@@ -20,13 +20,12 @@ public abstract partial class MarkedLabel
     public bool isEnableCanvas2DScale = true;
 
     Quaternion? markerRotation;
+    CardPose? cardPose;
 
     public override void SetViewMode(ViewMode mode)
     {
         base.SetViewMode(mode);
         markerRotation = null;
-        if (mode != ViewMode.Mode2D)
-            card?.LocalScale = new Vector3(SceneViewLayout.CardZoomIn(mode));
         AssignCameras();
     }
 
@@ -49,6 +48,20 @@ public abstract partial class MarkedLabel
         base.OnLateUpdate();
         if (Canvas_Top is { SceneObject.Active: true, WorldCamera: { } camera })
             PoseMarker(Canvas_Top.Transform, camera);
+        if (card is null || TavrelCore.viewMode == ViewMode.Mode2D)
+            return;
+
+        var pose = CardPose.For(TavrelCore.viewMode, TavrelCore.currentMap?.map_type == "indoor", DistanceToCamera);
+        if (!ReferenceEquals(pose, cardPose))
+            PoseCard(card, cardPose = pose);
+    }
+
+    protected virtual void PoseCard(RectTransform rect, CardPose pose)
+    {
+        rect.LocalScale = new Vector3(pose.Zoom);
+        rect.Pivot = new Vector2(0.5f, pose.LiftMetres is null ? 0.5f : 0);
+        rect.AnchoredPosition = new Vector2(0, (pose.LiftMetres ?? 0) / PanelScale);
+        Txt_labelType?.SceneObject.TextSize(pose.TitleSize);
     }
 
     /// <summary>For the late update of kinds whose 3D panel fades with distance and takes the label's own scale.</summary>
