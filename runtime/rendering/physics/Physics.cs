@@ -26,7 +26,7 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>How far from the camera the view through a screen point ends at an opaque collider; infinite if at none.</summary>
+    /// <summary>The distance from the camera to the first opaque collider at a screen point, else infinity.</summary>
     internal static float ClearDistanceAt(Vector2 screenPoint)
     {
         // An orthographic camera draws canvases over all meshes.
