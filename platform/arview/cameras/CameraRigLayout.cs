@@ -69,12 +69,13 @@ static class CameraRigLayout
         // Panels are seen from only three times as far here as in AR. A wide lens lets the camera stand close to the building,
         // so that a map can keep its AR range short.
         const float fieldOfView = 90;
+        const float turnedFieldOfView = 60;
         const float startMetres = 34;
         const float nearMetres = 0.5f;
 
         var camera = Perspective("Cam3D", World | Layers.Mask(ViewLayers.Building))
-            .Set<Camera>(lens => (lens.NearClip, lens.FieldOfView) = (nearMetres, fieldOfView))
-            .Bind(out skin.bimCameraColor).Containing(Sky(skin));
+            .Set<Camera>(lens => lens.NearClip = nearMetres).Bind(out skin.bimCameraColor).Containing(Sky(skin));
+        camera.OnTurned(isTurned => camera.Require<Camera>().FieldOfView = isTurned ? turnedFieldOfView : fieldOfView);
         camera.Transform.LocalPosition = new Vector3(0, 0, -startMetres);
 
         // The camera swings around the pivot, so it has to go against the fingers for the building to follow them.

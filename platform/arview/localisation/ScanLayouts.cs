@@ -59,7 +59,7 @@ static class ScanLayouts
                     Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
                     Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"))
                     .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
-            .Named("ScanPanel").With(arranger).Hidden().Bind(out scanner.ScanPanel);
+            .Named("ScanPanel").With(arranger).OnTurned(arranger.Arrange).Hidden().Bind(out scanner.ScanPanel);
     }
 
     static SceneObject Advice(TavrelMarkerBasedQR scanner)

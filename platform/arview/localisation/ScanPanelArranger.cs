@@ -13,17 +13,10 @@ sealed class ScanPanelArranger : Component
     public SceneObject actions = null!;
     public SceneObject toast = null!;
 
-    bool? isArrangedTurned;
-
-    protected override void OnEnable() => OnUpdate();
-
-    protected override void OnUpdate()
+    public void Arrange(bool isTurned)
     {
-        if (isArrangedTurned == Screen.IsLandscape)
-            return;
-        isArrangedTurned = Screen.IsLandscape;
-        PlaceToast(aside: Screen.IsLandscape);
-        if (Screen.IsLandscape)
+        PlaceToast(aside: isTurned);
+        if (isTurned)
         {
             advice.Width(SideWidth).Margin(Theme.Margin).Aligned(Align.Start, Align.Centre);
             actions.Width(SideWidth).Margin(Theme.Margin, Theme.Margin + Theme.Gap).Aligned(Align.End, Align.End);
@@ -38,7 +31,6 @@ sealed class ScanPanelArranger : Component
 
     protected override void OnDisable()
     {
-        isArrangedTurned = null;
         if (toast)
             PlaceToast(aside: false);
     }

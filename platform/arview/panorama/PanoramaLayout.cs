@@ -23,7 +23,7 @@ static class PanoramaLayout
 
         core.Obj_Map.Containing(
             SceneObject.Draft("Panorama", group).With(viewer).Hidden(),
-            SceneObject.Draft("PanoramaPoints", Point(core.skinManager).AsTemplate().Bind(out viewer.Pf_PanoramaLabel)));
+            SceneObject.Draft("PanoramaPoints", Point(core).AsTemplate().Bind(out viewer.Pf_PanoramaLabel)));
     }
 
     static SceneObject Sphere(string name, float metres, int queue)
@@ -50,7 +50,7 @@ static class PanoramaLayout
     }
 
     /// <summary>A badge in a halo, which widens the target for a finger.</summary>
-    static SceneObject Point(TavrelSkin skin)
+    static SceneObject Point(TavrelCore core)
     {
         const float haloWidth = 1.4f;
         const float badgeWidth = 0.95f;
@@ -69,8 +69,17 @@ static class PanoramaLayout
         badge.Layer = ViewLayers.MapMarker;
         badge.Transform.LocalRotation = DetectTouchMovement.LookingDown;
         badge.Transform.LocalScale = new Vector3(badgeWidth / side);
-        skin.pnrmLabel = badge.Require<BoxView>();
+        core.skinManager.pnrmLabel = badge.Require<BoxView>();
+        foreach (var target in (SceneObject[])[halo, badge])
+            target.Require<GoToNextCube>().OnClickNext.Bind(OpenView);
         return SceneObject.Draft("PanoramaPoint", halo, badge);
+
+        // The move that a tap on the 2D map starts can only be seen in the 360 view.
+        void OpenView()
+        {
+            if (TavrelCore.viewMode == ViewMode.Mode2D && core.Btn_ViewMode_360.SceneObject.Active)
+                core.Change360View();
+        }
     }
 
     static SceneObject Shape(string name, Mesh mesh, Material material, int layer)

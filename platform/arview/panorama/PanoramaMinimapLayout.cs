@@ -4,6 +4,7 @@ namespace Vusk.Tavrel.ArView;
 static class PanoramaMinimapLayout
 {
     const float Side = 900;
+    const float TurnedSide = 820;
     const int Pixels = 900;
 
     // The camera's default size leaves room round the map for the controls of the 2D view.
@@ -27,11 +28,13 @@ static class PanoramaMinimapLayout
         (gestures.controlArea, gestures.isIgnoreUIOverride) = (picture.Rect, true);
         gestures.defaultOrthographicSizeMultiply = TightFit;
 
+        var card = Stack(picture).With(new PassesGestures()).Background(Theme.Line, Theme.CardRadius, Elevation.Floating)
+            .Aligned(Align.Centre, Align.Centre);
+        card.OnTurned(isTurned => (isTurned ? card.Size(TurnedSide, TurnedSide) : card.Size(Side, Side))
+            .Margin(0, isTurned ? Theme.Margin + Theme.TapSize : 0, 0, 0));
+
         // The view cannot be turned while the map is open, which the scrim shows.
-        return Stack(
-                Scrim(() => core.Btn_MiniMap360?.IsOn = false, Theme.Ink.WithAlpha(0.25f)),
-                Stack(picture).With(new PassesGestures()).Background(Theme.Line, Theme.CardRadius, Elevation.Floating)
-                    .Size(Side, Side).Aligned(Align.Centre, Align.Centre))
+        return Stack(Scrim(() => core.Btn_MiniMap360?.IsOn = false, Theme.Ink.WithAlpha(0.25f)), card)
             .Named("PanoramaMinimapPanel").Hidden().Bind(out core.Pnl_PnrmMinimap);
     }
 

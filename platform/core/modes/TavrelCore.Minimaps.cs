@@ -59,7 +59,8 @@ public partial class TavrelCore
         const float referenceHeight = 540;
         const float shownHeight = 640;
 
-        var height = referenceAspect / ((float)Screen.Height / Screen.Width) * referenceHeight;
+        // Measured upright: by a turned screen's aspect, the scale would leave only a sliver of its width.
+        var height = referenceAspect / ((float)Screen.LongSide / Screen.ShortSide) * referenceHeight;
         miniMapMask?.SizeDelta = miniMapMask.SizeDelta with { Y = height };
         miniMapMask?.LocalScale = new Vector3(shownHeight / height);
     }

@@ -5,6 +5,7 @@ static class ArMinimapLayout
 {
     // The hub sets the height, and scales the whole to the screen's width.
     const float Width = 912;
+    const float TurnedWidth = 506;
 
     // The picture reaches above the panel, which lifts the viewer's mark clear of the view switch.
     const float PictureHeights = 1.4f;
@@ -15,11 +16,18 @@ static class ArMinimapLayout
         picture.Rect.AnchorMax = new Vector2(1, PictureHeights);
         var panel = Area(picture).Named("ArMinimap")
             .Background(Theme.Line, Theme.CardRadius, Elevation.Floating).Masked(Theme.CardRadius).Free().Hidden();
-        var bottom = new Vector2(0.5f, 0);
-        panel.Rect.Set(bottom, bottom, bottom, new Vector2(0, -Theme.CardRadius), new Vector2(Width, 0));
-        return panel.Bind(out core.miniMapMask);
+        Place(panel.Rect, isTurned: false);
+        return panel.OnTurned(isTurned => Place(panel.Rect, isTurned)).Bind(out core.miniMapMask);
     }
 
     public static SceneObject Button(TavrelCore core) =>
         RoundToggle(Icons.MapOutline, _ => core.SetMinimapRect()).Named("ArMinimapToggle").Hidden().Bind(out core.Btn_MiniMapAR);
+
+    // It stays behind the view switch, with its lower corners off the screen.
+    static void Place(RectTransform panel, bool isTurned)
+    {
+        var foot = new Vector2(isTurned ? 0 : 0.5f, 0);
+        var size = panel.SizeDelta with { X = isTurned ? TurnedWidth : Width };
+        panel.Set(foot, foot, foot, new Vector2(isTurned ? Theme.Gap : 0, -Theme.CardRadius), size);
+    }
 }

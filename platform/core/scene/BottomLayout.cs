@@ -10,8 +10,16 @@ static class BottomLayout
                 ScaleBarLayout.Build(core.mainCamera.Cam2D).Bind(out core.MapScaler),
                 Spacer(),
                 WebLinks(core)).AlignItems(null, Align.End),
-            ViewSwitch(core).Aligned(Align.Centre))
+            Placed(ViewSwitch(core)))
         .Named("Bottom").Gap(Theme.WideGap).Padding(Theme.Margin, Theme.Margin + Theme.Gap).Aligned(Align.Stretch, Align.End);
+
+    // On a turned screen the middle is needed for the scan area and the 360 view's arrows.
+    static SceneObject Placed(SceneObject viewSwitch) => viewSwitch.OnTurned(isTurned =>
+    {
+        viewSwitch.Aligned(isTurned ? Align.Start : Align.Centre);
+        foreach (var button in viewSwitch.Children)
+            button.Width(isTurned ? Theme.TapSize : ViewButtonWidth);
+    });
 
     static SceneObject WebLinks(TavrelCore core) =>
         Column(Chip("", trailing: Icons.OpenInNew).Named("WebLink").Gap(Theme.SmallGap).AsTemplate().Bind(out core.Obj_Weblink))

@@ -21,7 +21,7 @@ public static class MainSceneLayout
             BottomLayout.Build(core),
             LocationLayout.SettingsButtons(core.LBSSystem),
             TopBarLayout.Build(core, setting),
-            WelcomeLayout.Banner(core))
+            Stack(WelcomeLayout.Banner(core)).Bind(out SceneObject welcome))
             .With(new TavrelRectChange { tavrelcore = core, webcam = [core.LBSSystem.tavrelWebcam!] });
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
@@ -39,6 +39,6 @@ public static class MainSceneLayout
 
         // What would lie in the scan area, or means nothing before the fit.
         var (signs, webLinks) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!);
-        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks]);
+        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, welcome]);
     }
 }

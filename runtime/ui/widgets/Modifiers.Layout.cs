@@ -66,6 +66,13 @@ public static partial class Modifiers
     public static SceneObject AlignItems(this SceneObject node, Align? x, Align? y = null) =>
         node.Grouping(group => (group.AlignX, group.AlignY) = (x ?? group.AlignX, y ?? group.AlignY));
 
+    /// <summary>Gives it a <see cref="TurnWatcher"/>. The handler gets true for a landscape screen.</summary>
+    public static SceneObject OnTurned(this SceneObject node, Action<bool> arrange)
+    {
+        node.GetOrAdd<TurnWatcher>().OnTurned.Bind(arrange);
+        return node;
+    }
+
     static SceneObject Asking(this SceneObject node, Action<LayoutItem> adjust)
     {
         adjust(node.GetOrAdd<LayoutItem>());

@@ -42,8 +42,12 @@ public sealed partial class DetectTouchMovement
         const float percent = 100;
 
         var meanSide = MathF.Sqrt(map.LocalScale.XZ.LengthSquared() / 2) * percent;
-        defaultOrthographicSize = (float)Screen.Height / Screen.Width * (meanSide / 2) / referenceAspect * margin * size;
-        Get<Camera>()?.OrthographicSize = defaultOrthographicSize;
+        var camera = Get<Camera>();
+
+        // A minimap's picture keeps its shape when the screen turns.
+        var aspect = camera?.TargetTexture is null ? (float)Screen.Height / Screen.Width : referenceAspect;
+        defaultOrthographicSize = aspect * (meanSide / 2) / referenceAspect * margin * size;
+        camera?.OrthographicSize = defaultOrthographicSize;
         pinchDistanceDelta = 0;
     }
 
