@@ -4,10 +4,15 @@ public partial class TavrelCore
 {
     const float PointCoordinateLimit = 9999;
 
-    public static bool CheckQRcodeLabel(QRCodeLabel point) =>
-        point.id >= 0
-        && point.coordinate?.Split(',') is { Length: 2 or 3 } parts
-        && Numbers.TryFloat(parts[0], out var x) && MathF.Abs(x) <= PointCoordinateLimit;
+    public static bool CheckQRcodeLabel(QRCodeLabel point)
+    {
+        var isValid = point.id >= 0
+            && point.coordinate?.Split(',') is { Length: 2 or 3 } parts
+            && Numbers.TryFloat(parts[0], out var x) && MathF.Abs(x) <= PointCoordinateLimit;
+        if (isDebug)
+            Log.Info($"{point.content} is {isValid}");
+        return isValid;
+    }
 
     public void CreateQRCodeLabels(List<QRCodeLabel> points)
     {

@@ -60,6 +60,33 @@ public sealed class SceneCommandTests : IDisposable
     }
 
     [Fact]
+    public void ScanningAndTheApplicationsFocusRunTheirFlows()
+    {
+        app.OpenProject();
+        string[] events = ["on start qrcode", "on application unfocus", "on application focus"];
+        TavrelInteract.interacts!.AddRange(events.Select((type, i) =>
+            new Interact { type = type, flow = new() { flow = [$"set_localdata {10 + i} = {type}"] } }));
+
+        app.Tap("ViewAR");
+        app.Phone.Switch(PhoneSwitch.Gyroscope, false);
+        app.RunFor(1);
+
+        Assert.Equal(events, Enumerable.Range(10, events.Length).Select(TavrelCore.project!.localData.GetS));
+    }
+
+    [Fact]
+    public void ARecordsCustomFlowRunsOnItsModelLabel()
+    {
+        var core = app.OpenProject();
+        app.RunUntil(() => app.LabelOf(110).obj!.GetInChildren<Animation>(includeHidden: true));
+        TavrelInteract.FindInteract(12)!.label!.custom_flow = ["set_localdata 9 = greeted"];
+
+        core.interactManager.PlayInteract(["to label flow 12"]);
+
+        Assert.Equal("greeted", TavrelCore.project!.localData.GetS(9));
+    }
+
+    [Fact]
     public void AChangeOfLbsModeRunsItsFlows()
     {
         var core = app.OpenProject("Clearbrook Park");
