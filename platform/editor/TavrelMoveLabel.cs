@@ -56,6 +56,7 @@ public sealed class TavrelMoveLabel : Component
     {
         var label = view.label;
         label.isMoveLabel = false;
+        view.tavrelCore.BaseMap.Get<BoxCollider>()?.Enabled = false;
         if (save)
         {
             view.CreateUpdateLabelRequest(status =>

@@ -30,7 +30,7 @@ public sealed class BoardJourney
         app.Screenshot($"board-planted-{lang}");
 
         app.Type("TitleField", "Tea \"notes\"");
-        app.TapEntry("Board_Save");
+        app.TapEntry("Editing_Save");
         Assert.Matches(@"^id=10001&coordinate=[\d.]+,[\d.]+&height=1.35&tag=&map_id=11&title=Tea notes$", app.LastForm("update"));
         Write(app, "It's lovely");
         Assert.Matches("^id=10001&name=.+&text=Its lovely$", app.LastForm("message_into"));
@@ -122,7 +122,7 @@ public sealed class BoardJourney
         app.Tap("coast.png");
         app.RunFor(0.5);
         app.Screenshot($"sound-recorded-{lang}");
-        app.TapEntry("Sound_Save");
+        app.TapEntry("Editing_Save");
         Assert.Equal(fields + "&media_type=picture picture:picture.png:image/png", app.LastForm("update"));
         Assert.Equal(512, Pictures.Inspect(app.LastRequest("update").File("picture")!.Bytes)!.Value.Width);
         app.RunUntilGone("Player");

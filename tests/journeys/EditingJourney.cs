@@ -5,6 +5,8 @@ public class EditingJourney
     const int Mural = 104;
     const int Teapot = 105;
     const int Racks = 106;
+    const int Landmark = 301;
+    const string Park = "Clearbrook Park";
 
     [Theory]
     [InlineData("en")]
@@ -163,19 +165,34 @@ public class EditingJourney
     }
 
     [Fact]
-    public void AnEditOfAProjectThatOpensFromItsCacheIsThereAfterARestart()
+    public void AnEditOfAProjectThatOpensFromItsCacheIsThereAfterARestartEvenIfItsReplyWasLost()
     {
-        const int landmark = 301;
         using var app = TestApp.Start();
-        app.OpenProject("Clearbrook Park");
-        app.ViewOf<TavrelLabelCommon>(landmark).SelectLabelWithEdit();
+        app.OpenProject(Park);
+        app.ViewOf<TavrelLabelCommon>(Landmark).SelectLabelWithEdit();
         app.Type("TitleField", "North gate");
-        app.TapEntry("Editing_Save");
+        using (app.Sample.Intercept("position/update.php", reply => reply.Halved()))
+            app.TapEntry("Editing_Save");
 
         app.Restart();
-        app.RunUntilScene("HomeScene");
-        app.OpenProject("Clearbrook Park");
+        app.OpenProject(Park);
 
-        Assert.Equal("North gate", app.LabelOf(landmark).title);
+        Assert.Equal("North gate", app.LabelOf(Landmark).title);
+    }
+
+    [Fact]
+    public void AnUnfinishedMoveOrPlantingDoesNotComeBackFromTheCache()
+    {
+        using var app = TestApp.Start();
+        var core = app.OpenProject(Park);
+        var (labels, landmark) = (TavrelCore.currentMap!.labels.Count, app.LabelOf(Landmark));
+        TavrelCore.currentMap.labels.Add(DragAndDrop.NewLabel(landmark.Type!, landmark.Property, Vector3.One));
+        core.labelMover.BeginMove(app.ViewOf<TavrelLabel>(Landmark));
+        ProjectCache.SaveVariables(TavrelCore.project!);
+
+        app.Restart();
+        app.OpenProject(Park);
+
+        Assert.Equal((labels, false), (TavrelCore.currentMap.labels.Count, app.LabelOf(Landmark).isMoveLabel));
     }
 }

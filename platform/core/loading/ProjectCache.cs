@@ -65,7 +65,7 @@ public static class ProjectCache
         Amend(project, cached => cached.localData = project.localData);
     }
 
-    /// <summary>Makes the next visit load the open project afresh, after this device has changed it on the back-end.</summary>
+    /// <summary>Makes the next visit load the open project afresh, because this device is changing it on the back-end.</summary>
     public static void MarkOutdated()
     {
         if (TavrelCore.project is not { } project || !IsCurrent(project))
@@ -117,7 +117,9 @@ public static class ProjectCache
 
     static void Merge(Map cached, Map map)
     {
-        map.labels = cached.labels;
+        // A flow can write the file while a label is being planted or moved.
+        map.labels = cached.labels.FindAll(label => label.id != LabelRequests.Unsent);
+        map.labels.ForEach(label => label.isMoveLabel = false);
         map.outdoorLabels = cached.outdoorLabels;
         map.qrcodes = cached.qrcodes;
         map.panoramas = cached.panoramas;

@@ -15,6 +15,10 @@ public static class RecordText
     [return: NotNullIfNotNull(nameof(fallback))]
     public static string? Or(this string? text, string? fallback) => text.IsBlank() ? fallback : text;
 
+    /// <summary>At most that many characters, and never half of a surrogate pair.</summary>
+    public static string CutTo(this string text, int longest) =>
+        text.Length <= longest ? text : text[..(char.IsHighSurrogate(text[longest - 1]) ? longest - 1 : longest)];
+
     /// <summary>The comma-separated pieces, without the empty ones.</summary>
     public static string[] Pieces(string? text) => text?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 

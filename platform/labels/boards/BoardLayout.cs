@@ -21,9 +21,9 @@ public static class BoardLayout
             EmptyState(Icons.MessageTextOutline, "").Localized("Board_Empty").Bind(out list.emptyHint),
             list.Layout(MessageRowLayout.Template(), 0, new Insets(Theme.Margin, Theme.SmallGap)),
             Row(
-                SecondaryButton("", () => panel.SetEditMode(false)).Localized("Board_Cancel").Flex().Hidden()
+                SecondaryButton("", () => panel.SetEditMode(false)).Localized("Editing_Cancel").Flex().Hidden()
                     .Bind(out panel.Btn_Unsave),
-                PrimaryButton("", panel.SaveTitle).Localized("Board_Save").Flex().Hidden().Bind(out panel.Btn_Save),
+                PrimaryButton("", panel.SaveTitle).Localized("Editing_Save").Flex().Hidden().Bind(out panel.Btn_Save),
                 PrimaryButton("", panel.OpenMessageInput, Icons.MessagePlusOutline).Localized("Board_Write").Flex()
                     .Bind(out panel.Btn_Write))
                 .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin))
@@ -40,7 +40,7 @@ public static class BoardLayout
                     Input(panel, "Board_Name", 1).Named("NameField").Flex().Bind(out panel.IF_Title)).Gap(),
                 Input(panel, "Board_Text", MessageLines).Named("MessageField").Bind(out panel.IF_Text),
                 Row(
-                    SecondaryButton("", panel.EndEditMessage).Localized("Board_Cancel").Flex(),
+                    SecondaryButton("", panel.EndEditMessage).Localized("Editing_Cancel").Flex(),
                     PrimaryButton("", panel.Send, Icons.Send).Localized("Board_Send").Flex().Bind(out panel.Btn_Send)).Gap())
                 .Gap().Padding(Theme.Margin)))
         .Named("MessageInput").Hidden().Bind(out panel.Ez_messageInput);

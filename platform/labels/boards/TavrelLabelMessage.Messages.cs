@@ -59,7 +59,7 @@ public sealed partial class TavrelLabelMessage
     public void DeleteMessage(Label.Message message)
     {
         var board = label;
-        TavrelNetworking.DeleteLabelMessage(FormOf(message), reply =>
+        LabelRequests.Send<LabelMessagePost>(TavrelNetworking.DeleteLabelMessage, FormOf(message), reply =>
         {
             if (Report(reply, "Toast_LabelMessageMainEditDelete", needsList: true))
                 TakeMessages(board, MessagesOf(reply));
@@ -80,7 +80,7 @@ public sealed partial class TavrelLabelMessage
             _ => null,
         };
         if (ending is not null)
-            TavrelTips.ToastLocalize(toastStem + ending, ToastSeconds);
+            LabelRequests.Toast(toastStem + ending);
         return ending == "Done";
     }
 
@@ -98,7 +98,8 @@ public sealed partial class TavrelLabelMessage
         var (board, sent) = (label, draft);
         draftBeingSent = sent;
         BlockSendButtonWhenEmptyMessage(Btn_Send);
-        request(form.Add("name", IF_Title.Text.CleanedForLabel()).Add("text", IF_Text.Text.CleanedForLabel()), reply =>
+        form.Add("name", IF_Title.Text.CleanedForLabel()).Add("text", IF_Text.Text.CleanedForLabel());
+        LabelRequests.Send(request, form, reply =>
         {
             var isDone = Report(reply, toastStem, needsList);
             if (isDone && MessagesOf(reply) is [_, ..] messages)
@@ -115,7 +116,6 @@ public sealed partial class TavrelLabelMessage
     void TakeMessages(Label board, List<Label.Message> messages)
     {
         board.message = messages;
-        ProjectCache.MarkOutdated();
         if (IsDestroyed)
             return;
         if (label == board)

@@ -16,13 +16,14 @@ public sealed partial class TavrelLabelMessage
         if (!votesUnderWay.Add(message))
             return;
         var (isLike, isRetrieve) = (vote == MessageLikeStatus.like, message.messageLikeStatus == vote);
-        TavrelNetworking.LikeLabelMessage(FormOf(message).Add(isLike ? "good" : "bad", isRetrieve ? "-1" : "1"), reply =>
+        var form = FormOf(message).Add(isLike ? "good" : "bad", isRetrieve ? "-1" : "1");
+        LabelRequests.Send<LabelMessagePost>(TavrelNetworking.LikeLabelMessage, form, reply =>
         {
             votesUnderWay.Remove(message);
             if (reply is null)
                 return;
             if (TakeVote(reply, message, isRetrieve ? MessageLikeStatus.none : vote) is { } toast)
-                TavrelTips.ToastLocalize(toast, ToastSeconds, isRetrieve ? "收" : "按", isLike ? "贊" : "踩");
+                LabelRequests.Toast(toast, isRetrieve ? "收" : "按", isLike ? "贊" : "踩");
             // The row that was tapped may show another message by now.
             if (controller)
                 controller.RowOf(message)?.SetVotes(message);
@@ -46,7 +47,6 @@ public sealed partial class TavrelLabelMessage
 
         (message.name, message.text, message.time) = (counted.name, counted.text, counted.time);
         (message.good, message.bad, message.messageLikeStatus) = (counted.good, counted.bad, newStatus);
-        ProjectCache.MarkOutdated();
         return "Toast_LabelMessageLikeDone";
     }
 }

@@ -69,10 +69,5 @@ public sealed partial class TavrelLabelMessageCellView : Component
             false);
     }
 
-    void ShowText(Label.Message message)
-    {
-        if (message.text is { Length: > LongestText } text)
-            message.text = text[..(char.IsHighSurrogate(text[LongestText - 1]) ? LongestText - 1 : LongestText)];
-        ContentText.Text = message.text;
-    }
+    void ShowText(Label.Message message) => ContentText.Text = message.text = message.text?.CutTo(LongestText);
 }

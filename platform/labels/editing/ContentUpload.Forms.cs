@@ -41,7 +41,7 @@ public sealed partial class ContentUpload
                 return true;
             case "picture":
                 Log.Error($"The picture {item.image_temp_URL} could not be prepared for sending.");
-                LabelRequests.Toast("Toast_LabelMainAddFileFailed", TavrelTexts.Get("Label_Picture"));
+                LabelRequests.ToastUnusablePicture();
                 return false;
             case "video":
                 return await TryAddFile(form, "video", item.video_temp_URL, "video.mp4", "video/mp4");

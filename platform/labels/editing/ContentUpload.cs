@@ -49,13 +49,12 @@ public sealed partial class ContentUpload(Label label)
 
     async Task<int> Send(Action<HttpForm, Action<LabelMainPost?>> request, HttpForm form, Func<List<Label.Main>, Task> prepare)
     {
-        var reply = await Reply<LabelMainPost?>(done => request(form, done));
+        var reply = await Reply<LabelMainPost?>(done => LabelRequests.Send(request, form, done));
         if (reply is not { status: Post.Success })
             return reply?.status ?? LabelRequests.NoReply;
         if (!reply.Enable)
             return LabelRequests.NoReply;
 
-        ProjectCache.MarkOutdated();
         var items = Records(reply.position[0].main);
         await prepare(items);
         (label.currentTimeline ??= new Label.Timeline()).mains = items;

@@ -14,8 +14,16 @@ public static class LabelRequests
     /// <summary>The back-end made the label, although it reports a failure.</summary>
     const int CreatedInPart = 999;
 
-    public static void Create(Label label, string? title, Action<int>? callback) =>
-        Create(label, CreationForm(label, title, "indoor"), callback);
+    /// <summary>
+    /// For every request that changes a label, its content or its messages. The project's cache file is outdated first: the
+    /// reply may be lost, or come after the project has been left.
+    /// </summary>
+    public static void Send<TReply>(Action<HttpForm, Action<TReply?>> request, HttpForm form, Action<TReply?> callback)
+        where TReply : Post
+    {
+        ProjectCache.MarkOutdated();
+        request(form, callback);
+    }
 
     /// <param name="mapType">Null leaves the field out.</param>
     public static HttpForm CreationForm(Label label, string? title, string? mapType)
@@ -31,27 +39,27 @@ public static class LabelRequests
             .Add("title", title);
     }
 
-    /// <summary>For the kinds that have a form of their own.</summary>
-    public static void Create(Label label, HttpForm form, Action<int>? callback) => TavrelNetworking.AddLabel(form, reply =>
-    {
-        var status = reply?.status ?? NoReply;
-        if (status is Post.Success or CreatedInPart)
+    /// <summary>Gives the label its id and, with <paramref name="takesTitle"/>, the title that the back-end stored.</summary>
+    public static void Create(Label label, HttpForm form, Action<int>? callback, bool takesTitle = false) =>
+        Send<LabelPost>(TavrelNetworking.AddLabel, form, reply =>
         {
-            if (reply?.position is not [{ } made, ..])
+            var status = reply?.status ?? NoReply;
+            if (status is Post.Success or CreatedInPart)
             {
-                callback?.Invoke(NoReply);
-                return;
+                if (reply?.position is not [{ } made, ..])
+                {
+                    callback?.Invoke(NoReply);
+                    return;
+                }
+                label.id = made.id;
+                if (status == Post.Success)
+                {
+                    Log.Info("Add Label OK");
+                    label.title = takesTitle ? made.title : label.title;
+                }
             }
-            label.id = made.id;
-            ProjectCache.MarkOutdated();
-            if (status == Post.Success)
-            {
-                Log.Info("Add Label OK");
-                label.title = made.title;
-            }
-        }
-        callback?.Invoke(status);
-    });
+            callback?.Invoke(status);
+        });
 
     /// <summary>Whether <see cref="MayUpdate"/> would hold, without a word to the user.</summary>
     public static bool CanUpdate(Label label) => label.IsEditable && TavrelGuide.currentGuide is null;
@@ -87,14 +95,13 @@ public static class LabelRequests
             { "map_id", TavrelCore.currentMap?.id },
             { "title", title },
         };
-        TavrelNetworking.UpdateLabel(form, reply =>
+        Send<LabelPost>(TavrelNetworking.UpdateLabel, form, reply =>
         {
             if (reply is { status: Post.Success })
             {
                 if (reply.position is [{ } stored, ..])
                     TakeOver(label, stored);
                 label.isPrepareUpload = false;
-                ProjectCache.MarkOutdated();
             }
             callback?.Invoke(reply?.status ?? NoReply);
         });
@@ -102,13 +109,10 @@ public static class LabelRequests
 
     /// <summary>Once the back-end has deleted the label, it is forgotten here too.</summary>
     public static void Delete(Label label, Action<int>? callback) =>
-        TavrelNetworking.DeleteLabel(new HttpForm { { "id", label.id } }, reply =>
+        Send<LabelPost>(TavrelNetworking.DeleteLabel, new HttpForm { { "id", label.id } }, reply =>
         {
             if (reply is { status: Post.Success })
-            {
                 Forget(label);
-                ProjectCache.MarkOutdated();
-            }
             callback?.Invoke(reply?.status ?? NoReply);
         });
 
@@ -124,6 +128,8 @@ public static class LabelRequests
 
     internal static void Toast(string key, params object?[] arguments) =>
         TavrelTips.ToastLocalize(key, TavrelLabel.ToastSeconds, arguments);
+
+    internal static void ToastUnusablePicture() => Toast("Toast_LabelMainAddFileFailed", TavrelTexts.Get("Label_Picture"));
 
     /// <summary>Shows the refusal unless the condition holds.</summary>
     internal static bool Require(bool holds, string refusal)

@@ -89,7 +89,7 @@ public partial class TavrelLabelCommon
         if (kind == MediaKinds.None)
             Log.Info("Probably picked something else");
         else if (kind == MediaKinds.Image && picture is null)
-            LabelRequests.Toast("Toast_LabelMainAddFileFailed", TavrelTexts.Get("Label_Picture"));
+            LabelRequests.ToastUnusablePicture();
         else if (label == edited && IsEditing && !label.isSaving)
             use(path, picture);
     }));
@@ -125,7 +125,7 @@ public partial class TavrelLabelCommon
         if (picture is null)
             item.video_temp_URL = path;
         else
-            (item.image_temp, item.image_temp_URL) = (picture, path);
+            (item.image_temp, item.image_temp_URL, item.video_temp_URL) = (picture, path, null);
         item.isPrepareUpload = true;
     }
 

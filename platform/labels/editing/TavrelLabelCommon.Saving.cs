@@ -29,7 +29,8 @@ public partial class TavrelLabelCommon
             LabelRequests.Forget(label);
     }
 
-    public override void CreateNewLabel(Action<int>? callback) => LabelRequests.Create(label, TypedTitle, callback);
+    public override void CreateNewLabel(Action<int>? callback) =>
+        LabelRequests.Create(label, LabelRequests.CreationForm(label, TypedTitle, "indoor"), callback, takesTitle: true);
 
     /// <summary>Never calls back when it is refused.</summary>
     public override void CreateUpdateLabelRequest(Action<int>? callback)
@@ -109,7 +110,9 @@ public partial class TavrelLabelCommon
             return ResultToast(status);
 
         var isWhole = await new ContentUpload(saved).UploadMainChanges(queue) == queue.Count;
-        return isWhole && (isNew || status == Post.Success) ? "Toast_LabelMainUploadDone" : "Toast_LabelMainUploadFailed";
+        if (isWhole && status == Post.Success)
+            return "Toast_LabelMainUploadDone";
+        return isWhole && isNew ? ResultToast(status) : "Toast_LabelMainUploadFailed";
     }
 
     void EndSave(Label saved)

@@ -36,12 +36,12 @@ public sealed partial class TavrelLabelMainTextAndLinkCellView : Component
         main.cellSize = 0;
         if (kind == "text")
         {
-            (Header.Text, text.Text) = (main.Header, Cut(main.Text, LongestText));
+            (Header.Text, text.Text) = (main.Header, main.Text.CutTo(LongestText));
             main.cellSize = text.MeasureHeight(width - G_Text.Require<LayoutGroup>().Padding.Horizontal) + TextMargin;
         }
         else if (kind == "link")
         {
-            link.Text = Cut(main.Header, LongestLink);
+            link.Text = main.Header.CutTo(LongestLink);
             main.cellSize = LinkHeight;
         }
     }
@@ -77,8 +77,4 @@ public sealed partial class TavrelLabelMainTextAndLinkCellView : Component
         else
             TavrelTips.ToastLocalize("Toast_LabelARToURL", ToastSeconds);
     }
-
-    // Never between the halves of a surrogate pair.
-    static string Cut(string value, int longest) =>
-        value.Length <= longest ? value : value[..(char.IsHighSurrogate(value[longest - 1]) ? longest - 1 : longest)];
 }

@@ -16,11 +16,16 @@ public sealed partial class DragAndDrop
     {
         // A type with a single row starts its labels empty.
         var rows = type.content.Count > 1 ? type.content : [];
-        var timeline = new Label.Timeline(rows.ConvertAll(row =>
-            new Label.Main { id = "-1", temp_header = row.header, temp_text = row.text, isPrepareUpload = true }));
+        var timeline = new Label.Timeline(rows.ConvertAll(row => new Label.Main
+        {
+            id = TavrelLabelCommon.NewItemId,
+            temp_header = row.header,
+            temp_text = row.text,
+            isPrepareUpload = true,
+        }));
         return new Label
         {
-            id = -1,
+            id = LabelRequests.Unsent,
             coordinate = $"{Numbers.Text(place.X, "F2")}, {Numbers.Text(place.Z, "F2")}",
             height = TavrelLabel.DefaultHeight,
             icon = "",
@@ -78,7 +83,7 @@ public sealed partial class DragAndDrop
         preview.Transform.LocalRotation = mapEditor.IndoorMap.Transform.LocalRotation;
         preview.SetParent(category.pool);
         var view = preview.Require<TavrelLabel>();
-        view.label = new Label { id = -1, height = TavrelLabel.DefaultHeight, Type = category, type = category.id };
+        view.label = new() { id = LabelRequests.Unsent, height = TavrelLabel.DefaultHeight, Type = category, type = category.id };
         view.Btn_TopIcon?.SceneObject.TakingNoHits();
         view.SetLabel();
         return preview;

@@ -11,8 +11,6 @@ public static class KesmirSoundRecording
 
     static AudioClip? take;
 
-    public static bool IsRecording => take is not null;
-
     static string FilePath => AppFolders.Data + "/img/0/audio/_Temp.wav";
 
     /// <summary>Asks for the microphone if need be; false when there is none to be had.</summary>

@@ -1,6 +1,6 @@
 namespace Vusk.Tavrel.Labels;
 
-/// <summary>The sound label's detail panel: its picture, its player and the editor's tools.</summary>
+/// <summary>The sound label's detail panel: its player, its picture and the editor's tools.</summary>
 public static class SoundLayout
 {
     const float PictureAspect = 1.5f;
@@ -12,7 +12,7 @@ public static class SoundLayout
         DetailPanelLayout.Frame(
             panel,
             DetailPanelLayout.Header(panel),
-            Scroll(Column(Board(panel), Player(panel), Tools(panel)).Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)));
+            Scroll(Column(Player(panel), Board(panel), Tools(panel)).Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)));
         return panel;
     }
 
@@ -40,6 +40,6 @@ public static class SoundLayout
             SecondaryButton("", panel.ChangePic, Icons.ImageOutline).Localized("Sound_ChangePicture"),
             SecondaryButton("", () => LabelMenu.HintAtDoubleClick(), Icons.TrashCanOutline, Theme.Danger)
                 .Localized("Sound_Delete").OnDoubleClick(panel.DeleteLabel),
-            PrimaryButton("", panel.EndEdit, Icons.Check).Localized("Sound_Save"))
+            PrimaryButton("", panel.EndEdit, Icons.Check).Localized("Editing_Save"))
         .Named("G_Tools").Bind(out panel.G_Tools);
 }

@@ -23,6 +23,7 @@ public sealed partial class TavrelLabelSound
         {
             case MediaKinds.Video when playVideo:
                 isEndEditMedia = "video";
+                Log.Info("Picked video " + path);
                 playVideo.SceneObject.Show();
                 playVideo.videoPlayer.Url = path;
                 playVideo.EnableVideoPlay(true);
@@ -33,7 +34,10 @@ public sealed partial class TavrelLabelSound
                 break;
             case MediaKinds.Image:
                 Log.Warning("Couldn't load texture from " + path);
-                TavrelTips.ToastLocalize("Sound_PictureFailed", ToastSeconds);
+                LabelRequests.ToastUnusablePicture();
+                break;
+            case MediaKinds.None when path != "":
+                Log.Info("Probably picked something else");
                 break;
         }
     }

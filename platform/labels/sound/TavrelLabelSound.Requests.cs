@@ -3,14 +3,16 @@ namespace Vusk.Tavrel.Labels;
 // The back-end takes sound labels in an older form, with "locationxy" and "media_type".
 public sealed partial class TavrelLabelSound
 {
+    const string PictureNotUpdated = "照片沒有更新";
+
     static readonly Dictionary<int, string> FailureReasons = new()
     {
         [100] = "登入問題",
         [500] = "伺服器問題",
         [900] = "資料未填寫(權限)",
         [910] = "地圖未選擇",
-        [998] = "照片沒有更新",
-        [999] = "照片沒有更新",
+        [998] = PictureNotUpdated,
+        [999] = PictureNotUpdated,
         [1000] = "沒有此編號(資料)",
     };
 
@@ -30,35 +32,44 @@ public sealed partial class TavrelLabelSound
     {
         if (!LabelRequests.MayEdit(label))
             return;
-        var changed = label;
+        var (changed, media) = (label, isEndEditMedia);
         var form = Describe(new HttpForm { { "id", changed.id } });
-        var picture = isEndEditMedia == "picture" ? Img_ARPic?.Texture : null;
+        var picture = media == "picture" ? Img_ARPic?.Texture : null;
         if (picture)
             form.AddFile("picture", picture.EncodePng(), "picture.png", "image/png");
-        form.Add("media_type", isEndEditMedia.Or("null"));
+        form.Add("media_type", media.Or("null"));
         isEndEditMedia = "";
-        TavrelNetworking.UpdateLabel(form, reply =>
+        LabelRequests.Send<LabelPost>(TavrelNetworking.UpdateLabel, form, reply =>
         {
             var status = reply?.status ?? LabelRequests.NoReply;
             LogFailure("Update", status);
             ConsoleAfterEdit(status);
             if (status == Post.Success)
                 TakeUpdate(changed, picture);
-            if (reply is not null && isClosePanel && !IsDestroyed && label == changed)
+            if (!isClosePanel || IsDestroyed || label != changed)
+                return;
+            if (reply is not null)
                 Btn_Back?.OnClick.Invoke();
+            else if (picture && Img_ARPic?.Texture == picture)
+                isEndEditMedia = isEndEditMedia.Or(media); // It is still shown, so the next save must send it.
         });
     }
 
     public void DeleteLabel()
     {
-        if (LabelRequests.MayEdit(label))
-            LabelRequests.Delete(label, status => LogFailure("Delete", status));
+        if (!LabelRequests.MayEdit(label))
+            return;
+        LabelRequests.Delete(label, status =>
+        {
+            if (status == Post.Success)
+                Log.Info("Delete Label Sucess");
+            LogFailure("Delete", status);
+        });
     }
 
     static void TakeUpdate(Label changed, Texture? picture)
     {
         Log.Info("Update Label OK");
-        ProjectCache.MarkOutdated();
         if (!picture || !changed.obj)
             return;
         changed._mainImage = picture;
@@ -68,7 +79,7 @@ public sealed partial class TavrelLabelSound
     static void LogFailure(string request, int status)
     {
         if (FailureReasons.TryGetValue(status, out var reason))
-            Log.Warning($"{request} Label failed var: {reason}");
+            Log.Warning($"{request} Label {(reason == PictureNotUpdated ? "Success / Failed" : "failed")} var: {reason}");
     }
 
     HttpForm Describe(HttpForm form) => form

@@ -92,7 +92,7 @@ public sealed partial class TavrelLabelSound : MarkedLabel
     {
         if (!hasStarted)
         {
-            TavrelTips.ToastLocalize("Sound_NoMicrophone", ToastSeconds);
+            LabelRequests.Toast("Sound_NoMicrophone");
             return;
         }
         recordingFor = label;

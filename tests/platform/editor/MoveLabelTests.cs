@@ -70,6 +70,26 @@ public sealed class MoveLabelTests : IDisposable
         Assert.False(label.isMoveLabel || core.PanelMoveLabel!.Active);
     }
 
+    [Fact]
+    public void ABoardMovesTooButOnlyOnThe2DMap()
+    {
+        var board = app.LabelOf(113);
+        var start = board.Location;
+        app.LongPress(app.MarkerOf(board.id));
+        app.Tap("Move");
+        app.Drag(new Vector2(300, 900), new Vector2(240, 900));
+        app.Tap("Save");
+        Assert.True(board.Location.X > start.X + 1);
+        Assert.Equal(("留言板 Board", board.Location), (board.title, board.obj!.Transform.LocalPosition));
+
+        core.ChangeBimView();
+        app.ViewOf<TavrelLabelMessage>(board.id).RightClickEvent();
+        app.Tap("Move");
+
+        app.AssertToast("Toast_LabelMove2D");
+        Assert.False(board.isMoveLabel);
+    }
+
     void Choose(string entry)
     {
         app.LongPress(app.MarkerOf(Mural));

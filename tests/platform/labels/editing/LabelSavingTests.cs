@@ -77,6 +77,7 @@ public sealed class LabelSavingTests : EditingTest
 
         Save();
 
+        AssertToast("Toast_LabelFailed3");
         Assert.Equal(10_001, planted.id);
         Assert.Equal("A kettle", Assert.Single(Items).text);
     }
@@ -147,6 +148,29 @@ public sealed class LabelSavingTests : EditingTest
 
         Assert.Empty(app.LabelForms());
         Assert.False(panel.open2DPanel!.IsOpen);
+    }
+
+    [Fact]
+    public void AGalleryFileTravelsUnderItsKindsNameAndAVideoOfAnotherFormatIsNotShown()
+    {
+        var (picture, video) = (Path.Combine(AppFolders.Data, "pot.png"), Items.Find(item => item.mediaType == "video")!);
+        File.WriteAllBytes(picture, Pictures.Filled(30, 20, Color.Black).EncodePng());
+        Items.Add(new() { id = "-1", isPrepareUpload = true, temp_header = "Pot", image_temp_URL = picture, picture = "x" });
+        var sound = Items.Find(item => item.mediaType == "music")!;
+        Items.Add(new() { id = "-1", isPrepareUpload = true, temp_header = "Pour", audio_temp_URL = sound.LocalAudioPath });
+        using var film = app.Sample.Intercept(".avi", SampleReply.File(video.LocalVideoPath));
+        using var _ = app.Sample.Intercept("news_into.php", reply => reply.Rewritten(text => text.Replace(".mp4", ".avi")));
+
+        Save();
+
+        AssertToast("Toast_LabelMainUploadDone");
+        Assert.Equal(
+            [
+                "news_into.php id=105&class=picture&header=Pot picture:image.png:image/png",
+                "news_into.php id=105&class=music&header=Pour music:audio.wav:audio/wav",
+            ],
+            app.LabelForms());
+        Assert.Equal("", Items.Single(item => item.id == video.id).video);
     }
 
     [Fact]

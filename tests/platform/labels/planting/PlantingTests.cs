@@ -66,6 +66,38 @@ public sealed class PlantingTests : IDisposable
     }
 
     [Fact]
+    public void AQuickDragScrollsALongPalette()
+    {
+        var palette = core.categorySystem!;
+        app.Tap("PlantToggle");
+        for (var row = 0; row < 3; row++)
+            palette.CreateCategoriesTypes(TavrelCore.project!.properties);
+        var from = app.Reach("G_Type/Tip");
+
+        app.Drag(from, from + new Vector2(0, 100));
+
+        Assert.True(palette.G_Type.GetInParents<ScrollView>()!.Offset > 0);
+        AssertNothingIsLeft();
+    }
+
+    [Fact]
+    public void ABoardKeepsATitleThatWasTypedBeforeItsCreationWasAnswered()
+    {
+        var release = new TaskCompletionSource();
+        using var held = app.Sample.Intercept("position/into.php", reply => reply.HeldUntil(release.Task));
+        app.Tap("PlantToggle");
+        app.Plant("G_Type/Message board", OnTheMap);
+        app.Type("TitleField", "Guest book");
+        ((MarkedLabel)Labels[^1].Type!.label2D!).labelType!.Blur();
+
+        release.SetResult();
+        app.RunUntil(() => Labels[^1].id != LabelRequests.Unsent);
+        app.Tap("Save");
+
+        Assert.EndsWith("&title=Guest book", app.LastForm("update"));
+    }
+
+    [Fact]
     public void AViewChangeInTheMiddleOfADragEndsIt()
     {
         app.Tap("PlantToggle");

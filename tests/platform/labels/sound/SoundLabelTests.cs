@@ -1,3 +1,4 @@
+using Dravun.Sample;
 using Dravun.Tests.Runtime;
 
 namespace Dravun.Tests.Platform;
@@ -71,6 +72,20 @@ public sealed class SoundLabelTests : IDisposable
         app.Tap("Save");
 
         Assert.EndsWith("&media_type=null", app.LastForm("update"));
+    }
+
+    [Fact]
+    public void APictureWhoseSaveGotNoReplyIsSentAgain()
+    {
+        app.Tap("Change picture");
+        app.Tap("coast.png");
+        using (app.Sample.Intercept("position/update.php", SampleReply.Dropped))
+            app.Tap("Save");
+        app.AssertToast("Toast_LabelFailed");
+
+        app.Tap("Save");
+
+        Assert.EndsWith("&media_type=picture picture:picture.png:image/png", app.LastForm("update"));
     }
 
     [Fact]
