@@ -17,6 +17,7 @@ public sealed partial class MemberAccountEditScript
     public string[] Placedata = [];
 
     private bool isProfileKnown;
+    private bool hasProfileArrived;
 
     public async Task GetPlaceOfResidenceListSendPostRequest()
     {
@@ -42,6 +43,7 @@ public sealed partial class MemberAccountEditScript
         }
 
         isProfileKnown = ReplyCut.IsSuccess(reply) && reply.EndsWith('}');
+        hasProfileArrived |= isProfileKnown;
     }
 
     private void ShowMember(string key, string value)

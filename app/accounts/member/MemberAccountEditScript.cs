@@ -48,6 +48,14 @@ public sealed partial class MemberAccountEditScript : Component
 
     public void OnSaveEdit()
     {
+        // The whole profile is sent, so fields that never arrived would wipe what the back-end holds.
+        if (!hasProfileArrived)
+        {
+            SaveHint.SetHint(MemberTexts.NotSavedOffline);
+            StartTask(GetUserInfoSendPostRequest);
+            return;
+        }
+
         SetEditing(false);
         StartTask(PostUpdateUserInfoSendPostRequest);
     }

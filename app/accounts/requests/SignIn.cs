@@ -43,7 +43,8 @@ public static class SignIn
     /// <summary>Stores the two values as they are given: DES texts after a login.</summary>
     public static void Remember(string account, string password)
     {
-        Preferences.SetString(AccountKey, account);
+        // The phone token is the same cipher over the account and more, so the account's text is how that token begins.
+        SetSecret(AccountKey, account);
         SetSecret(PasswordKey, password);
     }
 

@@ -36,7 +36,7 @@ public partial class TavrelCore
 
     public void CreateProjectWebLink(Project linked)
     {
-        var links = LoadingSteps.Records(linked.function.FirstOrDefault()?.F_web);
+        var links = linked.function.FirstOrDefault()?.F_web ?? [];
         foreach (var link in links.Where(link => link.name.HasText() && link.url.HasText()))
         {
             link.obj = Obj_Weblink.CopyUnder(Obj_Weblink.Parent).Set<TextView>(text => text.Text = link.name)

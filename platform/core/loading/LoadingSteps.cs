@@ -20,9 +20,6 @@ static class LoadingSteps
     public static async Task<T?> Usable<T>(Action<Action<T?>> request) where T : Post =>
         await Reply(request) is { Enable: true } reply ? reply : null;
 
-    /// <summary>A reply's list without the entries that were not records at all.</summary>
-    public static List<T> Records<T>(List<T>? entries) where T : class => entries?.FindAll(entry => entry is not null) ?? [];
-
     public static Task<bool> RawFile(string? url) => Reply<bool>(done => TavrelNetworking.GetRawDataFromUrl(url, done));
 
     /// <summary>Brings a picture into the media cache at its full size.</summary>

@@ -17,13 +17,8 @@ public static class ProjectCache
 
     public static bool IsCurrent(Project project) => HasVersion(project) && VersionOf(project) == project.currentVersion;
 
-    public static Project? ReadChosenProject()
-    {
-        if (!Json.TryRead<Project>(Preferences.GetString(ChosenProjectKey), out var chosen))
-            return null;
-        chosen.map = LoadingSteps.Records(chosen.map);
-        return chosen;
-    }
+    public static Project? ReadChosenProject() =>
+        Json.TryRead<Project>(Preferences.GetString(ChosenProjectKey), out var chosen) ? chosen : null;
 
     /// <summary>Gives the project what its file holds. False when the file was damaged, and has been deleted.</summary>
     public static bool MergeInto(Project project)

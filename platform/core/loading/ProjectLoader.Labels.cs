@@ -14,7 +14,7 @@ sealed partial class ProjectLoader
         map.labels = [];
         var form = new HttpForm { { "map_ID", map.id }, { "map_type", "indoor" } };
         var reply = await Usable<LabelPost>(done => TavrelNetworking.GetLabels(form, done));
-        if (reply is not { status: Post.Success } || Records(reply.position) is not [_, ..] labels)
+        if (reply is not { status: Post.Success, position: [_, ..] labels })
         {
             AdvanceMap(LabelsShare);
             return;
@@ -35,7 +35,7 @@ sealed partial class ProjectLoader
 
         if (content is { resume.Count: > 0 })
         {
-            await SideBySide(Records(content.resume), version => LoadTimeline(label, new Label.Timeline(version), share));
+            await SideBySide(content.resume, version => LoadTimeline(label, new Label.Timeline(version), share));
         }
         else if (content is { main.Count: > 0 })
         {
@@ -44,8 +44,8 @@ sealed partial class ProjectLoader
         else
         {
             if (content is { message.Count: > 0 })
-                label.message = Records(content.message);
-            foreach (var message in Records(content?.message))
+                label.message = content.message;
+            foreach (var message in content?.message ?? [])
                 await Picture(message.user_photo, AvatarSide);
             AdvanceMap(share);
         }

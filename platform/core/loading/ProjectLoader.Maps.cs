@@ -19,9 +19,9 @@ sealed partial class ProjectLoader
         await Attempt(() => LoadInspectionForms(map));
         await SmallStep(async () => map.emergencyData =
             (await Usable<EmergencyDataPost>(done => TavrelNetworking.GetMapEmergencyData(map.id, done)))?.inform[0]);
-        await SmallStep(async () => map.qrcodes = Records((await OfMap<QRcodePost>(map, TavrelNetworking.MapQRCode))?.map));
-        await SmallStep(async () => map.paths = Records((await OfMap<PathPost>(map, TavrelNetworking.GetPath))?.path));
-        await SmallStep(async () => map.walls = Records((await OfMap<WallPost>(map, TavrelNetworking.GetWall))?.wall));
+        await SmallStep(async () => map.qrcodes = (await OfMap<QRcodePost>(map, TavrelNetworking.MapQRCode))?.map ?? []);
+        await SmallStep(async () => map.paths = (await OfMap<PathPost>(map, TavrelNetworking.GetPath))?.path ?? []);
+        await SmallStep(async () => map.walls = (await OfMap<WallPost>(map, TavrelNetworking.GetWall))?.wall ?? []);
         await Attempt(() => LoadPanoramas(map));
         finishedMaps++;
     }
@@ -40,12 +40,12 @@ sealed partial class ProjectLoader
         var form = TavrelNetworking.MapForm(map.id);
         if (await Reply<InspectionPlusPost?>(done => TavrelNetworking.GetInspectionPlus(form, done)) is not { } reply)
             return;
-        map.guide = Records(reply.route);
+        map.guide = reply.route;
         if (reply.form.Count == 0 || map.labels.Count == 0)
             return;
 
         var labels = map.labels.ToLookup(label => label.id);
-        foreach (var questions in Records(reply.form))
+        foreach (var questions in reply.form)
             labels[questions.form_location_id].FirstOrDefault()?.inspectionPlusForms = questions;
 
         var status = await Usable<InspectionPlusStatusPost>(done => TavrelNetworking.GetInspectionPlusStatus(form, done));
@@ -56,7 +56,7 @@ sealed partial class ProjectLoader
 
     async Task LoadPanoramas(Map map)
     {
-        map.panoramas = Records((await OfMap<PanoramaPost>(map, TavrelNetworking.GetPanorama))?.position);
+        map.panoramas = (await OfMap<PanoramaPost>(map, TavrelNetworking.GetPanorama))?.position ?? [];
         foreach (var panorama in map.panoramas)
         {
             await Picture(panorama.url, PanoramaSide, PanoramaSide * PanoramaSide / 2);

@@ -16,7 +16,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
 
     public async Task Load()
     {
-        var unansweredBefore = TavrelNetworking.UnansweredRequests;
+        var (unansweredBefore, spoiltBefore) = (TavrelNetworking.UnansweredRequests, TavrelNetworking.SpoiltDownloads);
         int? version = ProjectCache.HasVersion(project) ? ProjectCache.VersionOf(project) : null;
 
         // Flows can save the project while it is still half filled.
@@ -29,7 +29,9 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
         await LoadMaps();
 
         project.isIncomplete = TavrelNetworking.UnansweredRequests != unansweredBefore;
-        if (!project.isIncomplete)
+
+        // A project of the current version is never loaded again, so it would lack a spoilt file for good.
+        if (!project.isIncomplete && TavrelNetworking.SpoiltDownloads == spoiltBefore)
             project.currentVersion = version ?? project.currentVersion;
     }
 
@@ -50,7 +52,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<PropertyPost>(done => TavrelNetworking.GetCategories([], done)) is not { } reply)
             return;
-        project.properties = Records(reply.toolbox);
+        project.properties = reply.toolbox;
         await SideBySide(project.properties, LoadTypes);
     }
 
@@ -59,7 +61,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
         var form = new HttpForm { { "property", category.property_id } };
         if (await Usable<TypePost>(done => TavrelNetworking.GetTypes(form, done)) is not { } reply)
             return;
-        category.types = Records(reply.toolbox);
+        category.types = reply.toolbox;
         var finished = 0;
         await SideBySide(category.types, async type =>
         {
@@ -73,7 +75,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<InteractPost>(done => TavrelNetworking.GetInteract(project.project_id, done)) is not { } reply)
             return;
-        TavrelInteract.interacts = project.interact = Records(reply.interact);
+        TavrelInteract.interacts = project.interact = reply.interact;
         FlowsLoaded?.Invoke();
     }
 
@@ -81,7 +83,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
     {
         if (await Usable<MissionPost>(done => TavrelNetworking.GetMission(project.project_id, done)) is not { } reply)
             return;
-        project.missions = Records(reply.route);
+        project.missions = reply.route;
         await SideBySide(project.missions, LoadSubMissions);
     }
 
@@ -90,11 +92,11 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
         var code = project.project_id;
         if (await Usable<SubMissionPost>(done => TavrelNetworking.GetSubMission(code, mission.id, done)) is not { } reply)
             return;
-        mission.subMissions = Records(reply.JSON_data);
+        mission.subMissions = reply.JSON_data;
         var backpack = await Usable<BackpackPost>(done => TavrelNetworking.GetUserBackpack(code, mission.id, done));
         foreach (var level in mission.subMissions)
         {
-            if (Records(backpack?.backpack?.individual).FindLast(entry => entry.level == level.level_id) is { } held)
+            if (backpack?.backpack?.individual?.FindLast(entry => entry.level == level.level_id) is { } held)
                 (level.condition, level.addtime) = (held.condition, held.add_time);
         }
     }

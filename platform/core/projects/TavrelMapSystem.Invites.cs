@@ -30,7 +30,7 @@ public sealed partial class TavrelMapSystem
     /// <summary>Redeems one code and lists the projects of the maps that it opens.</summary>
     public void GetMaps(HttpForm request, Action<bool> callback) => TavrelNetworking.AddMap(request, reply =>
     {
-        var maps = reply is { Enable: true } ? reply.data.FindAll(map => map is not null) : [];
+        var maps = reply is { Enable: true } ? reply.data : [];
         var groups = maps.ToLookup(map => map.project_id);
         if (groups.Count == 0)
             callback(false);

@@ -10,7 +10,7 @@ public sealed partial class TavrelMapSystem
     /// <summary>Drops the projects that have nothing to show, and shows the rest once their thumbnails are decoded.</summary>
     public void CreateProjectList() => StartTask(async () =>
     {
-        projects.RemoveAll(project => project is null || project.name.IsBlank() || !HasThumbnail(project));
+        projects.RemoveAll(project => project.name.IsBlank() || !HasThumbnail(project));
         await Wait.NextFrame;
         foreach (var project in projects.ToList())
             project.projectPicture = project.projectThumbnail = await TavrelProjectList.LoadThumbnail(project);
@@ -40,32 +40,50 @@ public sealed partial class TavrelMapSystem
         if (LoginCache.Read(TavrelNetworking.login?.id) is not { } cached)
         {
             SetLoadingText("Loading_Maplist_Failed");
-            LoadingProject();
+            LoadingProject([]);
             return;
         }
 
         projects = cached.projects;
         if (isOffline)
             CallAfter(OfflineDelaySeconds, CreateProjectList);
-        else if (projects.Count > 0)
+        else if (projects.Count > 0 && !cached.areProjectsOutdated)
             CreateProjectList();
         else
-            LoadingProject();
+            LoadingProject(cached.projects);
     }
 
-    void LoadingProject() => AddNewMaps(() =>
+    void LoadingProject(List<Project> earlier)
     {
-        if (TavrelNetworking.login is { } user)
+        var (unanswered, spoilt) = (TavrelNetworking.UnansweredRequests, TavrelNetworking.SpoiltDownloads);
+        projects = [];
+        AddNewMaps(() =>
         {
-            Log.Info($"Add Map: {projects.Count}");
-            user.projects = projects;
-            LoginCache.Write(user.id, user);
+            var isWhole = TavrelNetworking.UnansweredRequests == unanswered;
+            if (!isWhole)
+                projects = Patched(earlier, projects);
+            StoreProjects(areOutdated: !isWhole || TavrelNetworking.SpoiltDownloads != spoilt);
+            CreateProjectList();
+        });
+    }
 
-            // The list gets records of its own, so that filtering it leaves the user's alone.
-            projects = LoginCache.Read(user.id)?.projects ?? [.. projects];
-            Log.Info($"After Load: {projects.Count}");
-        }
+    // A project that did not come this time is not gone, and is better than its substitute.
+    static List<Project> Patched(List<Project> earlier, List<Project> gathered) =>
+    [
+        .. earlier.Concat(gathered).GroupBy(project => project.project_id)
+            .Select(versions => versions.LastOrDefault(project => project.id != SubstituteId) ?? versions.Last()),
+    ];
 
-        CreateProjectList();
-    });
+    void StoreProjects(bool areOutdated)
+    {
+        if (TavrelNetworking.login is not { } user)
+            return;
+        Log.Info($"Add Map: {projects.Count}");
+        (user.projects, user.areProjectsOutdated) = (projects, areOutdated);
+        LoginCache.Write(user.id, user);
+
+        // The list gets records of its own, so that filtering it leaves the user's alone.
+        projects = LoginCache.Read(user.id)?.projects ?? [.. projects];
+        Log.Info($"After Load: {projects.Count}");
+    }
 }

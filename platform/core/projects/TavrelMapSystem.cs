@@ -47,8 +47,12 @@ public sealed partial class TavrelMapSystem : Component
     public void RefreshProject()
     {
         // After a failed sign-in the back-end is out of reach, and the cached list is all that the visitor has.
-        if (Enabled && !TavrelNetworking.IsOffline && TavrelNetworking.login is { } user)
-            LoginCache.Write(user.id, new Login());
+        if (Enabled && !TavrelNetworking.IsOffline && LoginCache.Read(TavrelNetworking.login?.id) is { } cached)
+        {
+            cached.areProjectsOutdated = true;
+            LoginCache.Write(TavrelNetworking.login?.id, cached);
+        }
+
         RemoveMapLists();
         SceneLoader.Load(PlatformScenes.ProjectList);
     }

@@ -37,7 +37,6 @@ public sealed partial class TavrelLoginSystem
             ShowStatus(Verified);
             await Wait.NextFrame;
 
-            // An interrupted refresh of the list leaves a file that holds nobody.
             user = LoginCache.Read(id) is { id.Length: > 0 } cached ? cached : null;
             Secrets.Hide(user?.token);
             login = TavrelNetworking.login = user;

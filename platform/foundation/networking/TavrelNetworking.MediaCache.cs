@@ -1,9 +1,15 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Vusk.Tavrel.Foundation;
 
 // The media cache: a file of the back-end is kept below the data folder, at the path that follows the base address in its URL.
 // There is no index and no expiry, so a file must never exist there unless it is whole.
 public sealed partial class TavrelNetworking
 {
+    private const int FirstServerError = 500;
+    private const int SniffedBytes = 256;
+
     /// <summary>The URL with the base address cut off. Other URLs, and the base address itself, come back unchanged.</summary>
     public static string ShortPath(string? url) =>
         url?.Split(MainUrl, StringSplitOptions.RemoveEmptyEntries) is [var first, ..] ? first : url ?? "";
@@ -61,9 +67,14 @@ public sealed partial class TavrelNetworking
     private static async Task<AudioClip?> DownloadAudioAsync(string url, string file)
     {
         if (Path.GetExtension(file) is not (".wav" or ".WAV" or ".mp3" or ".MP3")
-            || await DownloadAsync(url, "Audio") is not { } bytes
-            || await DecodeAudioAsync(bytes, file) is not { } clip)
+            || await DownloadAsync(url, "Audio") is not { } bytes)
         {
+            return null;
+        }
+
+        if (await DecodeAudioAsync(bytes, file) is not { } clip)
+        {
+            SpoiltDownloads++;
             return null;
         }
 
@@ -82,7 +93,7 @@ public sealed partial class TavrelNetworking
         ? MainUrl + path
         : $"{MainUrl.TrimEnd('/')}/{path}";
 
-    /// <summary>The body, or null when the request failed or brought nothing.</summary>
+    /// <summary>The body, or null when the request failed or brought no file.</summary>
     private static async Task<byte[]?> DownloadAsync(string? url, string what)
     {
         var reply = await Http.Get(url);
@@ -92,8 +103,17 @@ public sealed partial class TavrelNetworking
             LogDebug($"Failed Download {what} in {url}");
         }
 
-        return reply is { IsSuccess: true, Bytes.Length: > 0 } ? reply.Bytes : null;
+        var isSpoilt = reply.IsSuccess ? reply.Bytes.Length == 0 || IsWebPage(reply.Bytes) : reply.Status >= FirstServerError;
+        SpoiltDownloads += isSpoilt && IsPlatformUrl(url ?? "") ? 1 : 0;
+        return reply.IsSuccess && !isSpoilt ? reply.Bytes : null;
     }
+
+    // A hotspot's sign-in page or a maintenance notice comes with status 200, whatever was asked for.
+    private static bool IsWebPage(byte[] bytes) =>
+        WebPageStart().IsMatch(Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, SniffedBytes)));
+
+    [GeneratedRegex(@"^[\s\uFEFF]*<(!doctype html|html|head|body)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex WebPageStart();
 
     private static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -83,10 +83,15 @@ public sealed partial class TavrelNetworking
 
     private static async Task<bool> CachePictureAsync(string url, string file, SizeLimit? limit)
     {
-        // An error page or half a picture must not enter the cache, where it would stay for ever.
-        if (await DownloadAsync(url, "Pic") is not { } bytes
-            || await Background.Run(() => Pictures.InspectWhole(bytes)) is not { } size)
+        if (await DownloadAsync(url, "Pic") is not { } bytes)
         {
+            return false;
+        }
+
+        // Half a picture must not enter the cache, where it would stay for ever.
+        if (await Background.Run(() => Pictures.InspectWhole(bytes)) is not { } size)
+        {
+            SpoiltDownloads++;
             return false;
         }
 

@@ -43,7 +43,11 @@ public sealed partial class TavrelNetworking
 
         forms.ForEach(form => Sign(form, user));
         return await PostDataMultiTavrel(path, forms, progress);
-    }, finish);
+    }, replies =>
+    {
+        UnansweredRequests += forms.Count - (replies?.Count ?? 0);
+        finish?.Invoke(replies);
+    });
 
     private static async Task<T?> PostSignedAsync<T>(string path, HttpForm form) where T : class
     {

@@ -33,6 +33,12 @@ public sealed partial class TavrelNetworking : Component
     /// </summary>
     public static int UnansweredRequests { get; private set; }
 
+    /// <summary>
+    /// Counts the files of the back-end for which a server error, a web page or something unreadable came. Unlike a file
+    /// that is not found, these are worth asking for again.
+    /// </summary>
+    public static int SpoiltDownloads { get; private set; }
+
     public static void OpenUrl(string link) => Device.OpenUrl(link);
 
     public static void OpenUrlWithSafari(string link) => OpenUrl(link);

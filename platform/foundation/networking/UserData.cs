@@ -16,7 +16,6 @@ public sealed class UserData : Object
     public static UserData Load()
     {
         var stored = Json.TryRead<UserData>(DecryptACPW(Preferences.GetString(PreferenceKey)), out var read) ? read : new();
-        stored.users.RemoveAll(user => user is null);
         stored.users.ForEach(user => Secrets.Hide(user.password));
         return stored;
     }

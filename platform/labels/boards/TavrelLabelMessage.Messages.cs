@@ -66,8 +66,7 @@ public sealed partial class TavrelLabelMessage
         });
     }
 
-    static List<Label.Message> MessagesOf(LabelMessagePost? reply) =>
-        LoadingSteps.Records(reply?.position.FirstOrDefault()?.main);
+    static List<Label.Message> MessagesOf(LabelMessagePost? reply) => reply?.position.FirstOrDefault()?.main ?? [];
 
     /// <summary>Shows the reply's toast, if it has one. True when the change was made.</summary>
     static bool Report(LabelMessagePost? reply, string toastStem, bool needsList)

@@ -55,7 +55,7 @@ public sealed partial class ContentUpload(Label label)
         if (!reply.Enable)
             return LabelRequests.NoReply;
 
-        var items = Records(reply.position[0].main);
+        var items = reply.position[0].main;
         await prepare(items);
         (label.currentTimeline ??= new Label.Timeline()).mains = items;
         if (label.GetFirstMainPic is null)

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Vusk.Runtime.Storage;
 
-/// <summary>Lists and arrays. An unusable entry keeps its place, as null or zero, so that positions stay true.</summary>
+/// <summary>
+/// Lists and arrays. An unusable entry keeps its place, as null or zero, so that positions stay true. Only a list of records
+/// leaves it out: there nothing goes by position, and every reader would have to guard against the hole.
+/// </summary>
 internal sealed class JsonListShape : JsonShape
 {
     private readonly bool isArray;
@@ -32,7 +35,11 @@ internal sealed class JsonListShape : JsonShape
         var list = (IList)Activator.CreateInstance(listType)!;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            list.Add(entryShape.Read(ref reader) ?? emptyEntry);
+            var entry = entryShape.Read(ref reader) ?? emptyEntry;
+            if (entry is not null || isArray || entryShape is not JsonRecordShape)
+            {
+                list.Add(entry);
+            }
         }
 
         if (!isArray)

@@ -47,6 +47,13 @@ public class JsonTests
         Assert.Equal(new Vector3(1, 2, 3), Json.Read<Vector3>(Json.Write(new Vector3(1, 2, 3))));
     }
 
+    [Fact]
+    public void AListOfRecordsHasNoHolesButAListOfTextsKeepsItsPositions()
+    {
+        Assert.Equal("a", Assert.Single(Json.Read<List<Spot>>("""[null,7,{"name":"a"},[]]""")).name);
+        Assert.Equal([null, "b"], Json.Read<List<string?>>("""[{},"b"]"""));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("  ")]

@@ -22,6 +22,10 @@ public partial class Login
     public List<Project> projects = [];
     public List<Backpack> backpacks = [];
     public List<Achievement> achievements = [];
+
+    /// <summary>In the login cache: the projects are to be gathered anew, and only serve until that has succeeded.</summary>
+    public bool areProjectsOutdated;
+
     [RuntimeField] public Texture? image;
 
     public bool IsConnect => isconnect == "true";
