@@ -23,13 +23,7 @@ public sealed class FirstVisitJourney
         app.Screenshot("visit-login-gate-" + AppLanguage.Current);
         app.Tap(AccountTexts.LogIn);
         app.Tap(LoginTexts.AgreeAll);
-        app.Tap(LoginTexts.CreateAccount);
-        app.Type("RegisterAccount", "mei@example.com");
-        app.Type("RegisterPassword", "TeaHills88");
-        app.Type("RegisterConfirmation", "TeaHills88");
-        app.Type("RegisterNickname", "小梅");
-        app.Tap(LoginTexts.AgreeTerms);
-        app.Tap(LoginTexts.Register);
+        app.Register("mei@example.com", "TeaHills88", "小梅");
         app.Tap(AccountTexts.Ok);
         app.LogIn("mei@example.com", "TeaHills88");
         app.RunUntilScene(AppScenes.Home);

@@ -116,13 +116,13 @@ public sealed class TourMapJourney
         return app.Sample.Intercept("GetNearbySpotList", reply => ++answered < 70 ? reply : reply.Halved());
     }
 
-    static void OpenMap(TestApp app)
+    internal static void OpenMap(TestApp app)
     {
         app.Tap("TabMap");
         AwaitPins(app);
     }
 
-    static void AwaitPins(TestApp app)
+    internal static void AwaitPins(TestApp app)
     {
         app.RunUntil(() => Page?.listOMMpin.Count > 100);
         app.RunFor(0.5);

@@ -29,4 +29,16 @@ public static class DemoVisitor
         host.Type("PasswordField", password);
         host.Tap(AccountTexts.LogIn);
     }
+
+    /// <summary>Opens, fills in and sends the login scene's registration form.</summary>
+    public static void Register(this TestRuntime host, string account, string password, string nickname)
+    {
+        host.Tap(LoginTexts.CreateAccount);
+        host.Type("RegisterAccount", account);
+        host.Type("RegisterPassword", password);
+        host.Type("RegisterConfirmation", password);
+        host.Type("RegisterNickname", nickname);
+        host.Tap(LoginTexts.AgreeTerms);
+        host.Tap(LoginTexts.Register);
+    }
 }

@@ -3,8 +3,10 @@ namespace Dravun.Tests.Support;
 // A target is a visible text, an object's name, or the end of its path ("AppBar/Back").
 public abstract partial class AppDriver
 {
-    private const float ReachPatienceSeconds = 15;
     private const float RestingPixels = 1;
+
+    /// <summary>How long a target may take to become reachable.</summary>
+    public double ReachPatienceSeconds { get; set; } = 15;
 
     /// <summary>Every text on show, including those that scrolling would bring into view.</summary>
     public IReadOnlyList<string> Texts => [.. ScreenProbe.Texts(_ => true)];
