@@ -3,6 +3,8 @@ namespace Vusk.Tavrel.Core;
 // The LBS modes, and whether AR can be had at all.
 public partial class TavrelCore
 {
+    readonly Dictionary<LBSMode, TaskHandle> waitingLbsChanges = [];
+
     public void ChangeLBSViewNormal() => CheckLBSView(LBSMode.Normal);
 
     public void ChangeLBSViewObjLock() => CheckLBSView(LBSMode.ObjectLock);
@@ -16,7 +18,12 @@ public partial class TavrelCore
     }
 
     /// <summary>Changes to the mode on a later frame; a device without AR tracking changes to the normal one.</summary>
-    public void CheckLBSView(LBSMode mode) => AREnableCheck(isAvailable => ChangeLBSView(isAvailable ? mode : LBSMode.Normal));
+    public void CheckLBSView(LBSMode mode)
+    {
+        // A repeated request replaces the waiting one, or a flow that answers each change with two would double them every round.
+        waitingLbsChanges.GetValueOrDefault(mode)?.Stop();
+        waitingLbsChanges[mode] = AREnableCheck(isAvailable => ChangeLBSView(isAvailable ? mode : LBSMode.Normal));
+    }
 
     public void ChangeLBSView(LBSMode mode)
     {
@@ -35,7 +42,7 @@ public partial class TavrelCore
     }
 
     /// <summary>Asks the device whether it can track; the answer comes on a later frame.</summary>
-    public void AREnableCheck(Action<bool> callback) => StartTask(async () =>
+    public TaskHandle AREnableCheck(Action<bool> callback) => StartTask(async () =>
     {
         await Device.ArTracking.CheckAvailability();
         callback(Device.ArTracking.State

@@ -102,6 +102,25 @@ public sealed class SceneCommandTests : IDisposable
     }
 
     [Fact]
+    public void AFlowThatKeepsChangingTheLbsModeDoesNotMultiply()
+    {
+        var core = app.OpenProject("Clearbrook Park");
+        TavrelInteract.interacts!.Add(new()
+        {
+            type = "on change lbs mode",
+            flow = new() { flow = ["to_lbsmode = normal", "to_lbsmode = objlock"] },
+        });
+
+        var changes = 0;
+        core.OnChangeLBSMode += _ => changes++;
+
+        core.interactManager.PlayInteract(["to_lbsmode = ObjLock"]);
+        app.Step(12);
+
+        Assert.InRange(changes, 3, 2 * 12);
+    }
+
+    [Fact]
     public void ALevelThatCannotBeReportedRunsItsFailureFlow()
     {
         var core = app.OpenProject();
