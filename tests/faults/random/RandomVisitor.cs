@@ -44,10 +44,16 @@ sealed partial class RandomVisitor(TestApp app, int seed) : IDisposable
     public void Move()
     {
         EndDueTroubles();
-        var place = SceneLoader.CurrentName + (SceneObject.Find<TavrelCore>() ? $" {TavrelCore.viewMode}" : "");
+        var core = SceneObject.Find<TavrelCore>();
+        var isLoading = core && core.et_Loading.SceneObject.Active;
+        var place = SceneLoader.CurrentName + (isLoading ? " loading" : core ? $" {TavrelCore.viewMode}" : "");
         Count($"place {place}");
         app.PauseSeconds = Pick(Pauses);
-        var move = Input.KeyboardTarget is not null && OneIn(2) ? TypeJunk() : Pick(Deck)(this);
+
+        // The loading cover offers only ways out, so without some patience few projects would ever open.
+        var move = isLoading && !OneIn(4) ? Idle()
+            : Input.KeyboardTarget is not null && OneIn(2) ? TypeJunk()
+            : Pick(Deck)(this);
         history.Add($"{history.Count} {place}: {move}");
         if (app.Crashes is [var crash, ..])
             Fail(crash);
