@@ -11,6 +11,8 @@ public abstract class RandomUse(ITestOutputHelper output)
 {
     const int MovesPerRun = 750;
 
+    static readonly Dictionary<string, string> PlainGuest = new() { ["PlatformGuest"] = "plain" };
+
     public static TheoryData<int> Seeds
     {
         get
@@ -32,7 +34,8 @@ public abstract class RandomUse(ITestOutputHelper output)
     public void NothingThrowsAndNothingBlocksForGood(int seed)
     {
         const int FewestControls = 20;
-        using var app = TestApp.Start(AppLanguage.Codes[seed / 2 % AppLanguage.Codes.Count]);
+        var lang = AppLanguage.Codes[seed / 2 % AppLanguage.Codes.Count];
+        using var app = TestApp.Start(lang, sampleValues: seed % 5 == 0 ? PlainGuest : null);
         app.AllowErrors();
         if (seed % 2 == 0)
             app.SignInAsDemoVisitor();
@@ -51,6 +54,8 @@ public abstract class RandomUse(ITestOutputHelper output)
 
         foreach (var (what, times) in visitor.Reached)
             output.WriteLine($"{what}: {times}");
+        foreach (var (route, times) in app.Requests.Where(request => request.Method == "POST").CountBy(request => request.Route))
+            output.WriteLine($"post {route}: {times}");
         foreach (var error in app.Errors.Distinct())
             output.WriteLine($"error {error}");
         Assert.InRange(visitor.Reached.Count, FewestControls, int.MaxValue);

@@ -27,16 +27,6 @@ sealed partial class RandomVisitor
 
     void Later(Action end) => troubles.Add((history.Count + random.Next(2, LongestTroubleMoves), end));
 
-    string ChangeView()
-    {
-        var buttons = ReachableControls().FindAll(control => control.Path.Contains("/ViewSwitch/", StringComparison.Ordinal));
-        if (buttons.Count == 0)
-            return TapControl();
-        var (path, point) = Pick(buttons);
-        app.Tap(point);
-        return $"tap {path}";
-    }
-
     string MovePhone()
     {
         const float ScanSeconds = 1.5f;

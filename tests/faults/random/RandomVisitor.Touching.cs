@@ -3,15 +3,15 @@ namespace Dravun.Tests.Faults;
 sealed partial class RandomVisitor
 {
     const int RestingFinger = 2;
-    const int LongestBlockSeconds = 60;
+    const float HoldSeconds = 0.4f;
     const float WidestPinch = 500;
     const float MostNotches = 12;
 
     static readonly string[] Junk =
     [
         "a", "茶", "Tea", " ", "0", "-1", "1e39", "NaN", "3,5", "99999999999999999999", "\"'\\", "{0} {", "%s%00", "a&b=c",
-        "<b><size=900>", "<color=#", "../../x", "http://", "file:///x.png", "[(*?", "|={:", "\n\t", "👨‍👩‍👧🍵", "مرحبا", "e\u0301\u200b",
-        DemoVisitor.Account, DemoVisitor.Password, new('長', 600),
+        "<b><size=900>", "<color=#", "../../x", "http://", "file:///x.png", "[(*?", "|={:", "\n\t", "👨‍👩‍👧🍵", "مرحبا",
+        "e\u0301\u200b", DemoVisitor.Account, DemoVisitor.Password, new('長', 600),
     ];
 
     static readonly Key[] Keys =
@@ -19,8 +19,6 @@ sealed partial class RandomVisitor
         Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.R, Key.F, Key.C, Key.V, Key.X, Key.Enter, Key.Tab, Key.Escape,
         Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End,
     ];
-
-    readonly Dictionary<string, int> wear = [];
 
     string TapControl() => OnControl("tap", app.Tap);
 
@@ -30,9 +28,47 @@ sealed partial class RandomVisitor
 
     string DragControl() => OnControl("drag", point => app.Drag(point, AnyPoint(), fling: OneIn(2)));
 
+    string CarryControl() => OnControl("carry", Carry);
+
+    // Left to chance, the palette would hardly ever be open when a carry begins on it.
+    string Plant()
+    {
+        if (ControlNamed("/PlantToggle") is { } toggle && ControlNamed("/G_Type/") is null)
+        {
+            app.Tap(toggle);
+            app.RunFor(HoldSeconds);
+        }
+        if (ControlNamed("/G_Type/") is not { } type)
+            return TapControl();
+        Carry(type);
+        return $"plant from {type:F0}";
+    }
+
+    string ChangeView()
+    {
+        if (ControlNamed("/ViewSwitch/") is not { } button)
+            return TapControl();
+        app.Tap(button);
+        return $"change the view at {button:F0}";
+    }
+
+    /// <summary>Holds, drags and drops. Now and then a second finger taps something on the way.</summary>
+    void Carry(Vector2 from)
+    {
+        var to = AnyPoint();
+        app.Send(new InputEvent.FingerDown(0, from));
+        app.RunFor(HoldSeconds);
+        app.Send(new InputEvent.FingerMove(0, Vector2.Lerp(from, to, 0.5f)));
+        if (OneIn(4) && ControlNamed("") is { } other)
+            app.Send(new InputEvent.FingerDown(1, other), new InputEvent.FingerUp(1, other));
+        app.Send(new InputEvent.FingerMove(0, to));
+        app.RunFor(app.PauseSeconds);
+        app.Send(new InputEvent.FingerUp(0, to));
+    }
+
     string TapTwoControls() => OnControl("two-finger tap", first =>
     {
-        var second = ReachableControls() is [_, ..] controls ? Pick(controls).Point : AnyPoint();
+        var second = ControlNamed("") ?? AnyPoint();
         app.Send(new InputEvent.FingerDown(0, first), new InputEvent.FingerDown(1, second));
         app.Send(new InputEvent.FingerUp(0, first), new InputEvent.FingerUp(1, second));
     });
@@ -51,7 +87,8 @@ sealed partial class RandomVisitor
 
     string Scroll() => Anywhere("scroll", point => app.Drag(point, point with { Y = AnyPoint().Y }, fling: true));
 
-    string Pinch() => Anywhere("pinch", point => app.Pinch(point, Between(0, WidestPinch), OneIn(4) ? 0 : Between(0, WidestPinch)));
+    string Pinch() => Anywhere("pinch", point =>
+        app.Pinch(point, Between(0, WidestPinch), OneIn(4) ? 0 : Between(0, WidestPinch)));
 
     string TurnWheel() => Anywhere("wheel", point => app.Wheel(point, Between(-MostNotches, MostNotches)));
 
@@ -78,45 +115,4 @@ sealed partial class RandomVisitor
         make(point);
         return $"{gesture} at {point:F0} over {over}";
     }
-
-    // Of a few controls the least worn is taken, and one that leaves the scene wears fast. A run would otherwise spend
-    // itself on lists and back buttons, and never stay long enough for one change to meet another.
-    string OnControl(string gesture, Action<Vector2> make)
-    {
-        const int Candidates = 4;
-        const int WearOfLeaving = 10;
-        var scene = SceneLoader.Unloading;
-        var kinds = AwaitControls().GroupBy(control => $"control {control.Path}").ToList();
-        var kind = Enumerable.Range(0, Candidates).Select(_ => Pick(kinds)).MinBy(each => wear.GetValueOrDefault(each.Key))!;
-        var (path, point) = Pick([.. kind]);
-        Count(kind.Key);
-        make(point);
-        app.Step();
-        wear[kind.Key] = wear.GetValueOrDefault(kind.Key) + (scene.IsCancellationRequested ? WearOfLeaving : 1);
-        return $"{gesture} {path} at {point:F0}";
-    }
-
-    List<(string Path, Vector2 Point)> AwaitControls()
-    {
-        for (var second = 0; ; second++)
-        {
-            if (ReachableControls() is [_, ..] controls)
-                return controls;
-            if (second == LongestBlockSeconds)
-                Fail($"Nothing can be operated. The screen shows: {string.Join(" | ", app.Texts)}");
-            ResumeNetwork();
-            app.RunFor(1);
-        }
-    }
-
-    static bool IsOperated(Component component) => component is (IPressHandler or IDragHandler) and not ScrollView;
-
-    static List<(string Path, Vector2 Point)> ReachableControls() =>
-    [
-        .. from node in SceneObject.All().ToList()
-           where node is { IsShown: true, Canvas: not null } && node.Components.Any(IsOperated)
-           let point = ScreenProbe.PointOf(node)
-           where point is not null && UiRaycast.Top(point.Value)?.IsWithin(node) == true
-           select (node.ToString(), point.Value),
-    ];
 }
