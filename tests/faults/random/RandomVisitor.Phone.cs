@@ -29,26 +29,23 @@ sealed partial class RandomVisitor
 
     string MovePhone()
     {
-        const float ScanSeconds = 1.5f;
-        var (walker, site) = (app.Phone.Walker, app.Phone.Site);
-        switch (random.Next(5))
-        {
-            case 0:
-                walker.GoTo(Pick(site.Spots));
-                break;
-            case 1:
-                walker.Turn(Between(-180, 180), Between(-120, 120));
-                walker.Walk(Between(0, 10));
-                break;
-            case 2:
-                app.GoToCoordinate(Between(24, 25), Between(120.5f, 121.5f), Between(0, 360));
-                break;
-            default:
-                app.GoToPoster(Pick(site.Posters).Name, degreesAside: OneIn(3) ? Between(-20, 20) : 0);
-                app.RunFor(ScanSeconds);
-                break;
-        }
+        var walker = app.Phone.Walker;
+        if (OneIn(5))
+            app.GoToCoordinate(Between(24, 25), Between(120.5f, 121.5f));
+        else if (OneIn(2))
+            walker.GoTo(Pick(app.Phone.Site.Spots));
+        walker.Turn(Between(-180, 180), Between(-60, 60));
+        walker.Walk(Between(0, 10));
         return $"move the phone to {walker.Position:F1}";
+    }
+
+    string FacePoster()
+    {
+        const float ScanSeconds = 1.5f;
+        var poster = Pick(app.Phone.Site.Posters).Name;
+        app.GoToPoster(poster, degreesAside: OneIn(3) ? Between(-20, 20) : 0);
+        app.RunFor(ScanSeconds);
+        return $"face the poster {poster}";
     }
 
     string TurnPhone() => $"hold the phone {app.Phone.Orientation.Held = Pick<ScreenOrientation>()}";

@@ -25,7 +25,8 @@ sealed partial class RandomVisitor(TestApp app, int seed) : IDisposable
         (2, visitor => visitor.TurnWheel()),
         (3, visitor => visitor.PressKeys()),
         (3, visitor => visitor.ChangeView()),
-        (3, visitor => visitor.MovePhone()),
+        (2, visitor => visitor.MovePhone()),
+        (1, visitor => visitor.FacePoster()),
         (1, visitor => visitor.TurnPhone()),
         (2, visitor => visitor.FlipSwitch()),
         (2, visitor => visitor.ChangePermission()),
@@ -54,6 +55,7 @@ sealed partial class RandomVisitor(TestApp app, int seed) : IDisposable
 
         // The loading cover offers only ways out, so without some patience few projects would ever open.
         var move = isLoading && !OneIn(4) ? Idle()
+            : core && TavrelMarkerBased.isScaning && OneIn(2) ? FacePoster()
             : Input.KeyboardTarget is not null && OneIn(2) ? TypeJunk()
             : Pick(Deck)(this);
         history.Add($"{history.Count} {place}: {move}");
