@@ -10,8 +10,8 @@ sealed partial class RandomVisitor
     static readonly string[] Junk =
     [
         "a", "茶", "Tea", " ", "0", "-1", "1e39", "NaN", "3,5", "99999999999999999999", "\"'\\", "{0} {", "%s%00", "a&b=c",
-        "<b><size=900>", "<color=#", "../../x", "http://", "file:///x.png", "[(*?", "|={:", "\n\t", "👨‍👩‍👧🍵", "مرحبا",
-        "e\u0301\u200b", DemoVisitor.Account, DemoVisitor.Password, new('長', 600),
+        "<b><size=900>", "<color=#", "../../x", "http://", "file:///x.png", "[(*?", "|={:", "\n\t", "👨‍👩‍👧🍵",
+        "مرحبا", "e\u0301\u200b", DemoVisitor.Account, DemoVisitor.Password, new('長', 600),
     ];
 
     static readonly Key[] Keys =

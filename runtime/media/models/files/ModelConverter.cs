@@ -54,7 +54,8 @@ static class ModelConverter
     {
         var bytes = File.Exists(path) ? File.ReadAllBytes(path) : [];
         var length = bytes.Length - SHA256.HashSizeInBytes;
-        return length > 0 && bytes.AsSpan(length).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, length))) ? bytes[..length] : null;
+        var isWhole = length > 0 && bytes.AsSpan(length).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, length)));
+        return isWhole ? bytes[..length] : null;
     }
 
     static void Keep(string path, byte[] glb)
