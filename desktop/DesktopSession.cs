@@ -12,6 +12,7 @@ public sealed class DesktopSession : IDisposable
     // After a stall, animations and timers take a short step rather than a leap.
     private const float LongestFrameSeconds = 0.25f;
 
+    private readonly DataFolderLock folderLock;
     private readonly LogFile log;
     private readonly AppWindow window;
     private readonly MemoryTidier tidier = new();
@@ -24,10 +25,10 @@ public sealed class DesktopSession : IDisposable
     public DesktopSession(DataFolders folders, Dictionary<string, string> settings, string launchLink = "")
     {
         NativeHeap.ShareBetweenThreads();
-        log = Starting("The data folder cannot be used", () =>
+        (folderLock, log) = Starting("The data folder cannot be used", () =>
         {
             DesktopApp.Configure(folders, settings);
-            return new LogFile(AppFolders.Data, Console.Error);
+            return (new DataFolderLock(AppFolders.Data), new LogFile(AppFolders.Data, Console.Error));
         });
 
         // From the second start on, spare processors compile ahead what the last start needed.
@@ -98,6 +99,7 @@ public sealed class DesktopSession : IDisposable
         window.Dispose();
         Sample?.Dispose();
         log.Dispose();
+        folderLock.Dispose();
     }
 
     private static T Starting<T>(string failure, Func<T> start)

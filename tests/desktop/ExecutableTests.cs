@@ -59,6 +59,19 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void ADataFolderThatIsInUseIsRefusedUntilItIsFree()
+    {
+        using (new DataFolderLock(Directory.CreateDirectory(DataFolders.Below(folder).Data).FullName))
+        {
+            Launch(display: "");
+            AssertOneLine(1, "already running");
+        }
+
+        Launch(display: "");
+        AssertOneLine(1, "no display");
+    }
+
+    [Fact]
     public void ADisplayWithoutOpenGlEndsWithOneLine()
     {
         using var display = new VirtualDisplay(640, 480, "-extension", "GLX");
