@@ -5,6 +5,7 @@ internal sealed class PreferenceStore : IDisposable
 {
     private readonly HashSet<string> secretKeys = [];
     private bool isChanged;
+    private bool lastSaveFailed;
 
     public PreferenceStore() => Engine.Every(FramePhase.EndOfFrame, Save);
 
@@ -60,13 +61,18 @@ internal sealed class PreferenceStore : IDisposable
     {
         if (isChanged)
         {
-            // After a failure the next change tries again; trying every frame would flood the log.
+            // After a failure the next change or the end of the run tries again; trying every frame would flood the log.
             isChanged = false;
-            StoreFile.Save(FilePath, new Content { entries = [.. Values.Select(pair => ToEntry(pair.Key, pair.Value))] });
+            var content = new Content { entries = [.. Values.Select(pair => ToEntry(pair.Key, pair.Value))] };
+            lastSaveFailed = !StoreFile.Save(FilePath, content);
         }
     }
 
-    public void Dispose() => Save();
+    public void Dispose()
+    {
+        isChanged |= lastSaveFailed;
+        Save();
+    }
 
     private StoreEntry ToEntry(string key, object value) => value switch
     {

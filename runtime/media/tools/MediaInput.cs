@@ -60,6 +60,9 @@ sealed class MediaInput
 
         // ffmpeg accepts any certificate unless it is told otherwise, and a server may drop a paused video's connection.
         string[] verify = uri.Scheme == "https" ? ["-tls_verify", "1"] : [];
-        return new(uri.AbsoluteUri, "http,https,tcp,tls", VideoFormats, [.. verify, "-reconnect", "1"]);
+
+        // It would ask the system's proxy even for this machine's own servers, which a proxy cannot reach.
+        string[] direct = uri.IsLoopback ? ["-http_proxy", ""] : [];
+        return new(uri.AbsoluteUri, "http,https,tcp,tls", VideoFormats, [.. verify, .. direct, "-reconnect", "1"]);
     }
 }

@@ -69,6 +69,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(Token, Preferences.GetString("sign-in"));
     }
 
+    [Fact]
+    public void AChangeThatCouldNotBeSavedIsTriedAgainAtTheEnd()
+    {
+        runtime.AllowErrors("Could not save");
+        Preferences.SetString("language", "jp");
+        var obstacle = Directory.CreateDirectory(Path.Combine(AppFolders.Data, "preferences.json"));
+        runtime.Step();
+
+        obstacle.Delete();
+        runtime.Restart();
+
+        Assert.Equal("jp", Preferences.GetString("language"));
+    }
+
     private static string[] StoredFiles() => Directory.GetFiles(AppFolders.Data, "*.json", SearchOption.AllDirectories);
 
     private static void StoreSecrets()
