@@ -27,6 +27,8 @@ public sealed partial class SceneObject : Destroyable
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             Screen.Invalidate();
         }

@@ -52,14 +52,28 @@ public sealed class DragAndDropPlus : Component, IDragHandler, IDropHandler
         // A release over the control itself is both a drop and the end of the drag.
         if (clone is not { } dropped)
             return;
-        clone = null;
-        TavrelGesture.LockTouch = false;
-        Transform.LocalPosition = defaultLocation;
-        dummyUI?.SceneObject.Hide();
+        LetGo();
         if (IsDefaultDrop(cam, pointer.Position, out _))
             OnDroped.Invoke(dropped);
         else
             dropped.Destroy();
         OnDragEnd.Invoke(pointer);
+    }
+
+    // Hidden in the middle of a drag, it would leave the map's gestures locked.
+    protected override void OnDisable()
+    {
+        if (clone is null)
+            return;
+        clone.Destroy();
+        LetGo();
+    }
+
+    void LetGo()
+    {
+        clone = null;
+        TavrelGesture.LockTouch = false;
+        Transform.LocalPosition = defaultLocation;
+        dummyUI?.SceneObject.Hide();
     }
 }

@@ -84,5 +84,7 @@ public static class MediaPlayerLayout
         public void OnPointerDown(PointerEvent pointer) => Player.OnProgressBegin();
 
         public void OnPointerUp(PointerEvent pointer) => Player.OnProgressRelease();
+
+        protected override void OnDisable() => Player.OnProgressCancel();
     }
 }

@@ -59,6 +59,9 @@ public sealed partial class TavrelLabelMediaPlayer
 
     public void OnProgressRelease(float value) => Seek(value);
 
+    /// <summary>The slider was hidden, so no release will come.</summary>
+    internal void OnProgressCancel() => isProgressBegin = false;
+
     public void OnFullScreen() => Videos.PlayFullScreen(playerParameter.videoURL);
 
     void Seek(float share)

@@ -62,8 +62,9 @@ public sealed class DropDown : Control
 
     void Open()
     {
-        var menu = Stack(Scroll(Column([.. Options.Select(Option)]))).Background(Theme.Card, Theme.FieldRadius, Elevation.Floating)
-            .Masked(Theme.FieldRadius).Animated(PanelMotion.Fade);
+        SceneObject[] rows = [.. Options.Select(Option)];
+        var menu = Stack(Scroll(Column(rows)).Bind(out ScrollView scroll))
+            .Background(Theme.Card, Theme.FieldRadius, Elevation.Floating).Masked(Theme.FieldRadius).Animated(PanelMotion.Fade);
         list = Overlay("DropDownList", OverlayOrder.Menu, Scrim(Close, Color.Clear), menu).PlaceUnder(null);
 
         var (screen, units) = (list.Rect.Size, list.Rect.Width / Screen.Width);
@@ -74,6 +75,7 @@ public sealed class DropDown : Control
         var left = Math.Clamp(anchor.Centre.X - width / 2, Theme.Margin, screen.X - Theme.Margin - width);
         var bottom = height <= below ? anchor.Y - height - Theme.SmallGap : anchor.Max.Y + Theme.SmallGap;
         menu.Free().Rect.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(left, bottom), new Vector2(width, height));
+        scroll.Reveal(rows[value].Rect);
     }
 
     SceneObject Option(string text, int index) =>

@@ -22,6 +22,7 @@ public sealed class RecyclingList : UiComponent, IMeasurable, ILayoutListener
     float[] tops = [];
     float[] sizes = [];
     float totalHeight;
+    bool isFilling;
 
     public IRecyclingSource? Source { get; set; }
 
@@ -92,7 +93,20 @@ public sealed class RecyclingList : UiComponent, IMeasurable, ILayoutListener
 
     protected override void OnWake() => Scroll.OnScrolled.AddListener(Fill);
 
+    // A source that measures text lays the canvas out, which comes back here before its cell is recorded.
     void Fill()
+    {
+        if (isFilling)
+            return;
+        var view = (Scroll.Offset, Scroll.ViewLength);
+        isFilling = true;
+        Log.Guard(static list => list.FillView(), this);
+        isFilling = false;
+        if (view != (Scroll.Offset, Scroll.ViewLength))
+            SceneObject.Relayout();
+    }
+
+    void FillView()
     {
         var (first, last) = (IndexAt(Scroll.Offset - LookAhead), IndexAt(Scroll.Offset + Scroll.ViewLength + LookAhead));
         Recycle(first, last);

@@ -8,6 +8,7 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler, IMeasurable,
     const float UnitsPerWheelNotch = 240;
     const float FrictionPerSecond = 3.2f;
     const float SlowestGlide = 40;
+    const float FastestTappable = 300;
     const float WheelSeconds = 0.15f;
     const float BarWidth = 8;
     const float ShortestBar = 96;
@@ -139,6 +140,15 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler, IMeasurable,
         var top = bounds.Top + (bounds.Height - length) * (1 - BarValue);
         var bar = SKRect.Create(bounds.Right - 2 * BarWidth, top + BarWidth, BarWidth, length - 2 * BarWidth);
         Shapes.Box(surface, bar, BarWidth, Shapes.Fill(Theme.Ink, alpha * 0.15f));
+    }
+
+    /// <summary>Stops the coasting under a finger. True when it was too fast for that finger to have aimed at anything.</summary>
+    internal bool Catch()
+    {
+        var speed = MathF.Abs(Velocity);
+        if (speed > 0)
+            Halt();
+        return speed > FastestTappable;
     }
 
     protected override void OnDisable()

@@ -33,6 +33,11 @@ sealed class PointerDispatcher
         var state = PointerOf(touch.Finger);
         var pointer = state.Event;
         (pointer.Position, pointer.Delta) = (touch.Position, touch.Delta);
+        // What was hidden meanwhile has forgotten the gesture, and must not get the rest of it when it is shown again.
+        if (pointer.Pressed is { IsShown: false })
+            pointer.Pressed = null;
+        if (pointer.Dragged is { IsShown: false })
+            pointer.Dragged = null;
         if (touch.Phase == TouchPhase.Stationary)
             return;
         Hover(pointer, UiRaycast.Top(touch.Position));
@@ -48,10 +53,24 @@ sealed class PointerDispatcher
     {
         var pointer = state.Event;
         (pointer.PressPosition, state.DragOrigin) = (pointer.Position, pointer.Over);
+        if (IsSecondFinger(pointer) || StopsCoasting(pointer.Over))
+            return;
         if (Input.KeyboardTarget is InputField field && pointer.Over?.IsWithin(field.SceneObject) != true)
             field.Blur();
         pointer.Pressed = Nearest<IPressHandler>(pointer.Over, pointer);
         Send<IPressHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
+    }
+
+    // Half of a pinch presses nothing. With a mouse, the visitor cannot even see where it lands.
+    static bool IsSecondFinger(PointerEvent pointer) =>
+        Input.Touches[0] is { Phase: not TouchPhase.Ended } first && first.Finger != pointer.Finger;
+
+    static bool StopsCoasting(SceneObject? touched)
+    {
+        var wasFast = false;
+        for (var node = touched; node is not null; node = node.Parent)
+            wasFast |= node.Get<ScrollView>()?.Catch() == true;
+        return wasFast;
     }
 
     static void Drag(Pointer state)

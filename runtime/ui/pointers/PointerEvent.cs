@@ -28,6 +28,7 @@ public sealed class PointerEvent
 }
 
 // An event goes to the nearest object, from the one that was hit upwards, that has a running handler for it.
+// A handler that is hidden or disabled during a gesture hears no more of it, so it lets go in its OnDisable.
 
 public interface IPressHandler
 {

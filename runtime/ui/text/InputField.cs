@@ -92,7 +92,10 @@ public sealed partial class InputField : Control, IKeyboardTarget, IDragHandler
     {
         composing = "";
         typed = typed.ReplaceLineEndings(IsMultiLine ? "\n" : " ");
-        editor.Insert(string.Concat(typed.Where(c => (c == '\n' || !char.IsControl(c)) && Accepts?.Invoke(c) != false)), MaxLength);
+        typed = string.Concat(typed.Where(c => (c == '\n' || !char.IsControl(c)) && Accepts?.Invoke(c) != false));
+        // A refused key, or an empty clipboard, must not cost the selection.
+        if (typed.Length > 0)
+            editor.Insert(typed, MaxLength);
         Text = editor.Text;
     }
 

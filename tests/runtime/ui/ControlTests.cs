@@ -74,6 +74,74 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void ARecyclingListMayLayOutWhileItFillsACell()
+    {
+        Show(Recycler(gap: 0).Bind(out RecyclingList list));
+        list.Source = new Numbered(Body().AsTemplate().Require<TextView>(), measures: true);
+        list.Reload();
+        runtime.Step();
+
+        Assert.Equal((12, 12), (list.Cells.Count, list.Scroll.Content.SceneObject.Children.Count));
+    }
+
+    [Fact]
+    public void AFingerStopsACoastingListWithoutClicking()
+    {
+        var clicks = 0;
+        Show(Scroll(Column(Area().Height(50_000).OnClick(() => clicks++))).Bind(out ScrollView scroll));
+        runtime.Drag(new Vector2(300, 100), new Vector2(300, 900), fling: true);
+        var offset = scroll.Offset;
+
+        runtime.Tap(new Vector2(300, 500));
+        Assert.Equal((0, offset), (clicks, scroll.Offset));
+
+        runtime.Tap(new Vector2(300, 500));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void NeitherASecondFingerNorAPressOnWhatWasHiddenMeanwhileClicks()
+    {
+        List<string> clicked = [];
+        Show(PrimaryButton("A", () => clicked.Add("A")).Bind(out SceneObject button), PrimaryButton("B", () => clicked.Add("B")));
+        var (a, b) = (runtime.Reach("A"), runtime.Reach("B"));
+
+        runtime.Send(new InputEvent.FingerDown(0, a), new InputEvent.FingerDown(1, b));
+        runtime.Send(new InputEvent.FingerUp(0, a), new InputEvent.FingerUp(1, b));
+        runtime.Send(new InputEvent.FingerDown(0, a));
+        button.Hide();
+        runtime.Step();
+        button.Show();
+        runtime.Send(new InputEvent.FingerUp(0, a));
+
+        Assert.Equal(["A"], clicked);
+    }
+
+    [Fact]
+    public void ALongDropDownOpensAtItsChoice()
+    {
+        Show(Choice(Enumerable.Range(0, 50).Select(index => $"Option {index}")).Bind(out DropDown choice));
+        choice.Value = 40;
+
+        runtime.Tap("Option 40");
+
+        Assert.InRange(SceneObject.Find<ScrollView>()!.BarValue, 0.1f, 0.4f);
+    }
+
+    [Fact]
+    public void ARefusedKeyLeavesAFieldsSelection()
+    {
+        Show(Field("Age").Bind(out InputField field));
+        field.Accepts = char.IsAsciiDigit;
+        runtime.Type("Age", "42");
+
+        runtime.PressKeys(Key.Control, Key.A);
+        runtime.Type("x");
+
+        Assert.Equal("42", field.Text);
+    }
+
+    [Fact]
     public void APanelThatIsReopenedWhileClosingStaysOpen()
     {
         Show(Sheet(null, Body("Inside")).Hidden().Flex().Bind(out PanelTween sheet));
@@ -113,7 +181,7 @@ public sealed class ControlTests : IDisposable
         runtime.Step();
     }
 
-    sealed class Numbered(TextView template) : IRecyclingSource
+    sealed class Numbered(TextView template, bool measures = false) : IRecyclingSource
     {
         public int CellCount => 10_000;
 
@@ -123,6 +191,8 @@ public sealed class ControlTests : IDisposable
         {
             var cell = list.TakeCell(template);
             cell.Text = $"Row {index}";
+            if (measures)
+                cell.CountFitting(cell.Text);
             return cell;
         }
     }
