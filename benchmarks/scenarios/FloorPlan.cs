@@ -4,17 +4,24 @@ static class FloorPlan
 {
     const int Labels = 1000;
     const float PanPixels = 40;
-    const float NotchesToFit = -1;
-    const float NotchesPerFrame = 0.1f;
+    const float NotchesPerDoubling = 5;
+
+    // In multiples of the view that the map opens with: from where the markers just stay in view to the zoom's end.
+    const float NearestView = 1.25f;
+    const float FarthestView = 1.75f;
 
     /// <summary>A finger moves the plan round while the wheel zooms out and back in, all in every frame.</summary>
     public static Readings PanAndZoom()
     {
         using var app = BenchApp.AtHome(("LargeProject", Labels));
         app.OpenProject(BenchApp.LargeProject, out var core);
-        app.Wheel(Screen.Size / 2, NotchesToFit);
-        app.RunUntilStill();
         var camera = core.mainCamera.Cam2D;
+        var opening = camera.OrthographicSize;
+        for (var frame = 0; frame < Engine.FramesPerSecond; frame++)
+            app.Send(WheelTowards(NearestView));
+        app.RunUntilGone("Welcome");
+        app.RunUntilStill();
+
         var (nearest, farthest) = (float.MaxValue, 0f);
         var pan = app.Circling(Screen.Size / 2, new Vector2(PanPixels));
         var readings = app.TimeFrames("map2d", Move, Check);
@@ -24,8 +31,11 @@ static class FloorPlan
         void Move(float angle)
         {
             pan(angle);
-            Input.Send(new InputEvent.Wheel(new Vector2(0, -MathF.Sin(angle) * NotchesPerFrame * Input.WheelNotch)));
+            Input.Send(WheelTowards(float.Lerp(FarthestView, NearestView, (1 + MathF.Cos(angle)) / 2)));
         }
+
+        InputEvent WheelTowards(float view) => new InputEvent.Wheel(
+            Vector2.UnitY * MathF.Log2(camera.OrthographicSize / (view * opening)) * NotchesPerDoubling * Input.WheelNotch);
 
         void Check()
         {

@@ -3,10 +3,12 @@ namespace Dravun.Benchmarks;
 static class PanoramaView
 {
     const int PictureWidth = 4096;
+    const int SwipesPerLap = 10;
 
-    static readonly Vector2 Sweep = new(250, 60);
+    static readonly Vector2 SwipeStart = new(500, 700);
+    static readonly Vector2 SwipeEnd = new(40, 700);
 
-    /// <summary>A finger looks round the lobby of the sample project, with its arrows and labels.</summary>
+    /// <summary>Swipe after swipe turns round and round in the lobby of the sample project, with its arrows and labels.</summary>
     public static Readings Turn()
     {
         using var app = BenchApp.AtHome(("PanoramaWidth", PictureWidth));
@@ -14,6 +16,23 @@ static class PanoramaView
         app.Tap("View360");
         app.RunUntil(() => core.panoramaCreater.currentPanorama?.image?.Width == PictureWidth);
         app.RunUntil(() => !Engine.HasPendingWork);
-        return app.TimeFrames("pano", app.Circling(Screen.Size * new Vector2(0.5f, 0.75f), Sweep));
+
+        var (share, yaws) = (1f, new HashSet<int>());
+        var readings = app.TimeFrames("pano", Swipe, () => yaws.Add((int)core.mainCamera.CamPnrm.Transform.EulerAngles.Y / 90));
+        BenchmarkException.ThrowUnless(yaws.Count >= 4, "The view did not turn all the way round.");
+        return readings;
+
+        void Swipe(float angle)
+        {
+            var before = share;
+            share = angle / MathF.Tau * SwipesPerLap % 1;
+            if (share < before)
+            {
+                Input.Send(new InputEvent.FingerUp(0, Input.MousePosition));
+                Input.Send(new InputEvent.FingerDown(0, SwipeStart));
+            }
+
+            Input.Send(new InputEvent.FingerMove(0, Vector2.Lerp(SwipeStart, SwipeEnd, share)));
+        }
     }
 }
