@@ -4,6 +4,11 @@ namespace Vusk.Runtime.Rendering;
 // both from the bottom left. Their z is the distance in front of the camera, in metres.
 public sealed partial class Camera
 {
+    Lens lens;
+    LensSettings lensSettings;
+
+    readonly record struct LensSettings(int Pose, bool IsOrthographic, float Size, float Aspect, float Near, float Far);
+
     public Rect PixelRect
     {
         get
@@ -16,14 +21,22 @@ public sealed partial class Camera
     /// <summary>Width over height.</summary>
     public float Aspect => PixelRect is { Width: > 0, Height: > 0 } rect ? rect.Width / rect.Height : 1;
 
-    internal Lens Lens => new(
-        Transform.Position,
-        Transform.Rotation,
-        Orthographic,
-        Orthographic ? OrthographicSize : FieldOfView,
-        Aspect,
-        NearClip,
-        FarClip);
+    // A pointer over a map asks for it once for every marker.
+    internal ref readonly Lens Lens
+    {
+        get
+        {
+            var size = Orthographic ? OrthographicSize : FieldOfView;
+            var settings = new LensSettings(Transform.WorldVersion, Orthographic, size, Aspect, NearClip, FarClip);
+            if (settings != lensSettings)
+            {
+                lens = new Lens(Transform.Position, Transform.Rotation, Orthographic, size, Aspect, NearClip, FarClip);
+                lensSettings = settings;
+            }
+
+            return ref lens;
+        }
+    }
 
     public Vector3 WorldToViewportPoint(Vector3 world) => Lens.ToViewport(world);
 

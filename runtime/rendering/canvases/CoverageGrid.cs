@@ -6,19 +6,18 @@ namespace Vusk.Runtime.Rendering;
 /// </summary>
 sealed class CoverageGrid
 {
-    const int Columns = 256;
-    const int Rows = 512;
+    const int Columns = HiddenCells.Columns;
+    const int Rows = HiddenCells.Rows;
     const int RowsPerPiece = 6;
-    const byte Hidden = 1;
 
     // Filtering mixes each texel with its neighbours.
     const int BlurTexels = 1;
 
     static readonly Vector2 CellsPerClipUnit = new(Columns / 2, Rows / 2);
 
-    readonly byte[] cells = new byte[Columns * Rows];
+    readonly HiddenCells cells = new();
 
-    public void Clear() => Array.Clear(cells);
+    public void Clear() => cells.Clear();
 
     /// <summary>Adds the pieces of an upright quad that still show, and notes what it hides. Go from near to far.</summary>
     public void Cover(in PictureQuad quad, Silhouette silhouette, List<PictureQuad> pieces)
@@ -28,10 +27,18 @@ sealed class CoverageGrid
         var (cellsPerTexel, texelsPerRow) = (size.X / silhouette.Width, silhouette.Height / size.Y);
         var blur = new Vector4(-BlurTexels, BlurTexels, BlurTexels, -BlurTexels);
         var lastRow = (int)Math.Min(corner.Y + size.Y, Rows - 1);
+        var (left, right) = ((int)Math.Clamp(corner.X, 0, Columns), (int)Math.Clamp(corner.X + size.X + 1, 0, Columns));
         for (var y = (int)Math.Max(corner.Y, 0); y <= lastRow;)
         {
+            var pieceEnd = Math.Min(y + RowsPerPiece, lastRow + 1);
+            if (cells.AreHidden(y, pieceEnd, left, right))
+            {
+                y = pieceEnd;
+                continue;
+            }
+
             var (min, max) = (new Vector2(Columns, Rows), Vector2.Zero);
-            for (var pieceEnd = Math.Min(y + RowsPerPiece - 1, lastRow); y <= pieceEnd; y++)
+            for (; y < pieceEnd; y++)
             {
                 var texelRow = (y - corner.Y) * texelsPerRow;
                 var texels = silhouette.Over((int)texelRow - BlurTexels, (int)(texelRow + texelsPerRow) + BlurTexels) + blur;
@@ -56,17 +63,10 @@ sealed class CoverageGrid
     {
         // What shows is rounded outwards, and what is opaque inwards.
         columns = Vector4.ClampNative(columns + new Vector4(0, 1, 1, 0), Vector4.Zero, new Vector4(Columns));
-        var (start, end, opaqueStart, opaqueEnd) = ((int)columns.X, (int)columns.Y, (int)columns.Z, (int)columns.W);
-        var line = cells.AsSpan(y * Columns, Columns);
-        if (start >= end || line[start..end].IndexOfAnyExcept(Hidden) is not (>= 0 and var firstOpen))
+        var open = cells.Open(y, (int)columns.X, (int)columns.Y);
+        if (hides)
         {
-            return default;
-        }
-
-        var open = (start + firstOpen, line[..end].LastIndexOfAnyExcept(Hidden) + 1);
-        if (hides && opaqueStart < opaqueEnd)
-        {
-            line[opaqueStart..opaqueEnd].Fill(Hidden);
+            cells.Hide(y, (int)columns.Z, (int)columns.W);
         }
 
         return open;

@@ -15,6 +15,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     readonly List<(PictureQuad Quad, CanvasPicture Picture)> queued = [];
     readonly List<PictureQuad> pieces = [];
     readonly CoverageGrid coverage = new();
+    readonly CardCuller cards = new();
     readonly PictureBatch batch = new(device.Gl, samplers);
 
     public CanvasAtlas Atlas { get; } = new(device);
@@ -29,9 +30,18 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
             var canvas = canvases[i];
             if (Layers.Holds(camera.CullingMask, canvas.SceneObject) && Look(canvas, lens, heightPixels) is { } found)
             {
-                list.AddCanvas(seen.Count, canvas.Order, lens.DistanceTo(canvas.SortPoint));
                 seen.Add(found);
             }
+        }
+
+        if (!lens.IsOrthographic && seen.Count > 1)
+        {
+            cards.Cull(seen, lens);
+        }
+
+        for (var i = 0; i < seen.Count; i++)
+        {
+            list.AddCanvas(i, seen[i].Canvas.Order, lens.DistanceTo(seen[i].Canvas.SortPoint));
         }
 
         if (seen.Count > 0)

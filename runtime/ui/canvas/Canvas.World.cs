@@ -23,7 +23,8 @@ public sealed partial class Canvas
         }
 
         // Only x and y are solved for, so that a canvas with a z scale of 0 is still hit.
-        var (lens, toWorld) = (camera.Lens, Transform.WorldMatrix);
+        ref readonly var lens = ref camera.Lens;
+        ref readonly var toWorld = ref Transform.WorldMatrix;
         var (right, up) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3());
         var normal = Directions.Unit(Vector3.Cross(right, up));
         var ray = lens.RayThrough(camera.ScreenToViewportPoint(screenPoint));

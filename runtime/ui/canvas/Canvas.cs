@@ -17,6 +17,8 @@ public sealed partial class Canvas : Component
     int contentVersion;
     int boundsVersion = -1;
     Rect contentBounds;
+    int opaqueVersion = -1;
+    Rect? opaqueBounds;
 
     /// <summary>Set before the canvas is shown.</summary>
     public CanvasMode Mode { get; init; }
@@ -51,15 +53,26 @@ public sealed partial class Canvas : Component
         }
     }
 
-    /// <summary>The product of the canvas groups on and above it.</summary>
+    /// <summary>The product of the canvas groups on and above it, while it is shown.</summary>
     public float Alpha
     {
         get
         {
             var alpha = 1f;
             for (var above = SceneObject; above is not null; above = above.Parent)
-                alpha *= above.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+                alpha *= above.Group?.Alpha ?? 1;
             return alpha;
+        }
+    }
+
+    /// <summary>A part of it, in its own space, through which nothing shows unless it is faded as a whole.</summary>
+    internal Rect? OpaqueBounds
+    {
+        get
+        {
+            if (opaqueVersion != ContentVersion)
+                (opaqueBounds, opaqueVersion) = (OpaqueArea.Of(SceneObject), contentVersion);
+            return opaqueBounds;
         }
     }
 
@@ -126,7 +139,7 @@ public sealed partial class Canvas : Component
         EnsureLayout();
         for (var above = SceneObject.Parent; above is not null; above = above.Parent)
         {
-            if (above.Get<CanvasGroup>() is { Enabled: true, TakesHits: false })
+            if (above.Group is { TakesHits: false })
                 return;
         }
         UiRaycast.Collect(SceneObject, localPoint, distance, hits);
@@ -134,8 +147,7 @@ public sealed partial class Canvas : Component
 
     /// <summary>A quick refusal, so that a pointer over a map does not walk, or lay out, a thousand trees.</summary>
     internal bool MayBeHitAt(Vector2 localPoint) =>
-        Mode == CanvasMode.Overlay
-        || (SceneObject.Rect.Local.Grown(ReferenceWidth * 2).Contains(localPoint) && ContentBounds.Contains(localPoint));
+        SceneObject.Rect.Local.Grown(ReferenceWidth * 2).Contains(localPoint) && ContentBounds.Contains(localPoint);
 
     internal void Invalidate(bool layout)
     {

@@ -19,6 +19,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Its canvas group while that runs. Every world canvas asks all objects above it for theirs, each frame.</summary>
+    internal CanvasGroup? Group { get; set; }
+
     /// <summary>Makes a UI object outside the scene; see <see cref="Draft"/>.</summary>
     public static SceneObject DraftRect(string name, params ReadOnlySpan<SceneObject?> children) =>
         new SceneObject(name, new RectTransform()).Containing(children);

@@ -57,9 +57,17 @@ public sealed class CanvasGroup : Component
 
     public bool TakesHits { get; set; } = true;
 
-    protected override void OnEnable() => Redraw();
+    protected override void OnEnable()
+    {
+        SceneObject.Group = this;
+        Redraw();
+    }
 
-    protected override void OnDisable() => Redraw();
+    protected override void OnDisable()
+    {
+        SceneObject.Group = null;
+        Redraw();
+    }
 
     // Fading a whole canvas keeps its picture.
     void Redraw()

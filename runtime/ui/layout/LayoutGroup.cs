@@ -32,7 +32,22 @@ public abstract class LayoutGroup : UiComponent, IMeasurable
 
     protected static float SlotWidth(SceneObject item) => Layout.PreferredWidth(item) + MarginOf(item).Horizontal;
 
-    protected static float WidestSlot(List<SceneObject> items) => items.Count == 0 ? 0 : items.Max(SlotWidth);
+    protected static float WidestSlot(List<SceneObject> items)
+    {
+        var widest = 0f;
+        foreach (var item in items)
+            widest = MathF.Max(widest, SlotWidth(item));
+        return widest;
+    }
+
+    // Plain loops, here and in the groups: a scale bar or a compass has its whole overlay laid out in every frame.
+    protected static float Total(List<SceneObject> items, Func<SceneObject, float> measure)
+    {
+        var total = 0f;
+        foreach (var item in items)
+            total += measure(item);
+        return total;
+    }
 
     protected float Gaps(int count) => Gap * Math.Max(0, count - 1);
 

@@ -3,15 +3,24 @@ namespace Vusk.Runtime.UI;
 /// <summary>Top to bottom. Items are as wide as the column unless aligned otherwise.</summary>
 public sealed class ColumnLayout : LayoutGroup
 {
+    readonly List<float> heights = [];
+
     protected override float ContentWidth(List<SceneObject> items) => WidestSlot(items);
 
-    protected override float ContentHeight(List<SceneObject> items, float width) =>
-        items.Sum(item => SlotHeight(item, width, AlignX)) + Gaps(items.Count);
+    protected override float ContentHeight(List<SceneObject> items, float width)
+    {
+        var height = Gaps(items.Count);
+        foreach (var item in items)
+            height += SlotHeight(item, width, AlignX);
+        return height;
+    }
 
     protected override void Arrange(List<SceneObject> items, float width, float height)
     {
-        var heights = items.ConvertAll(item => FlexOf(item) > 0 ? 0 : SlotHeight(item, width, AlignX));
-        var (spare, flex) = (MathF.Max(0, height - heights.Sum() - Gaps(items.Count)), items.Sum(FlexOf));
+        heights.Clear();
+        foreach (var item in items)
+            heights.Add(FlexOf(item) > 0 ? 0 : SlotHeight(item, width, AlignX));
+        var (spare, flex) = (MathF.Max(0, height - heights.Sum() - Gaps(items.Count)), Total(items, FlexOf));
         var top = flex > 0 ? 0 : spare * AlignY.Share();
         for (var i = 0; i < items.Count; i++)
         {
@@ -25,16 +34,24 @@ public sealed class ColumnLayout : LayoutGroup
 /// <summary>Left to right. When the room is short, items without a set width give way, so their text wraps.</summary>
 public sealed class RowLayout : LayoutGroup
 {
+    readonly List<float> widths = [];
+
     public RowLayout() => AlignY = Align.Centre;
 
-    protected override float ContentWidth(List<SceneObject> items) => items.Sum(SlotWidth) + Gaps(items.Count);
+    protected override float ContentWidth(List<SceneObject> items) => Total(items, SlotWidth) + Gaps(items.Count);
 
-    protected override float ContentHeight(List<SceneObject> items, float width) =>
-        Widths(items, width).Select((slot, i) => SlotHeight(items[i], slot, Align.Stretch)).DefaultIfEmpty().Max();
+    protected override float ContentHeight(List<SceneObject> items, float width)
+    {
+        ShareOut(items, width);
+        var height = 0f;
+        for (var i = 0; i < items.Count; i++)
+            height = MathF.Max(height, SlotHeight(items[i], widths[i], Align.Stretch));
+        return height;
+    }
 
     protected override void Arrange(List<SceneObject> items, float width, float height)
     {
-        var widths = Widths(items, width);
+        ShareOut(items, width);
         var left = MathF.Max(0, width - widths.Sum() - Gaps(items.Count)) * AlignX.Share();
         for (var i = 0; i < items.Count; i++)
         {
@@ -43,11 +60,16 @@ public sealed class RowLayout : LayoutGroup
         }
     }
 
-    List<float> Widths(List<SceneObject> items, float width)
+    void ShareOut(List<SceneObject> items, float width)
     {
-        var widths = items.ConvertAll(item => FlexOf(item) > 0 ? 0 : SlotWidth(item));
-        var (spare, flex) = (width - widths.Sum() - Gaps(items.Count), items.Sum(FlexOf));
-        var yielding = widths.Where((_, i) => CanYield(items[i])).Sum();
+        widths.Clear();
+        var yielding = 0f;
+        foreach (var item in items)
+        {
+            widths.Add(FlexOf(item) > 0 ? 0 : SlotWidth(item));
+            yielding += CanYield(item) ? widths[^1] : 0;
+        }
+        var (spare, flex) = (width - widths.Sum() - Gaps(items.Count), Total(items, FlexOf));
         for (var i = 0; i < items.Count; i++)
         {
             if (spare >= 0 && flex > 0)
@@ -55,7 +77,6 @@ public sealed class RowLayout : LayoutGroup
             else if (spare < 0 && yielding > 0 && CanYield(items[i]))
                 widths[i] *= MathF.Max(0, 1 + spare / yielding);
         }
-        return widths;
     }
 
     static bool CanYield(SceneObject item) => Layout.ItemOf(item)?.Width is null;
@@ -91,7 +112,7 @@ public sealed class GridLayout : LayoutGroup
 /// <summary>Left to right, going on in a new line when the room ends, like words.</summary>
 public sealed class WrapLayout : LayoutGroup
 {
-    protected override float ContentWidth(List<SceneObject> items) => items.Sum(SlotWidth) + Gaps(items.Count);
+    protected override float ContentWidth(List<SceneObject> items) => Total(items, SlotWidth) + Gaps(items.Count);
 
     protected override float ContentHeight(List<SceneObject> items, float width) => Flow(items, width, place: false);
 
@@ -119,8 +140,13 @@ public sealed class StackLayout : LayoutGroup
 {
     protected override float ContentWidth(List<SceneObject> items) => WidestSlot(items);
 
-    protected override float ContentHeight(List<SceneObject> items, float width) =>
-        items.Count == 0 ? 0 : items.Max(item => SlotHeight(item, width, AlignX));
+    protected override float ContentHeight(List<SceneObject> items, float width)
+    {
+        var height = 0f;
+        foreach (var item in items)
+            height = MathF.Max(height, SlotHeight(item, width, AlignX));
+        return height;
+    }
 
     protected override void Arrange(List<SceneObject> items, float width, float height)
     {

@@ -6,6 +6,7 @@ public readonly record struct UiHit(SceneObject Target, float Distance);
 public static class UiRaycast
 {
     static readonly List<UiHit> Scratch = [];
+    static readonly List<Crossing> Crossings = [];
 
     /// <summary>Every UI object at a screen point, topmost first, but for those behind an opaque collider.</summary>
     public static List<UiHit> All(Vector2 screenPoint) => All(screenPoint, []);
@@ -15,7 +16,7 @@ public static class UiRaycast
     {
         hits.Clear();
         CollectOverlays(screenPoint, hits);
-        CollectWorld(screenPoint, hits);
+        CollectWorld(screenPoint, hits, wantsAll: true);
         return hits;
     }
 
@@ -24,10 +25,19 @@ public static class UiRaycast
     {
         CollectOverlays(screenPoint, Scratch);
         if (Scratch.Count == 0)
-            CollectWorld(screenPoint, Scratch);
+            CollectWorld(screenPoint, Scratch, wantsAll: false);
         var top = Scratch.Count > 0 ? Scratch[0].Target : null;
         Scratch.Clear();
         return top;
+    }
+
+    /// <summary>Whether an overlay has anything at a screen point. It costs little however crowded the world is.</summary>
+    public static bool HitsOverlay(Vector2 screenPoint)
+    {
+        CollectOverlays(screenPoint, Scratch);
+        var hits = Scratch.Count > 0;
+        Scratch.Clear();
+        return hits;
     }
 
     internal static void Collect(SceneObject node, Vector2 point, float distance, List<UiHit> hits)
@@ -54,36 +64,35 @@ public static class UiRaycast
     static void CollectOverlays(Vector2 screenPoint, List<UiHit> hits)
     {
         for (var i = Canvas.Overlays.Count - 1; i >= 0; i--)
-            Collect(Canvas.Overlays[i], screenPoint, hits);
-    }
-
-    static void CollectWorld(Vector2 screenPoint, List<UiHit> hits)
-    {
-        var first = hits.Count;
-        for (var i = Canvas.InWorld.Count - 1; i >= 0; i--)
-            Collect(Canvas.InWorld[i], screenPoint, hits);
-        if (hits.Count == first)
-            return;
-        var clearDistance = Physics.ClearDistanceAt(screenPoint);
-        for (var i = hits.Count - 1; i >= first; i--)
         {
-            if (hits[i].Distance > clearDistance)
-                hits.RemoveAt(i);
-        }
-        // An insertion sort keeps each canvas's own hits in their order.
-        for (var i = first + 1; i < hits.Count; i++)
-        {
-            for (var j = i; j > first && IsOver(hits[j], hits[j - 1]); j--)
-                (hits[j], hits[j - 1]) = (hits[j - 1], hits[j]);
+            if (Canvas.Overlays[i].FromScreen(screenPoint, out var distance) is { } local)
+                Canvas.Overlays[i].HitTest(local, distance, hits);
         }
     }
 
-    static bool IsOver(UiHit hit, UiHit other) =>
-        (-hit.Target.Canvas!.Order, hit.Distance).CompareTo((-other.Target.Canvas!.Order, other.Distance)) < 0;
-
-    static void Collect(Canvas canvas, Vector2 screenPoint, List<UiHit> hits)
+    static void CollectWorld(Vector2 screenPoint, List<UiHit> hits, bool wantsAll)
     {
-        if (canvas.FromScreen(screenPoint, out var distance) is { } local && canvas.MayBeHitAt(local))
-            canvas.HitTest(local, distance, hits);
+        var canvases = Canvas.InWorld;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].FromScreen(screenPoint, out var distance) is { } local && canvases[i].MayBeHitAt(local))
+                Crossings.Add(new Crossing(canvases[i], local, distance));
+        }
+        Crossings.Sort();
+        var clearDistance = Crossings.Count > 0 ? Physics.ClearDistanceAt(screenPoint) : 0;
+        foreach (var (canvas, local, distance) in Crossings)
+        {
+            if (distance <= clearDistance && (wantsAll || hits.Count == 0))
+                canvas.HitTest(local, distance, hits);
+        }
+        Crossings.Clear();
+    }
+
+    /// <summary>Where the pointer's ray passes through a world canvas. They sort topmost first.</summary>
+    readonly record struct Crossing(Canvas Canvas, Vector2 Local, float Distance) : IComparable<Crossing>
+    {
+        (int, float, int) Rank => (-Canvas.Order, Distance, -Canvas.WorldSlot);
+
+        public int CompareTo(Crossing other) => Rank.CompareTo(other.Rank);
     }
 }

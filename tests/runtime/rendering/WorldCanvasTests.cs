@@ -132,6 +132,30 @@ public sealed class WorldCanvasTests : RenderingTest
         Assert.InRange(whole.Zip(trimmed, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G)).Max(), 0, 8);
     }
 
+    [Fact]
+    public void LeavingOutHiddenCardsChangesNoPixel()
+    {
+        var random = new Random(1);
+        for (var i = 0; i < 150; i++)
+        {
+            var color = Theme.Categories[i % 5].WithAlpha(i % 11 == 0 ? 0.5f : 1);
+            var face = Area().Background(color, Theme.CardRadius, Elevation.Floating);
+            var card = WorldCanvas("Card", new Vector2(300, 200), face.With(new CanvasGroup { Alpha = i % 13 == 0 ? 0.5f : 1 }));
+            Place(card, new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 4 - 2, i * 0.05f));
+            card.Transform.EulerAngles = new Vector3(random.Next(-30, 30), random.Next(-50, 50), random.Next(-10, 10));
+            card.Add<CanvasGroup>().Alpha = i % 7 == 0 ? 0.5f : 1;
+        }
+
+        var culled = ScreenCapture.Read().GetPixels();
+        Assert.InRange(Canvas.InWorld.Count(canvas => canvas.Picture is { Filling: null }), 30, 149);
+
+        // Canvases with an order of their own are never left out.
+        Canvas.InWorld.ToList().ForEach(canvas => canvas.Order = 1);
+        Screen.Invalidate();
+        var whole = ScreenCapture.Read().GetPixels();
+        Assert.InRange(whole.Zip(culled, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G)).Max(), 0, 8);
+    }
+
     static SceneObject Place(SceneObject canvas, Vector3 position)
     {
         canvas.PlaceUnder(null);

@@ -48,7 +48,9 @@ public abstract class TavrelGesture : Component
     /// <summary>This frame's turn of the wheel. Over a panel it is the panel's, to scroll with.</summary>
     protected float Wheel => Input.Wheel.Y != 0 && (isIgnoreUIOverride || !IsOverPanel) ? Input.Wheel.Y : 0;
 
-    static bool IsOverPanel => IsUIOverride && Hits[0].Target.Canvas is not { Mode: CanvasMode.World };
+    static bool IsOverPanel => UiRaycast.HitsOverlay(Pointer) && IsUIOverride;
+
+    static Vector2 Pointer => Input.TouchCount > 0 ? Input.Touches[^1].Position : Input.MousePosition;
 
     // A finger may move and lift within one frame, so its phase does not tell.
     protected static bool HasMoved(Touch touch) => touch.Delta != Vector2.Zero;
@@ -65,6 +67,5 @@ public abstract class TavrelGesture : Component
 
     static bool HasTag(UiHit hit, string tag) => hit.Target.Name.Contains(tag, StringComparison.Ordinal);
 
-    static List<UiHit> HitsUnderPointer() =>
-        UiRaycast.All(Input.TouchCount > 0 ? Input.Touches[^1].Position : Input.MousePosition, Hits);
+    static List<UiHit> HitsUnderPointer() => UiRaycast.All(Pointer, Hits);
 }
