@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Dravun.Benchmarks;
 
 // Frames are timed back to back. Each stands for a sixtieth of a second, so it holds the work that it would at the usual pace.
@@ -26,27 +24,22 @@ sealed partial class BenchApp
             check?.Invoke();
         }
 
-        var times = new List<double>(TimedLaps * FramesPerLap);
-        var (bytes, processCpu, threadCpu) = (GC.GetTotalAllocatedBytes(precise: true), Environment.CpuUsage, ThreadCpu());
+        var costs = new List<Clocks>(TimedLaps * FramesPerLap);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < TimedLaps * FramesPerLap; frame++)
         {
-            var (started, shown) = (Stopwatch.GetTimestamp(), Session.FramesShown);
+            var (started, shown) = (Clocks.Now, Session.FramesShown);
             RunFrame(frame);
             if (Session.FramesShown > shown)
-                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                costs.Add(Clocks.Now - started);
         }
 
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        BenchmarkException.ThrowUnless(times.Count >= LeastShareDrawn * TimedLaps * FramesPerLap, "The screen stood still.");
-        var readings = new Readings
-        {
-            ["main_cpu_ms"] = (ThreadCpu() - threadCpu).TotalMilliseconds / times.Count,
-            ["all_cpu_ms"] = (Environment.CpuUsage.TotalTime - processCpu.TotalTime).TotalMilliseconds / times.Count,
-            ["p50_ms"] = Readings.Percentile(times, 0.5),
-            ["p95_ms"] = Readings.Percentile(times, 0.95),
-            ["worst_ms"] = times.Max(),
-            ["alloc_bytes"] = bytes / times.Count,
-        };
+        BenchmarkException.ThrowUnless(costs.Count >= LeastShareDrawn * TimedLaps * FramesPerLap, "The screen stood still.");
+        var readings = new Readings { ["alloc_bytes"] = bytes / costs.Count };
+        readings.AddSpread("", costs.ConvertAll(cost => cost.WallMs));
+        readings.AddSpread("main_cpu_", costs.ConvertAll(cost => cost.ThreadMs));
+        readings.AddSpread("all_cpu_", costs.ConvertAll(cost => cost.ProcessMs));
         Screenshot(name);
         return readings;
 
@@ -66,17 +59,4 @@ sealed partial class BenchApp
         Send(new InputEvent.FingerDown(0, centre));
         return angle => Input.Send(new InputEvent.FingerMove(0, At(angle)));
     }
-
-    // Other load on the machine changes processor time far less than it does the time on the clock.
-    static TimeSpan ThreadCpu()
-    {
-        const int ThreadCpuClock = 3;
-        _ = ReadClock(ThreadCpuClock, out var time);
-        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / TimeSpan.NanosecondsPerTick);
-    }
-
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    static extern int ReadClock(int clock, out ClockTime time);
-
-    readonly record struct ClockTime(long Seconds, long Nanoseconds);
 }

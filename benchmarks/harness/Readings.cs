@@ -14,5 +14,11 @@ sealed class Readings : Dictionary<string, double>
         return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
     }
 
+    public void AddSpread(string prefix, List<double> milliseconds)
+    {
+        Add(prefix + "p50_ms", Percentile(milliseconds, 0.5));
+        Add(prefix + "p95_ms", Percentile(milliseconds, 0.95));
+    }
+
     public override string ToString() => string.Join(", ", this.Select(pair => $"{pair.Key} {pair.Value:0.##}"));
 }

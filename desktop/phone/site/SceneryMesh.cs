@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Dravun.Desktop.Phone;
@@ -12,15 +11,16 @@ internal sealed record SceneryMesh(
     float[] Positions, uint[] Colours, float[]? Uvs = null, byte[]? Picture = null, bool Blended = false)
 {
     private const int AlphaShift = 24;
+    private const int MostTrianglesInAPiece = 300;
 
     /// <summary>The meshes of a file with their decoded pictures; null when it is damaged. May run on any thread.</summary>
-    public static List<(SceneryMesh Mesh, Texture? Picture)>? ReadAll(byte[] file)
+    public static List<(Mesh[] Pieces, Texture? Picture, bool IsBlended)>? ReadAll(byte[] file)
     {
         try
         {
             var meshes = JsonSerializer.Deserialize<SceneryMesh?[]>(file, Site.FileFormat);
             return meshes is not null && meshes.All(mesh => mesh is { IsWhole: true })
-                ? [.. meshes.Select(mesh => (mesh!, Pictures.Decode(mesh!.Picture)))]
+                ? [.. meshes.Select(mesh => (mesh!.ToMeshes().ToArray(), Pictures.Decode(mesh.Picture), mesh.Blended))]
                 : null;
         }
         catch (JsonException)
@@ -33,12 +33,48 @@ internal sealed record SceneryMesh(
         && Positions.Length == Colours.Length * 3
         && (Uvs is null or [] || Uvs.Length == Colours.Length * 2);
 
-    public Mesh ToMesh() => new()
+    /// <summary>
+    /// In pieces of neighbouring triangles, so that a view skips those beside and behind it. Without a graphics card, every
+    /// corner that is drawn costs the main loop time.
+    /// </summary>
+    private IEnumerable<Mesh> ToMeshes() => Pieces([.. Enumerable.Range(0, Colours.Length / 3)]).Select(ToMesh);
+
+    private IEnumerable<int[]> Pieces(int[] triangles)
     {
-        Vertices = MemoryMarshal.Cast<float, Vector3>(Positions).ToArray(),
-        Uvs = MemoryMarshal.Cast<float, Vector2>(Uvs ?? []).ToArray(),
-        Colors =
-            Array.ConvertAll(Colours, colour => Color.FromHex(colour).WithAlpha((colour >> AlphaShift) / (float)byte.MaxValue)),
-        Triangles = [.. Enumerable.Range(0, Colours.Length)],
-    };
+        // Blended triangles must keep their order.
+        if (Blended || triangles.Length <= MostTrianglesInAPiece)
+        {
+            return [triangles];
+        }
+
+        var axis = Enumerable.Range(0, 3).MaxBy(each => triangles.Max(Along(each)) - triangles.Min(Along(each)));
+        var halves = triangles.OrderBy(Along(axis)).Chunk((triangles.Length + 1) / 2);
+        return halves.SelectMany(half => Pieces([.. half.Order()]));
+
+        Func<int, float> Along(int each) => triangle => PositionOf(3 * triangle)[each];
+    }
+
+    private Mesh ToMesh(int[] triangles)
+    {
+        var shared = new OrderedDictionary<(Vector3 Position, uint Colour, Vector2 Uv), int>();
+        int[] indices = [.. triangles.SelectMany(triangle => Enumerable.Range(3 * triangle, 3)).Select(IndexOf)];
+        return new Mesh
+        {
+            Vertices = [.. shared.Keys.Select(corner => corner.Position)],
+            Uvs = Uvs is null or [] ? [] : [.. shared.Keys.Select(corner => corner.Uv)],
+            Colors = [.. shared.Keys.Select(corner => ColorOf(corner.Colour))],
+            Triangles = indices,
+        };
+
+        int IndexOf(int corner)
+        {
+            var uv = Uvs is null or [] ? Vector2.Zero : new Vector2(Uvs.AsSpan(2 * corner));
+            shared.TryAdd((PositionOf(corner), Colours[corner], uv), shared.Count, out var index);
+            return index;
+        }
+    }
+
+    private Vector3 PositionOf(int corner) => new(Positions.AsSpan(3 * corner));
+
+    private static Color ColorOf(uint colour) => Color.FromHex(colour).WithAlpha((colour >> AlphaShift) / (float)byte.MaxValue);
 }

@@ -40,10 +40,10 @@ internal sealed class SiteStage
             Log.Error($"The site's scenery {site.Scenery} is damaged.");
         }
 
-        foreach (var (mesh, picture) in meshes ?? [])
+        foreach (var (pieces, picture, isBlended) in meshes ?? [])
         {
-            Stage.Add(
-                mesh.ToMesh(), new Material(mesh.Blended ? Shader.UnlitTransparent : Shader.Unlit) { MainTexture = picture });
+            var material = new Material(isBlended ? Shader.UnlitTransparent : Shader.Unlit) { MainTexture = picture };
+            Array.ForEach(pieces, piece => Stage.Add(piece, material));
         }
 
         if (meshes is null)
