@@ -53,8 +53,11 @@ sealed class SceneState
 /// <summary>The components that take one per-frame hook. It may change while it runs.</summary>
 sealed class FrameList(bool late)
 {
+    // Closing gaps touches every component, and in a crowd of labels one comes or goes in most frames.
+    const int EntriesPerGap = 8;
+
     readonly List<Component?> components = [];
-    bool hasGaps;
+    int gaps;
 
     public void Set(Component component, bool included)
     {
@@ -68,13 +71,13 @@ sealed class FrameList(bool late)
         {
             components[slot] = null;
             slot = -1;
-            hasGaps = true;
+            gaps++;
         }
     }
 
     public void Run()
     {
-        if (hasGaps)
+        if (gaps * EntriesPerGap > components.Count)
             CloseGaps();
         for (int i = 0, count = components.Count; i < count; i++)
         {
@@ -97,7 +100,7 @@ sealed class FrameList(bool late)
         components.RemoveAll(static component => component is null);
         for (var i = 0; i < components.Count; i++)
             SlotOf(components[i]!) = i;
-        hasGaps = false;
+        gaps = 0;
     }
 
     ref int SlotOf(Component component) => ref late ? ref component.LateUpdateSlot : ref component.UpdateSlot;

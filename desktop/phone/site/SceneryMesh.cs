@@ -14,13 +14,13 @@ internal sealed record SceneryMesh(
     private const int MostTrianglesInAPiece = 300;
 
     /// <summary>The meshes of a file with their decoded pictures; null when it is damaged. May run on any thread.</summary>
-    public static List<(Mesh[] Pieces, Texture? Picture, bool IsBlended)>? ReadAll(byte[] file)
+    public static List<(Piece[] Pieces, Texture? Picture, bool IsBlended)>? ReadAll(byte[] file)
     {
         try
         {
             var meshes = JsonSerializer.Deserialize<SceneryMesh?[]>(file, Site.FileFormat);
             return meshes is not null && meshes.All(mesh => mesh is { IsWhole: true })
-                ? [.. meshes.Select(mesh => (mesh!.ToMeshes().ToArray(), Pictures.Decode(mesh.Picture), mesh.Blended))]
+                ? [.. meshes.Select(mesh => (mesh!.ToPieces().ToArray(), Pictures.Decode(mesh.Picture), mesh.Blended))]
                 : null;
         }
         catch (JsonException)
@@ -37,9 +37,9 @@ internal sealed record SceneryMesh(
     /// In pieces of neighbouring triangles, so that a view skips those beside and behind it. Without a graphics card, every
     /// corner that is drawn costs the main loop time.
     /// </summary>
-    private IEnumerable<Mesh> ToMeshes() => Pieces([.. Enumerable.Range(0, Colours.Length / 3)]).Select(ToMesh);
+    private IEnumerable<Piece> ToPieces() => Split([.. Enumerable.Range(0, Colours.Length / 3)]).Select(ToPiece);
 
-    private IEnumerable<int[]> Pieces(int[] triangles)
+    private IEnumerable<int[]> Split(int[] triangles)
     {
         // Blended triangles must keep their order.
         if (Blended || triangles.Length <= MostTrianglesInAPiece)
@@ -49,22 +49,20 @@ internal sealed record SceneryMesh(
 
         var axis = Enumerable.Range(0, 3).MaxBy(each => triangles.Max(Along(each)) - triangles.Min(Along(each)));
         var halves = triangles.OrderBy(Along(axis)).Chunk((triangles.Length + 1) / 2);
-        return halves.SelectMany(half => Pieces([.. half.Order()]));
+        return halves.SelectMany(half => Split([.. half.Order()]));
 
         Func<int, float> Along(int each) => triangle => PositionOf(3 * triangle)[each];
     }
 
-    private Mesh ToMesh(int[] triangles)
+    private Piece ToPiece(int[] triangles)
     {
         var shared = new OrderedDictionary<(Vector3 Position, uint Colour, Vector2 Uv), int>();
         int[] indices = [.. triangles.SelectMany(triangle => Enumerable.Range(3 * triangle, 3)).Select(IndexOf)];
-        return new Mesh
-        {
-            Vertices = [.. shared.Keys.Select(corner => corner.Position)],
-            Uvs = Uvs is null or [] ? [] : [.. shared.Keys.Select(corner => corner.Uv)],
-            Colors = [.. shared.Keys.Select(corner => ColorOf(corner.Colour))],
-            Triangles = indices,
-        };
+        return new Piece(
+            [.. shared.Keys.Select(corner => corner.Position)],
+            Uvs is null or [] ? [] : [.. shared.Keys.Select(corner => corner.Uv)],
+            [.. shared.Keys.Select(corner => ColorOf(corner.Colour))],
+            indices);
 
         int IndexOf(int corner)
         {
@@ -77,4 +75,10 @@ internal sealed record SceneryMesh(
     private Vector3 PositionOf(int corner) => new(Positions.AsSpan(3 * corner));
 
     private static Color ColorOf(uint colour) => Color.FromHex(colour).WithAlpha((colour >> AlphaShift) / (float)byte.MaxValue);
+
+    /// <summary>What a mesh is made of; the mesh itself belongs to the main loop.</summary>
+    public sealed record Piece(Vector3[] Vertices, Vector2[] Uvs, Color[] Colors, int[] Triangles)
+    {
+        public Mesh ToMesh() => new() { Vertices = Vertices, Uvs = Uvs, Colors = Colors, Triangles = Triangles };
+    }
 }

@@ -43,7 +43,7 @@ internal sealed class SiteStage
         foreach (var (pieces, picture, isBlended) in meshes ?? [])
         {
             var material = new Material(isBlended ? Shader.UnlitTransparent : Shader.Unlit) { MainTexture = picture };
-            Array.ForEach(pieces, piece => Stage.Add(piece, material));
+            Array.ForEach(pieces, piece => Stage.Add(piece.ToMesh(), material));
         }
 
         if (meshes is null)
