@@ -13,7 +13,7 @@ public sealed class BoardReplyTests
         app.Tap("PlantToggle");
         app.Plant("G_Type/" + app.LabelOf(Board).Type!.Name, OnTheMap);
         app.Type("TitleField", "Tea notes");
-        app.TapEntry("Board_Save");
+        app.TapEntry("Editing_Save");
         app.Tap("Btn_Back");
 
         var planted = TavrelCore.currentMap!.labels[^1];
