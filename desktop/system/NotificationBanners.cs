@@ -1,6 +1,9 @@
 namespace Dravun.Desktop;
 
-/// <summary>Local notifications, which a desktop shows as banners at the top of the phone screen. A tap dismisses one.</summary>
+/// <summary>
+/// Local notifications, which a desktop shows as banners. One keeps clear of the app bar's buttons, and goes with a tap,
+/// with its scene, or by itself.
+/// </summary>
 internal sealed class NotificationBanners : INotifications
 {
     private const string ObjectName = "NotificationBanner";
@@ -38,10 +41,9 @@ internal sealed class NotificationBanners : INotifications
                     Strong(notification.Title).Lines(1),
                     string.IsNullOrEmpty(notification.Text) ? null : Caption(notification.Text).Lines(MostTextLines)).Flex())
             .Gap(Theme.WideGap).Padding(Theme.WideGap).Background(Theme.Card, Theme.CardRadius, Elevation.Floating)
-            .Margin(Theme.Gap).Aligned(Align.Stretch, Align.Start).Animated(PanelMotion.FromTop).Bind(out PanelTween tween);
-        var overlay = Overlay(ObjectName, OverlayOrder.System, card.OnClick(tween.Close));
-        overlay.SurvivesSceneLoad = true;
-        overlay.PlaceUnder(null);
+            .Margin(Theme.Gap, Theme.AppBarHeight, Theme.Gap, 0).Aligned(Align.Stretch, Align.Start)
+            .Animated(PanelMotion.FromTop).Bind(out PanelTween tween);
+        Overlay(ObjectName, OverlayOrder.System, card.OnClick(tween.Close)).PlaceUnder(null);
         tween.CallAfter(ShownSeconds, tween.Close);
     }
 }

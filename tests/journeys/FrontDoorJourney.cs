@@ -15,6 +15,8 @@ public sealed class FrontDoorJourney
         app.Tap(choice);
         app.RunUntilScene("HomeScene" + lang);
         Look("notification", after: 1.5);
+        app.Reach("Notices");
+        Assert.True(app.Shows("NotificationBanner"), "The bell was out of reach until the banner had gone.");
         Look("top", after: 8);
         app.Reach("VideoLayer");
         app.Reach(QuickButtons.LabelOf(QuickButtons.AddService)!);
