@@ -16,7 +16,9 @@ readonly partial record struct TextSource(string Text, float Size, bool Bold, fl
         IsRich && Text.Contains('<') ? RichText.Parse(Text, Size, Bold) : [new(0, Text.Length, Size, Bold, null)];
 
     /// <summary>Fills a block with this text, left-aligned, and returns it.</summary>
-    /// <param name="keepsWordsWhole">Breaks Korean only at spaces. The block's positions then differ from the text's.</param>
+    /// <param name="keepsWordsWhole">
+    /// Breaks no line inside a Korean or a katakana word. The block's positions then differ from the text's.
+    /// </param>
     public TextBlock Fill(TextBlock block, float? width, int? maxLines = null, bool keepsWordsWhole = false)
     {
         using var font = new SKFont(Fonts.Typeface(), 1);
@@ -35,7 +37,7 @@ readonly partial record struct TextSource(string Text, float Size, bool Bold, fl
                 TextColor = span.Color?.ToSkia() ?? SKColor.Empty,
             };
             var words = text.Substring(span.Start, span.Length);
-            var pieces = WesternPunctuation().Split(keepsWordsWhole ? InsideKoreanWord().Replace(words, WordJoiner) : words);
+            var pieces = WesternPunctuation().Split(keepsWordsWhole ? InsideWord().Replace(words, WordJoiner) : words);
             for (var i = 0; i < pieces.Length; i++)
                 block.AddText(pieces[i], i % 2 == 0 ? style : style.Modify(fontFamily: Fonts.NarrowPunctuation));
         }
@@ -47,6 +49,6 @@ readonly partial record struct TextSource(string Text, float Size, bool Bold, fl
     [GeneratedRegex(@"(?<![\u2E80-\uFFEF])([‘’“”•·]+)(?![\u2E80-\uFFEF])")]
     private static partial Regex WesternPunctuation();
 
-    [GeneratedRegex(@"(?<=\p{IsHangulSyllables})(?=\p{IsHangulSyllables})")]
-    private static partial Regex InsideKoreanWord();
+    [GeneratedRegex(@"(?<=\p{IsHangulSyllables})(?=\p{IsHangulSyllables})|(?<=[ァ-ヺー])(?=[ァ-ヺー])")]
+    private static partial Regex InsideWord();
 }
