@@ -1,6 +1,6 @@
 namespace Dravun.Sample;
 
-/// <summary>The notices kept for the one device token that the sample knows.</summary>
+/// <summary>The notices kept for the one device token that the sample knows. The call has no language, so they use two.</summary>
 public sealed class PushNotices : SampleFeature
 {
     private const int TokenLength = 163;
@@ -9,11 +9,11 @@ public sealed class PushNotices : SampleFeature
 
     private static readonly Notice[] All =
     [
-        new("58", 0, "山城燈會今晚點燈",
+        new("58", 0, "今晚點燈 Lanterns lit tonight",
             "主燈將於 18:30 點亮，青溪車站每 10 分鐘發出免費接駁車。\nThe lanterns light up at 18:30. Free shuttles leave Qingxi Station."),
-        new("57", 2, "雲頂山區午後有霧",
+        new("57", 2, "山區午後有霧 Fog in the hills",
             "雲頂寺至茶山路段能見度較低，請開亮頭燈並減速慢行。\nExpect afternoon fog between Cloud Top Temple &amp; the tea hills."),
-        new("55", 6, "尋寶趣新地圖上線",
+        new("55", 6, "尋寶新地圖 A new treasure map",
             "走完老街的關卡，就能到遊客中心兌換限量茶香書籤。\nFinish the old street hunt and claim a tea-scented bookmark."),
     ];
 

@@ -12,16 +12,16 @@ public sealed class SubjectIcons : SampleFeature
     private static readonly Icon[] All =
     [
         new("智慧導覽", MaterialIconKind.Compass),
-        new("行程推薦", MaterialIconKind.SignDirection),
-        new("查看附近", MaterialIconKind.MapMarkerRadius),
-        new("旅遊地圖遊戲", MaterialIconKind.TreasureChest),
         new("芃嵐500", MaterialIconKind.StarCircle),
-        new("語音導覽專區", MaterialIconKind.Headphones),
-        new("優惠專區", MaterialIconKind.Tag),
+        new("查看附近", MaterialIconKind.MapMarkerRadius),
         new("推薦活動", MaterialIconKind.CalendarStar),
-        new("磬舟遊", MaterialIconKind.SailBoat),
-        new("磬舟學官網", MaterialIconKind.School, "/wt-front/Theme/academy"),
+        new("優惠專區", MaterialIconKind.Tag),
+        new("旅遊地圖遊戲", MaterialIconKind.TreasureChest),
+        new("行程推薦", MaterialIconKind.SignDirection),
+        new("語音導覽專區", MaterialIconKind.Headphones),
         new("分享APP", MaterialIconKind.ShareVariant),
+        new("磬舟學官網", MaterialIconKind.School, "/wt-front/Theme/academy"),
+        new("磬舟遊", MaterialIconKind.SailBoat),
         new("即時影像", MaterialIconKind.Webcam, "/wt-front/Theme/live-views"),
         new("添加服務", MaterialIconKind.Plus),
     ];
