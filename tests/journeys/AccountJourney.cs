@@ -1,4 +1,5 @@
 using Dravun.Accounts;
+using Dravun.Shell;
 
 namespace Dravun.Tests.Journeys;
 
@@ -15,6 +16,9 @@ public sealed class AccountJourney
         Look("tips");
         app.Tap(MemberTexts.GotIt);
         Look("hub-guest");
+        app.Tap(MemberTexts.Language);
+        Look("language");
+        app.Tap("Back");
         app.Tap(MemberTexts.Account);
         Look("gate");
         app.Tap(AccountTexts.LogIn);
@@ -24,7 +28,11 @@ public sealed class AccountJourney
         Look("login");
         app.Tap(LoginTexts.Forgot);
         Look("reset");
-        app.Tap(AccountTexts.Cancel);
+        app.Tap(CommonTexts.Cancel);
+        app.LogIn("unverified@example.com");
+        app.RunUntilShown(LoginMessages.NotVerified);
+        Look("login-refused");
+        app.Tap(CommonTexts.Ok);
 
         app.Tap(LoginTexts.CreateAccount);
         app.Type("RegisterAccount", "mei@example.com");
@@ -37,16 +45,17 @@ public sealed class AccountJourney
         app.Tap(LoginTexts.Register);
         app.RunUntilShown(LoginMessages.PasswordFormat);
         Look("register-refused");
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
         app.Type("RegisterPassword", "TeaHills88");
         Assert.False(app.Shows(LoginMessages.ConfirmationDiffers));
         app.Tap(LoginTexts.Register);
         app.RunUntilShown(LoginTexts.Registered);
         Look("registered");
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
         app.Type("PasswordField", "TeaHills88");
         app.PressKeys(Key.Enter);
         app.RunUntilScene("HomeScene");
+        app.RunUntilShown("NotificationBanner");
 
         app.Tap("TabMember");
         app.RunUntilShown(MemberTexts.Member);
@@ -60,7 +69,7 @@ public sealed class AccountJourney
         app.Tap("CountryField");
         Look("account-edit");
         app.Tap("日本(JAPAN)");
-        app.Tap(MemberTexts.Save);
+        app.Tap(CommonTexts.Save);
         app.Tap(MemberTexts.Delete);
         Look("account-delete");
 

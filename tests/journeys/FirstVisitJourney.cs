@@ -24,7 +24,7 @@ public sealed class FirstVisitJourney
         app.Tap(AccountTexts.LogIn);
         app.Tap(LoginTexts.AgreeAll);
         app.Register("mei@example.com", "TeaHills88", "小梅");
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
         app.LogIn("mei@example.com", "TeaHills88");
         app.RunUntilScene(AppScenes.Home);
 
@@ -42,7 +42,7 @@ public sealed class FirstVisitJourney
         app.Tap(MemberTexts.Account);
         app.Tap(MemberTexts.Edit);
         app.Type("NicknameField", "Mei");
-        app.Tap(MemberTexts.Save);
+        app.Tap(CommonTexts.Save);
         Assert.Equal("Mei", Assert.Single(app.Sample.RequestsTo("PostUpdateUserInfo"))["Name"]);
         app.Tap("Back");
         app.Tap(MemberTexts.LogOut);
@@ -51,6 +51,6 @@ public sealed class FirstVisitJourney
         app.Tap(Festival);
         Assert.Equal((false, Icons.HeartOutline), (SignIn.IsSignedIn, Heart()));
 
-        static Icons Heart() => SceneObject.Find<CollectToggle>()!.heart.Icon;
+        static Icons Heart() => SceneObject.Find<CollectToggle>()!.heart_rawimage.Icon;
     }
 }

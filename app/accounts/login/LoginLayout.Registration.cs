@@ -41,7 +41,7 @@ public static partial class LoginLayout
     private static SceneObject Registered(LoginRegisterScript page) => Dialog(
         Notice(Icons.CheckCircleOutline, LoginTexts.Registered),
         Body(LoginTexts.VerifyFirst).CentredText(),
-        PrimaryButton(AccountTexts.Ok, page.OnRegistered));
+        PrimaryButton(CommonTexts.Ok, page.OnRegistered));
 
     private static string Required(string label) => label + " *";
 }

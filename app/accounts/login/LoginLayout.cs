@@ -54,7 +54,7 @@ public static partial class LoginLayout
             .Set<InputField>(field => field.OnChanged.Bind(account => page.AccountInputer.Text = account))),
         Column(
             PrimaryButton(LoginTexts.SendLink, page.OnForget),
-            TextButton(AccountTexts.Cancel, () => page.SimpleClickAddCloseSelf(page.PanelReset))).Gap(Theme.SmallGap));
+            TextButton(CommonTexts.Cancel, () => page.SimpleClickAddCloseSelf(page.PanelReset))).Gap(Theme.SmallGap));
 
     private static SceneObject Policy(LoginRegisterScript page) => Sheet(dismiss: null,
         Column(
@@ -73,5 +73,5 @@ public static partial class LoginLayout
     private static SceneObject Message(out TextView text, Action close, SceneObject? otherButton = null) => Dialog(
         IconTile(Icons.InformationOutline, Theme.Primary).Aligned(Align.Centre),
         Body().CentredText().Bind(out text).Set<TextView>(message => message.IsRich = false),
-        Column(PrimaryButton(AccountTexts.Ok, close), otherButton).Gap(Theme.SmallGap));
+        Column(PrimaryButton(CommonTexts.Ok, close), otherButton).Gap(Theme.SmallGap));
 }

@@ -5,7 +5,7 @@ public sealed partial class LoginRegisterScript
     private const int MessagePlace = 3;
 
     private static readonly ReplyCut LoginCut =
-        new(ReplyCut.SuccessPrefix + "{\"", "\":{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
+        new(ReplyCut.ObjectPrefix, "\":{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
 
     public SceneObject PanelLoginBlock = null!;
     public SceneObject PanelPopUpUILoginFalse = null!;

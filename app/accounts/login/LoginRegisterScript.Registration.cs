@@ -3,7 +3,7 @@ namespace Dravun.Accounts;
 public sealed partial class LoginRegisterScript
 {
     private static readonly ReplyCut RegisterCut =
-        new(ReplyCut.SuccessPrefix + "{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
+        new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
 
     // The back-end's phrases; the first that its message contains decides.
     private static readonly (string Phrase, Words Message)[] Refusals =

@@ -37,13 +37,13 @@ internal static class AccountLayout
     private static SceneObject Actions(MemberAccountEditScript page) => Column(
         Hint(out page.SaveHint).CentredText(),
         Row(PrimaryButton(MemberTexts.Edit, page.OnEditAccount, Icons.PencilOutline).Flex().Bind(out page.EditButton),
-            SecondaryButton(AccountTexts.Cancel, page.OnStopEditAccount).Flex().Bind(out page.StopEditButton),
-            PrimaryButton(MemberTexts.Save, page.OnSaveEdit).Flex().Bind(out page.SaveButton)).Gap())
+            SecondaryButton(CommonTexts.Cancel, page.OnStopEditAccount).Flex().Bind(out page.StopEditButton),
+            PrimaryButton(CommonTexts.Save, page.OnSaveEdit).Flex().Bind(out page.SaveButton)).Gap())
         .Gap().Padding(Theme.Margin, Theme.WideGap).Background(Theme.Card);
 
     private static SceneObject DeletePopUp(MemberAccountEditScript page) => Dialog(
         Notice(Icons.DeleteOutline, MemberTexts.Delete, Theme.Danger),
         Body(MemberTexts.DeleteText).CentredText(),
-        Row(SecondaryButton(AccountTexts.Cancel, page.OnDeletPopUpBack).Flex(),
-            PrimaryButton(AccountTexts.Ok, page.OnDeletPopUpDeletAccount).Flex()).Gap());
+        Row(SecondaryButton(CommonTexts.Cancel, page.OnDeletPopUpBack).Flex(),
+            PrimaryButton(CommonTexts.Ok, page.OnDeletPopUpDeletAccount).Flex()).Gap());
 }

@@ -2,13 +2,11 @@ namespace Dravun.Accounts;
 
 public sealed partial class MemberAccountEditScript
 {
-    private const string ObjectPrefix = ReplyCut.SuccessPrefix + "{\"";
-
     private static readonly ReplyCut ProfileCut =
-        new(ObjectPrefix, "\":[\"", "\"],\"", "\":\"", ",\"", "\":", "\",\"", "\"}}") { HoldsBlanks = true };
+        new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", ",\"", "\":", "\",\"", "\"}}") { HoldsBlanks = true };
 
     private static readonly ReplyCut ResidenceCut =
-        new(ObjectPrefix, "\":[\"", "\"],\"", "\":\"", "[{\"", ",\"", "\":", "},{\"", "\"},{\"", "\",\"", "\"}}");
+        new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", "[{\"", ",\"", "\":", "},{\"", "\"},{\"", "\",\"", "\"}}");
 
     /// <summary>The country ids of the last residence list.</summary>
     public string[] Residencedata = [];
@@ -31,7 +29,15 @@ public sealed partial class MemberAccountEditScript
 
     private async Task GetUserInfoSendPostRequest()
     {
-        if (await TourRequest.Get("GetUserInfo").UserId().Basic().Confidential().Send() is not { } reply)
+        var reply = await TourRequest.Get("GetUserInfo").UserId().Basic().Confidential().Send();
+        isProfileKnown = ReplyCut.IsSuccess(reply) && reply!.EndsWith('}');
+        hasProfileArrived |= isProfileKnown;
+        if (!isProfileKnown)
+        {
+            SaveHint.SetHint(MemberTexts.NotLoaded);
+        }
+
+        if (reply is null)
         {
             return;
         }
@@ -41,9 +47,6 @@ public sealed partial class MemberAccountEditScript
         {
             ShowMember(key, value.Unescaped());
         }
-
-        isProfileKnown = ReplyCut.IsSuccess(reply) && reply.EndsWith('}');
-        hasProfileArrived |= isProfileKnown;
     }
 
     private void ShowMember(string key, string value)

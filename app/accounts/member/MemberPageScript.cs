@@ -20,7 +20,7 @@ public sealed class MemberPageScript : PanelOpener
 
     public void OnLanguageChange() => LanguagePage.Show();
 
-    public void OnLogin() => LoginGate.GoToLogin();
+    public void OnLogin() => LoginGate.OnGotoLogin();
 
     public void OnLogout()
     {

@@ -47,7 +47,6 @@ internal static class MemberTexts
     public static readonly Words KeepPassword =
         new(tw: "不變更請留空", en: "Leave empty to keep it", jp: "変更しない場合は空欄", kr: "변경하지 않으면 비워 두세요");
     public static readonly Words Edit = new(tw: "編輯", en: "Edit", jp: "編集", kr: "수정");
-    public static readonly Words Save = new(tw: "儲存", en: "Save", jp: "保存", kr: "저장");
     public static readonly Words Delete = new(tw: "刪除帳號", en: "Delete account", jp: "アカウントの削除", kr: "계정 삭제");
 
     public static readonly Words DeleteText = new(
@@ -55,6 +54,12 @@ internal static class MemberTexts
         en: "An account cannot be deleted in the app. Please ask through Contact us in the member centre.",
         jp: "アプリからは削除できません。マイページの「お問い合わせ」からお申し込みください。",
         kr: "앱에서는 계정을 삭제할 수 없습니다. 마이페이지의 ‘문의하기’로 요청해 주세요.");
+
+    public static readonly Words NotLoaded = new(
+        tw: "無法載入帳號資料，請稍後再開啟這一頁。",
+        en: "Your details did not load. Please come back later.",
+        jp: "読み込めませんでした。後ほどお試しください。",
+        kr: "정보를 불러오지 못했습니다. 나중에 다시 열어 주세요.");
 
     public static readonly Words NotSavedOffline = new(
         tw: "尚未儲存，請檢查網路後再試一次。",

@@ -12,6 +12,12 @@ public sealed partial class ReplyCut(params string[] separators)
     /// <summary>How a successful tour back-end reply without a message begins.</summary>
     public const string SuccessPrefix = """{"isSuccess":true,"StateCode":"","Message":null,"Datas":""";
 
+    /// <summary>The same, up to the first key of a single record.</summary>
+    public const string ObjectPrefix = SuccessPrefix + "{\"";
+
+    /// <summary>The same, up to the first key of a list of records.</summary>
+    public const string ListPrefix = SuccessPrefix + "[{\"";
+
     /// <summary>How a refusal of the tour back-end begins.</summary>
     public const string FailurePrefix = """{"isSuccess":false""";
 

@@ -3,8 +3,8 @@ namespace Dravun.Accounts;
 /// <summary>The parts that the login, registration and account forms are made of.</summary>
 internal static class AccountForms
 {
-    private const Icons Viewable = Icons.EyeOutline;
-    private const Icons Unviewable = Icons.EyeOffOutline;
+    private const Icons viewable = Icons.EyeOutline;
+    private const Icons unviewable = Icons.EyeOffOutline;
 
     /// <summary>A scrolling column between the page margins.</summary>
     public static SceneObject Form(params ReadOnlySpan<SceneObject?> rows) =>
@@ -27,7 +27,7 @@ internal static class AccountForms
     public static SceneObject RevealField(
         string name, out InputField field, out IconView eye, Action onEye, bool masked = false, string placeholder = "")
     {
-        var button = IconButton(masked ? Unviewable : Viewable, onEye, Theme.Muted).Named(name + "Eye").Bind(out eye);
+        var button = IconButton(masked ? unviewable : viewable, onEye, Theme.Muted).Named(name + "Eye").Bind(out eye);
         return Field(placeholder, masked: masked, trailing: button).Named(name)
             .Padding(Theme.WideGap, 0, Theme.SmallGap, 0).Bind(out field);
     }
@@ -35,7 +35,7 @@ internal static class AccountForms
     public static void SwitchMask(InputField field, IconView eye)
     {
         field.IsMasked = !field.IsMasked;
-        eye.Icon = field.IsMasked ? Unviewable : Viewable;
+        eye.Icon = field.IsMasked ? unviewable : viewable;
     }
 
     /// <summary>The head of a dialog: an icon over a heading.</summary>

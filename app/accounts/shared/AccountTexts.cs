@@ -5,8 +5,6 @@ internal static class AccountTexts
 {
     public static readonly Words LogIn = new(tw: "登入", en: "Log in", jp: "ログイン", kr: "로그인");
     public static readonly Words NotNow = new(tw: "稍後再說", en: "Not now", jp: "あとで", kr: "나중에");
-    public static readonly Words Ok = new(tw: "確定", en: "OK", jp: "OK", kr: "확인");
-    public static readonly Words Cancel = new(tw: "取消", en: "Cancel", jp: "キャンセル", kr: "취소");
     public static readonly Words Privacy = new(tw: "隱私權政策", en: "Privacy policy", jp: "プライバシーポリシー", kr: "개인정보 처리방침");
 
     public static readonly Words Email = new(tw: "帳號（Email）", en: "Email", jp: "メールアドレス", kr: "이메일");

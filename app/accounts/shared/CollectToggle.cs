@@ -20,7 +20,7 @@ public sealed class CollectToggle : Component
         new("{\"isSuccess\":", ",\"StateCode", "\":\"", "\",\"", "Datas\":", "}") { DropsEmpty = true };
 
     public SceneObject PanelPopUpLogin = null!;
-    public IconView heart = null!;
+    public IconView heart_rawimage = null!;
 
     private CollectKind kind;
     private string id = "";
@@ -36,7 +36,7 @@ public sealed class CollectToggle : Component
     {
         toggle = new CollectToggle();
         var button = floating ? RoundButton(Icons.HeartOutline, toggle.Onlike) : IconButton(Icons.HeartOutline, toggle.Onlike);
-        return button.Named("Heart").Bind(out toggle.heart).With(toggle);
+        return button.Named("Heart").Bind(out toggle.heart_rawimage).With(toggle);
     }
 
     /// <summary>
@@ -53,7 +53,9 @@ public sealed class CollectToggle : Component
         }
     }
 
-    /// <summary>Shows a state that the back-end has not confirmed. Taps change nothing until the next <see cref="Open"/>.</summary>
+    /// <summary>
+    /// Shows a state that the back-end has not confirmed. Taps change nothing until the next <see cref="Open"/>.
+    /// </summary>
     public void Preview(bool isLiked)
     {
         StopTasks();
@@ -105,6 +107,7 @@ public sealed class CollectToggle : Component
     private void SetStatus(string status)
     {
         iscollectstatus = status;
-        (heart.Icon, heart.Color) = status == "true" ? (Icons.Heart, Theme.Danger) : (Icons.HeartOutline, Theme.Ink);
+        (heart_rawimage.Icon, heart_rawimage.Color) =
+            status == "true" ? (Icons.Heart, Theme.Danger) : (Icons.HeartOutline, Theme.Ink);
     }
 }

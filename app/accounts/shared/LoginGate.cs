@@ -22,7 +22,7 @@ public static class LoginGate
         return SignIn.IsSignedIn;
     }
 
-    public static void GoToLogin() => AppScenes.Open(AppScenes.Login);
+    public static void OnGotoLogin() => AppScenes.Open(AppScenes.Login);
 
     /// <summary>
     /// The hidden pop-up, to be put last in a page's overlay. Its button runs the page's own handler, if it has one.
@@ -31,7 +31,7 @@ public static class LoginGate
         AccountForms.Notice(Icons.AccountLockOutline, Needed),
         Body(Reason).CentredText(),
         Column(
-            PrimaryButton(AccountTexts.LogIn, goToLogin ?? GoToLogin),
+            PrimaryButton(AccountTexts.LogIn, goToLogin ?? OnGotoLogin),
             TextButton(AccountTexts.NotNow).Bind(out Button dismiss)).Gap(Theme.SmallGap))
         .Named("PanelPopUpLogin").Set<PanelTween>(popUp => dismiss.OnClick.Bind(popUp.Close)).Hidden();
 }

@@ -7,7 +7,6 @@ public static class ActivityDetailLayout
     public static readonly Words WebPage = new(tw: "活動網頁", en: "Open the web page", jp: "ウェブページを開く", kr: "웹페이지 열기");
 
     static readonly Words Traffic = new(tw: "交通資訊", en: "Getting there", jp: "アクセス", kr: "오시는 길");
-    static readonly Words Ok = new(tw: "確定", en: "OK", jp: "OK", kr: "확인");
 
     static readonly Words Gone = new(
         tw: "找不到這項活動，可能已經結束或下架。", en: "This activity is no longer listed.",
@@ -35,7 +34,8 @@ public static class ActivityDetailLayout
             CollectToggle.Heart(out detail.heart),
             IconButton(Icons.ShareVariant, detail.OnShare).Named("Share"));
         detail.heart.PanelPopUpLogin = loginPopUp;
-        var popUp = Dialog(Body(Gone).CentredText(), PrimaryButton(Ok, page.Hide)).Free().Hidden().Bind(out detail.PopUppanel);
+        var popUp = Dialog(Body(Gone).CentredText(), PrimaryButton(CommonTexts.Ok, page.Hide))
+            .Free().Hidden().Bind(out detail.PopUppanel);
         return page.Containing(popUp).Bind(out detail.panel).Bind(out detail.scroll).With(detail);
     }
 }

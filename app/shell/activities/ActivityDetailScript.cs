@@ -3,7 +3,7 @@ namespace Dravun.Shell;
 /// <summary>The festival activity detail panel.</summary>
 public sealed class ActivityDetailScript : DetailPanel
 {
-    static readonly ReplyCut Cut = new(ReplyCut.SuccessPrefix + "{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}")
+    static readonly ReplyCut Cut = new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}")
     {
         HoldsBlanks = true,
     };

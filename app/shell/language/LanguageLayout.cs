@@ -2,6 +2,8 @@ namespace Dravun.Shell;
 
 public static class LanguageLayout
 {
+    const float LetterTileSize = 108;
+
     static readonly Words PanelTitle = new(tw: "語言", en: "Language", jp: "言語", kr: "언어");
 
     /// <summary>The page of the first start. It speaks all four languages, since none is chosen yet.</summary>
@@ -32,7 +34,7 @@ public static class LanguageLayout
         Language("한국어", "한", AppLanguage.Korean, page.OnKR, Theme.Categories[4])).Gap();
 
     static SceneObject Language(string name, string letter, string code, Action choose, Color color) => Row(
-        Centred(Heading(letter).Colored(color)).Background(Theme.Wash(color), Theme.WideGap).Size(108, 108),
+        Centred(Heading(letter).Colored(color)).Background(Theme.Wash(color), Theme.WideGap).Size(LetterTileSize, LetterTileSize),
         Strong(name).Flex(),
         code == AppLanguage.Current ? Glyph(Icons.CheckCircle, Theme.Primary) : Glyph(Icons.ChevronRight, Theme.Muted))
         .Gap(Theme.WideGap).Padding(Theme.WideGap).Background(Theme.Card, Theme.CardRadius, Elevation.Card).OnClick(choose);

@@ -11,7 +11,7 @@ static class ListCuts
     };
 
     /// <summary>An activity ends in a bare number.</summary>
-    public static readonly ReplyCut Activities = new(ReplyCut.SuccessPrefix + "[{\"", "\":\"", "\",\"", "},{\"", "\":", "}]}")
+    public static readonly ReplyCut Activities = new(ReplyCut.ListPrefix, "\":\"", "\",\"", "},{\"", "\":", "}]}")
     {
         DropsEmpty = true,
         HoldsBlanks = true,

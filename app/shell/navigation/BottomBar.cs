@@ -28,7 +28,8 @@ public static class BottomBar
         SceneObject Tab(BottomTab tab, Icons icon, Words name, Action open)
         {
             var color = tab == current ? Theme.Primary : Theme.Muted;
-            var caption = Caption(name).TextSize(Theme.SmallestSize).Colored(color).Set<TextView>(text => text.Bold = tab == current);
+            var caption = Caption(name).TextSize(Theme.SmallestSize).Colored(color)
+                .Set<TextView>(text => text.Bold = tab == current);
             return Column(Glyph(icon, color), caption).Named($"Tab{tab}").AlignItems(Align.Centre, Align.Centre)
                 .Flex().Height(Height - Theme.Gap).Background(Color.Clear, Theme.WideGap).OnClick(open);
         }

@@ -4,8 +4,9 @@ namespace Dravun.Shell;
 
 public static class QuickButtonLayout
 {
-    const float CellWidth = 248;
-    const float LabelInset = 7;
+    // Four cells and the edge of a fifth, which shows that the shelf goes on.
+    const float CellWidth = 244;
+    const float LabelInset = 5;
     const float IconSize = 156;
     const float MarkSize = 60;
     const int EditorColumns = 4;
@@ -13,16 +14,14 @@ public static class QuickButtonLayout
     static readonly Words Editor = new(tw: "編輯快捷服務", en: "Quick buttons", jp: "ショートカットの編集", kr: "바로가기 편집");
     static readonly Words Shown = new(tw: "顯示在首頁", en: "On the home page", jp: "ホームに表示", kr: "홈에 표시");
     static readonly Words Hidden = new(tw: "未顯示", en: "Not shown", jp: "非表示", kr: "표시 안 함");
-    static readonly Words Cancel = new(tw: "取消", en: "Cancel", jp: "キャンセル", kr: "취소");
-    static readonly Words Save = new(tw: "儲存", en: "Save", jp: "保存", kr: "저장");
 
     static readonly Words Hint = new(
         tw: "點一下按鈕，即可移出或加回首頁。", en: "Tap a button to take it off the home page or put it back.",
-        jp: "ボタンをタップすると、ホームから外したり戻したりできます。", kr: "버튼을 누르면 홈에서 빼거나 다시 넣을 수 있습니다.");
+        jp: "タップでホームから外したり戻したりできます。", kr: "버튼을 누르면 홈에서 빼거나 다시 넣을 수 있습니다.");
 
     public static SceneObject Shelf(SceneObject specialPricePanel, out SceneObject editorPanel)
     {
-        var shelf = Area().Named("QuickButtons").With(new ShelfLayout()).Gap().Padding(0, Theme.SmallGap);
+        var shelf = Area().Named("QuickButtons").With(new ShelfLayout()).Gap().Padding(Theme.Gap, Theme.SmallGap);
         editorPanel = EditorPanel(shelf);
         return SideScroll(shelf).With(new QuickButtonLoadAPI
         {
@@ -49,7 +48,8 @@ public static class QuickButtonLayout
                 SectionHeading(Hidden),
                 Caption(Hint).Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap),
                 Cells().Bind(out editor.forquickbuttoneditlabelparent))),
-            Row(SecondaryButton(Cancel, editor.OnCancel).Flex(), PrimaryButton(Save, editor.OnSave).Flex())
+            Row(SecondaryButton(CommonTexts.Cancel, editor.OnCancel).Flex(),
+                PrimaryButton(CommonTexts.Save, editor.OnSave).Flex())
                 .Gap().Padding(Theme.Margin, Theme.WideGap))
             .Named("AddPanel").Animated(PanelMotion.FromRight).Hidden().Bind(out editor.selfPanel).With(editor);
     }

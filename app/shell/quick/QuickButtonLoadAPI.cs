@@ -7,7 +7,7 @@ public sealed class QuickButtonLoadAPI : Component
     const int PictureOffset = 3;
     const int LinkOffset = 5;
 
-    static readonly ReplyCut Cut = new(ReplyCut.SuccessPrefix + "[{\"", "\":\"", "\",\"", "\"},{\"", "\"}]}")
+    static readonly ReplyCut Cut = new(ReplyCut.ListPrefix, "\":\"", "\",\"", "\"},{\"", "\"}]}")
     {
         HoldsBlanks = true,
     };

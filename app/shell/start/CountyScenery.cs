@@ -16,7 +16,8 @@ public sealed class CountyScenery : Graphic
     /// <summary>Far to near. Heights are shares of the width, above the bottom edge.</summary>
     static readonly (SKColor Color, float Height, float Phase)[] Ridges =
     [
-        (new(0xFFA9C9A4), 0.46f, 0.4f), (new(0xFF6FAE8F), 0.36f, 2.6f), (new(0xFF37897A), 0.24f, 4.1f), (new(0xFF14605B), 0.11f, 1.2f),
+        (new(0xFFA9C9A4), 0.46f, 0.4f), (new(0xFF6FAE8F), 0.36f, 2.6f),
+        (new(0xFF37897A), 0.24f, 4.1f), (new(0xFF14605B), 0.11f, 1.2f),
     ];
 
     public override void Paint(SKCanvas surface, SKRect bounds, float alpha)
@@ -25,7 +26,8 @@ public sealed class CountyScenery : Graphic
         surface.Translate(bounds.Left, bounds.Bottom);
         surface.Scale(bounds.Width);
         var top = -bounds.Height / bounds.Width;
-        using var sky = SKShader.CreateLinearGradient(new(0, top), new(0, -0.35f), Sky, [0, 0.5f, 0.86f, 1], SKShaderTileMode.Clamp);
+        using var sky =
+            SKShader.CreateLinearGradient(new(0, top), new(0, -0.35f), Sky, [0, 0.5f, 0.86f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = sky };
         surface.DrawRect(0, top, 1, -top, paint);
         (paint.Shader, paint.Color) = (null, Sun);
@@ -40,11 +42,13 @@ public sealed class CountyScenery : Graphic
     }
 
     static float RidgeY(int ridge, float x) =>
-        -Ridges[ridge].Height - 0.04f * MathF.Sin(5.2f * x + Ridges[ridge].Phase) - 0.014f * MathF.Sin(13 * x + 2 * Ridges[ridge].Phase);
+        -Ridges[ridge].Height - 0.04f * MathF.Sin(5.2f * x + Ridges[ridge].Phase)
+        - 0.014f * MathF.Sin(13 * x + 2 * Ridges[ridge].Phase);
 
     static void DrawRidge(SKCanvas surface, SKPaint paint, int ridge)
     {
-        var crest = Enumerable.Range(0, RidgeSteps + 1).Select(step => (float)step / RidgeSteps).Select(x => new SKPoint(x, RidgeY(ridge, x)));
+        var crest = Enumerable.Range(0, RidgeSteps + 1).Select(step => (float)step / RidgeSteps)
+            .Select(x => new SKPoint(x, RidgeY(ridge, x)));
         using var path = new SKPath();
         path.AddPoly([new(0, 0), .. crest, new(1, 0)]);
         paint.Color = Ridges[ridge].Color;

@@ -15,10 +15,3 @@ public static class StartLayout
             LanguageLayout.FirstRunPage().Hidden().Bind(out splash.languagechangecanvas)).With(splash);
     }
 }
-
-public static class Brand
-{
-    public const string Name = "芃嵐 Dravun";
-
-    public static SceneObject Wordmark() => Title(Name).TextSize(Theme.DisplaySize).Colored(Theme.OnColor);
-}

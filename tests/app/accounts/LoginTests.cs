@@ -1,5 +1,6 @@
 using Dravun.Accounts;
 using Dravun.Sample;
+using Dravun.Shell;
 
 namespace Dravun.Tests.App;
 
@@ -148,11 +149,11 @@ public sealed class LoginTests
         app.Type("ResetAccount", "nobody@example.com");
         app.Tap(LoginTexts.SendLink);
         app.RunUntilShown("查無此帳號");
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
         app.Type("ResetAccount", DemoVisitor.Account);
         app.Tap(LoginTexts.SendLink);
         app.RunUntilShown(LoginMessages.ResetSent);
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
 
         app.LogIn();
 

@@ -86,6 +86,23 @@ public sealed class MemberSceneTests
     }
 
     [Fact]
+    public void ThePageSaysSoWhileTheProfileHasNotLoaded()
+    {
+        using var app = StartSignedIn();
+        app.AllowErrors("Error: ");
+        using (app.Sample.Intercept("GetUserInfo", SampleReply.Dropped))
+        {
+            app.Tap("My account");
+            app.RunUntilShown(MemberTexts.NotLoaded);
+            app.Screenshot("member-account-unloaded-en");
+            app.Tap("AppBar/Back");
+        }
+
+        app.Tap("My account");
+        Assert.False(app.Shows(MemberTexts.NotLoaded));
+    }
+
+    [Fact]
     public void TheResidenceListYieldsEveryId()
     {
         using var app = StartSignedIn();

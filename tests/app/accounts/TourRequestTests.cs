@@ -40,6 +40,26 @@ public sealed class TourRequestTests : IDisposable
     }
 
     [Fact]
+    public void ThePhoneTokenCallsKeepTheirOwnFieldOrders()
+    {
+        runtime.SignInAsDemoVisitor();
+        AppLanguage.Current = AppLanguage.Korean;
+        var login = new LoginRegisterScript();
+        runtime.Await(login.PostRegisterTokenSendPostRequest);
+        runtime.Await(login.PostUpdatePhoneTokenSendPostRequest);
+        runtime.Await(new AutoRunCheckToken().PostUpdatePhoneTokenSendPostRequest);
+
+        var (token, user) = ("Token=" + SignIn.PhoneToken, "UserID=" + SignIn.UserID);
+        Assert.Equal(
+            [
+                ("/api/PostRegisterToken", $"Lang=tw&PhoneType=android&{token}", false),
+                ("/api/PostUpdatePhoneToken", $"Lang=tw&PhoneType=android&{token}&{user}", true),
+                ("/api/PostUpdatePhoneToken", $"Lang=tw&{user}&{token}&PhoneType=android", true),
+            ],
+            runtime.Requests.TakeLast(3).Select(sent => (sent.Target, $"{sent.Form}", sent.Headers.ContainsKey("Authorization"))));
+    }
+
+    [Fact]
     public void TheSampleChecksBothServiceTokens()
     {
         var members = runtime.Sample.Feature<Members>();
@@ -125,7 +145,7 @@ public sealed class TourRequestTests : IDisposable
         runtime.Tap("Heart");
         var posted = Assert.Single(runtime.Requests, request => request.Has("isCollect"));
         Assert.Equal((scheme, form), (posted.Headers["Authorization"].Split(' ')[0], posted.Form.ToString()));
-        Assert.Equal(Icons.Heart, toggle.heart.Icon);
+        Assert.Equal(Icons.Heart, toggle.heart_rawimage.Icon);
 
         var release = new TaskCompletionSource();
         using (runtime.Sample.Intercept("GetCollectStatus", reply => reply.HeldUntil(release.Task)))
@@ -138,7 +158,7 @@ public sealed class TourRequestTests : IDisposable
         runtime.Step();
         release.SetResult();
         runtime.Step();
-        Assert.Equal(("false", Icons.HeartOutline), (toggle.iscollectstatus, toggle.heart.Icon));
+        Assert.Equal(("false", Icons.HeartOutline), (toggle.iscollectstatus, toggle.heart_rawimage.Icon));
 
         toggle.Open(kind, "A1", LanguageMapping.ChineseOnly);
         runtime.Tap("Heart");

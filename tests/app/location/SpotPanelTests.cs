@@ -91,10 +91,10 @@ public sealed class SpotPanelTests
         (Panel.isTourGPS, Panel.pin_like) = (true, true);
         (Panel.pin_id, Panel.pin_name, Panel.pin_lat, Panel.popular) = (StoryHouse, "Handed over", "24.5", 12);
         Panel.OnCallByInputFieldBtnEnter();
-        Assert.Equal(("Handed over", Icons.Heart), (Panel.name_text.Text, Panel.heart.heart.Icon));
+        Assert.Equal(("Handed over", Icons.Heart), (Panel.name_text.Text, Panel.heart.heart_rawimage.Icon));
 
         Open(app, StoryHouse);
-        Assert.Equal(("24.5", 12f, Icons.HeartOutline), (Panel.pin_lat, Panel.popular, Panel.heart.heart.Icon));
+        Assert.Equal(("24.5", 12f, Icons.HeartOutline), (Panel.pin_lat, Panel.popular, Panel.heart.heart_rawimage.Icon));
         Open(app, OldStreet);
         Assert.Equal(("", 0f), (Panel.pin_lat, Panel.popular));
     }

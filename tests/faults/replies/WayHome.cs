@@ -1,4 +1,5 @@
 using Dravun.Accounts;
+using Dravun.Shell;
 
 namespace Dravun.Tests.Faults;
 
@@ -14,7 +15,7 @@ static class WayHome
 
     static string[] Exits =>
     [
-        AccountTexts.Ok, "Close", "Btn_Back", "ClosePalette", "Back", AccountTexts.Cancel, AccountTexts.NotNow, LoginTexts.Guest,
+        CommonTexts.Ok, "Close", "Btn_Back", "ClosePalette", "Back", CommonTexts.Cancel, AccountTexts.NotNow, LoginTexts.Guest,
     ];
 
     public static void FindWayHome(this TestApp app)

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Dravun.Accounts;
 using Dravun.Sample;
+using Dravun.Shell;
 
 namespace Dravun.Tests.Faults;
 
@@ -24,14 +25,14 @@ public sealed partial class SecretsTests
         using var app = Start();
         app.Sample.Intercept("/api/", (request, answer) => Overhear(request, answer, reply => reply));
         app.Register("mei@example.com", NewPassword, "小梅");
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
         app.LogIn();
         app.Tap("TabMember");
         app.Tap(MemberTexts.GotIt);
         app.Tap(MemberTexts.Account);
         app.Tap(MemberTexts.Edit);
         app.Type("PasswordField", NewPassword);
-        app.Tap(MemberTexts.Save);
+        app.Tap(CommonTexts.Save);
         app.OpenProject();
         AssertNoneReadable(app);
 

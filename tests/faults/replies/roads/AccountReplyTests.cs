@@ -1,5 +1,6 @@
 using Dravun.Accounts;
 using Dravun.Sample;
+using Dravun.Shell;
 
 namespace Dravun.Tests.Faults;
 
@@ -35,7 +36,7 @@ public sealed class AccountReplyTests
         app.Type("AccountField", DemoVisitor.Account);
         app.Tap(LoginTexts.Forgot);
         app.Tap(LoginTexts.SendLink);
-        app.Tap(AccountTexts.Ok);
+        app.Tap(CommonTexts.Ok);
         LogIn(app);
     }) with
     { Spoils = call => call.Mentions("PostFogetPassword", "updatePW.php") });
@@ -46,7 +47,7 @@ public sealed class AccountReplyTests
         app.Tap(MemberTexts.Account);
         app.Tap(MemberTexts.Edit);
         app.Type("NicknameField", "Mei");
-        app.Tap(MemberTexts.Save);
+        app.Tap(CommonTexts.Save);
     }, "MemberSceneen")
     {
         Earlier = app =>
@@ -68,9 +69,9 @@ public sealed class AccountReplyTests
             app.Tap(MemberTexts.Account);
         app.Tap(MemberTexts.Edit);
 
-        app.Tap(MemberTexts.Save);
+        app.Tap(CommonTexts.Save);
         Assert.True(app.Shows(MemberTexts.NotSavedOffline));
-        app.Tap(MemberTexts.Save);
+        app.Tap(CommonTexts.Save);
 
         Assert.Equal("1994/05/18", Assert.Single(app.Sample.RequestsTo("PostUpdateUserInfo"))["Birthday"]);
     }
