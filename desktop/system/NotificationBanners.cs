@@ -1,8 +1,8 @@
 namespace Dravun.Desktop;
 
 /// <summary>
-/// Local notifications, which a desktop shows as banners. One keeps clear of the app bar's buttons, and goes with a tap,
-/// with its scene, or by itself.
+/// Local notifications, which a desktop shows as banners. One keeps clear of the app bar's buttons and shows only over
+/// the scene that posted it. It goes with a tap or by itself.
 /// </summary>
 internal sealed class NotificationBanners : INotifications
 {
@@ -22,10 +22,11 @@ internal sealed class NotificationBanners : INotifications
             return;
         }
 
+        var sceneLeft = SceneLoader.Unloading;
         Engine.StartTask(async () =>
         {
             await Wait.Seconds((float)Math.Max(0, (notification.FireTime - Time.Now).TotalSeconds));
-            if (Device.Permissions.IsGranted(Permission.Notifications))
+            if (!sceneLeft.IsCancellationRequested && Device.Permissions.IsGranted(Permission.Notifications))
             {
                 Show(notification);
             }

@@ -55,7 +55,6 @@ public sealed class AccountJourney
         app.Type("PasswordField", "TeaHills88");
         app.PressKeys(Key.Enter);
         app.RunUntilScene("HomeScene");
-        app.RunUntilShown("NotificationBanner");
 
         app.Tap("TabMember");
         app.RunUntilShown(MemberTexts.Member);

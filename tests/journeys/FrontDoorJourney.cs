@@ -56,7 +56,8 @@ public sealed class FrontDoorJourney
 
         app.Tap("ActivityBlock/Row/SeeAll");
         app.RunUntilScene("ActivityScene" + lang);
-        Look("activities", after: 8);
+        Look("activities", after: 1.5);
+        Assert.False(app.Shows("NotificationBanner"));
         app.Tap("History");
         app.Tap("海岸花火之夜");
         Look("activity");
