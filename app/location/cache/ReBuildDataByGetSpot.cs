@@ -59,7 +59,9 @@ public sealed class ReBuildDataByGetSpot : Component
         finally
         {
             IsBuilding = false;
-            panelloading.Hide();
+
+            // A scene that is about to load again stays covered, or its offer to download would flash up first.
+            panelloading.SetActive(isStored && bsd.TDGPSLDS);
             failureNotice.SetActive(!isStored);
             CallAfter(NoticeSeconds, failureNotice.Hide);
         }

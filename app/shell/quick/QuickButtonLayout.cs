@@ -11,6 +11,9 @@ public static class QuickButtonLayout
     const float MarkSize = 60;
     const int EditorColumns = 4;
 
+    // Two rows with one-line labels, held free while the list is on its way so that the page does not jump.
+    const float AwaitedShelfHeight = 2 * (IconSize + 2 * Theme.SmallGap + Theme.SmallestSize * Theme.TightLineHeight) + Theme.Gap;
+
     static readonly Words Editor = new(tw: "編輯快捷服務", en: "Quick buttons", jp: "ショートカットの編集", kr: "바로가기 편집");
     static readonly Words Shown = new(tw: "顯示在首頁", en: "On the home page", jp: "ホームに表示", kr: "홈에 표시");
     static readonly Words Hidden = new(tw: "未顯示", en: "Not shown", jp: "非表示", kr: "표시 안 함");
@@ -21,7 +24,8 @@ public static class QuickButtonLayout
 
     public static SceneObject Shelf(SceneObject specialPricePanel, out SceneObject editorPanel)
     {
-        var shelf = Area().Named("QuickButtons").With(new ShelfLayout()).Gap().Padding(Theme.Gap, Theme.SmallGap);
+        var shelf = Area().Named("QuickButtons").With(new ShelfLayout()).Gap().Padding(Theme.Gap, Theme.SmallGap)
+            .MinHeight(AwaitedShelfHeight);
         editorPanel = EditorPanel(shelf);
         return SideScroll(shelf).With(new QuickButtonLoadAPI
         {

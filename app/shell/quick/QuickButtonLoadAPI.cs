@@ -23,6 +23,7 @@ public sealed class QuickButtonLoadAPI : Component
     async Task GetQuickIcon()
     {
         var tokens = Cut.Apply(await TourRequest.Get("GetSubjectIconList").Language(LanguageMapping.Common).Quiet().Send() ?? "");
+        quickiconlistparent.MinHeight(0);
         foreach (var place in tokens.PlacesOf("IconName"))
             AddButton(tokens[place + NameOffset], tokens[place + PictureOffset], tokens[place + LinkOffset]);
     }

@@ -28,7 +28,9 @@ internal static class WalkingKeys
         var way = new Vector2(Axis(Key.D, Key.A), Axis(Key.W, Key.S));
         if (way != Vector2.Zero)
         {
-            var step = Vector2.Normalize(way) * Speed(walker.PosterDistance) * seconds;
+            // Only the approach to a poster needs care: backing away from it is at full speed.
+            var speed = way.Y < 0 ? WalkMetresPerSecond : Speed(walker.PosterDistance);
+            var step = Vector2.Normalize(way) * speed * seconds;
             walker.Walk(step.Y, step.X);
         }
 

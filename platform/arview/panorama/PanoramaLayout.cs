@@ -34,16 +34,16 @@ static class PanoramaLayout
         return sphere;
     }
 
-    /// <summary>A chevron on a dark disc, low in the view and tipped towards the eye.</summary>
+    /// <summary>A chevron on a dark disc, low in the view but clear of a toast, and tipped towards the eye.</summary>
     static SceneObject Arrow(TavrelSkin skin)
     {
-        const float metres = 0.46f;
-        const float tipDegrees = -18;
+        const float metres = 0.56f;
+        const float tipDegrees = -22;
 
         skin.pnrmNext = new Material(Shader.Unlit) { Cull = CullMode.Off };
         var head = Shape("Arrow", Chevron(), skin.pnrmNext, ViewLayers.Panorama).With(new SphereCollider(), new GoToNextCube())
             .Containing(Shape("Ground", Disc(), Tinted(Theme.Scrim), ViewLayers.Panorama));
-        head.Transform.LocalPosition = new Vector3(0, -1.05f, 2);
+        head.Transform.LocalPosition = new Vector3(0, -1.05f, 2.6f);
         head.Transform.LocalEulerAngles = new Vector3(tipDegrees, 0, 0);
         head.Transform.LocalScale = new Vector3(metres);
         return SceneObject.Draft("ArrowTemplate", head);

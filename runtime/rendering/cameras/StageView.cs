@@ -32,6 +32,12 @@ public sealed class StageView(Stage stage, int width, int height) : RenderTextur
         MarkChanged();
     }
 
-    internal Lens LensFor(float aspect) =>
-        new(pose.Position, pose.Rotation, isOrthographic: false, pose.FieldOfView, aspect, NearMetres, FarMetres);
+    // Like any picture that fills a wider shape than its own, it loses its top and bottom.
+    internal Lens LensFor(float aspect)
+    {
+        var keptHeight = Math.Min(1, (float)Width / Height / aspect);
+        var halfView = MathF.Atan(MathF.Tan(float.DegreesToRadians(pose.FieldOfView / 2)) * keptHeight);
+        var fieldOfView = 2 * float.RadiansToDegrees(halfView);
+        return new(pose.Position, pose.Rotation, isOrthographic: false, fieldOfView, aspect, NearMetres, FarMetres);
+    }
 }

@@ -22,7 +22,7 @@ public sealed class SubjectIcons : SampleFeature
         new("分享APP", MaterialIconKind.ShareVariant),
         new("磬舟學官網", MaterialIconKind.School, "/wt-front/Theme/academy"),
         new("磬舟遊", MaterialIconKind.SailBoat),
-        new("即時影像", MaterialIconKind.Webcam, "/wt-front/Theme/live-views"),
+        new("即時影像 Live", MaterialIconKind.Webcam, "/wt-front/Theme/live-views"),
         new("添加服務", MaterialIconKind.Plus),
     ];
 

@@ -76,6 +76,20 @@ public sealed class CameraTests : RenderingTest
     }
 
     [Fact]
+    public void AStageThatIsTallerThanTheViewIsCroppedToFillIt()
+    {
+        // The wall spans the middle half of the picture's height, and the view keeps less than that.
+        var stage = new Stage { Background = Blue };
+        var wall = new Material(Shader.Unlit) { Color = Green };
+        stage.Add(Primitives.MeshOf(PrimitiveType.Quad), wall, Matrix4x4.CreateTranslation(0, 0, 1));
+        var view = new StageView(stage, 16, 160);
+        view.Look(Vector3.Zero, Quaternion.Identity, 90);
+
+        Eye.Backdrop = view;
+        AssertShown(Green, Middle with { Y = 10 });
+    }
+
+    [Fact]
     public void TheEdgeFilterMarksEdgesAndLeavesPlainAreas()
     {
         Shape(PrimitiveType.Quad, Color.White);
