@@ -26,7 +26,7 @@ public static class Input
 
     public static ITextInputDevice? TextDevice { get => Current.TextDevice; set => Current.TextDevice = value; }
 
-    /// <summary>While this is set, keys go to it and none reaches the scene.</summary>
+    /// <summary>While this is set, keys go to it and only the function keys reach the scene.</summary>
     public static IKeyboardTarget? KeyboardTarget { get => Current.KeyboardTarget; set => Current.KeyboardTarget = value; }
 
     /// <summary>Queues an event for the next frame. Call it on the main loop.</summary>
@@ -38,9 +38,11 @@ public static class Input
 
     public static bool WasReleased(MouseButton button) => Current.Buttons.Released.Contains(button);
 
-    public static bool IsHeld(Key key) => KeyboardTarget is null && Current.Keys.Held.Contains(key);
+    public static bool IsHeld(Key key) => ReachesScene(key) && Current.Keys.Held.Contains(key);
 
-    public static bool WasPressed(Key key) => KeyboardTarget is null && Current.Keys.Pressed.Contains(key);
+    public static bool WasPressed(Key key) => ReachesScene(key) && Current.Keys.Pressed.Contains(key);
 
     internal static void BeginFrame() => Current.BeginFrame();
+
+    internal static bool ReachesScene(Key key) => KeyboardTarget is null || key is >= Key.F1 and <= Key.F12;
 }

@@ -69,7 +69,7 @@ sealed class InputState
                 break;
             case InputEvent.KeyDown(var key):
                 Keys.Set(key, true);
-                if (KeyboardTarget is not { } target)
+                if (KeyboardTarget is not { } target || Input.ReachesScene(key))
                     break;
                 Keys.Pressed.Remove(key);
                 target.OnKey(key, Keys.Held.Contains(Key.Shift), Keys.Held.Contains(Key.Control));

@@ -19,6 +19,9 @@ public class DevicePanelTests
         var at = host.Phone.Walker.Position;
         Assert.Equal("tea-hall", Dravun.Sample.Site.Place.Current.House.Floors[0].RoomAt(at.X, at.Z).Id);
 
+        // The key works in the middle of typing too.
+        Overlay("Form", OverlayOrder.Page, Field("").Bind(out InputField field)).PlaceUnder(null);
+        field.Focus();
         host.PressKeys(Key.F1);
         Assert.Equal(Vector2.Zero, panel.Size);
     }
