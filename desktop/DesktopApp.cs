@@ -11,9 +11,7 @@ public static class DesktopApp
     {
         AppFolders.Use(folders.Data, folders.Cache, folders.Pictures);
         foreach (var (key, value) in settings)
-        {
             Settings.Set(key, value);
-        }
     }
 
     /// <summary>Second step: every device that needs no window.</summary>

@@ -10,16 +10,16 @@ namespace Dravun.Desktop;
 public sealed class DesktopSession : IDisposable
 {
     // After a stall, animations and timers take a short step rather than a leap.
-    private const float LongestFrameSeconds = 0.25f;
+    const float LongestFrameSeconds = 0.25f;
 
-    private readonly DataFolderLock folderLock;
-    private readonly LogFile log;
-    private readonly AppWindow window;
-    private readonly MemoryTidier tidier = new();
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private TimeSpan lastFrame;
-    private TimeSpan nextFrame;
-    private volatile bool isInterrupted;
+    readonly DataFolderLock folderLock;
+    readonly LogFile log;
+    readonly AppWindow window;
+    readonly MemoryTidier tidier = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan lastFrame;
+    TimeSpan nextFrame;
+    volatile bool isInterrupted;
 
     /// <summary>Starts up; throws <see cref="StartupException"/> when the machine or folders will not do.</summary>
     public DesktopSession(DataFolders folders, Dictionary<string, string> settings, string launchLink = "")
@@ -40,9 +40,7 @@ public sealed class DesktopSession : IDisposable
         window = new AppWindow();
         Sample = Starting("The sample back-ends cannot start", () => sampleStart?.GetAwaiter().GetResult());
         foreach (var (key, value) in Sample?.ClientSettings.Where(pair => !settings.ContainsKey(pair.Key)) ?? [])
-        {
             Settings.Set(key, value);
-        }
 
         Device.LaunchLink = launchLink;
         window.InstallDevices();
@@ -102,7 +100,7 @@ public sealed class DesktopSession : IDisposable
         folderLock.Dispose();
     }
 
-    private static T Starting<T>(string failure, Func<T> start)
+    static T Starting<T>(string failure, Func<T> start)
     {
         try
         {
@@ -114,7 +112,7 @@ public sealed class DesktopSession : IDisposable
         }
     }
 
-    private void Interrupt(PosixSignalContext signal)
+    void Interrupt(PosixSignalContext signal)
     {
         // A second signal is left to end the process the hard way.
         signal.Cancel = !isInterrupted;

@@ -2,7 +2,7 @@ namespace Dravun.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] arguments)
+    static int Main(string[] arguments)
     {
         try
         {
@@ -26,7 +26,7 @@ internal static class Program
         }
     }
 
-    private static void Run(CommandLine commandLine)
+    static void Run(CommandLine commandLine)
     {
         var settings = StartupSettings.Load(commandLine.ConfigFile, Environment.GetEnvironmentVariables());
         var folders = commandLine.DataDir is { } root ? DataFolders.Below(root) : DataFolders.Standard();

@@ -8,11 +8,11 @@ namespace Dravun.Sample;
 /// <summary>Runs the sample back-ends alone, until interrupted.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: dotnet run --project sample -- --data-dir DIR [--port N] [--set NAME=VALUE]...";
-    private const int StartFailed = 1;
-    private const int BadArguments = 2;
+    const string Usage = "Usage: dotnet run --project sample -- --data-dir DIR [--port N] [--set NAME=VALUE]...";
+    const int StartFailed = 1;
+    const int BadArguments = 2;
 
-    private static async Task<int> Main(string[] arguments)
+    static async Task<int> Main(string[] arguments)
     {
         if (Parse(arguments) is not { } options)
         {
@@ -36,7 +36,7 @@ internal static class Program
         }
     }
 
-    private static SampleOptions? Parse(string[] arguments)
+    static SampleOptions? Parse(string[] arguments)
     {
         string? dataDir = null;
         var port = 0;
@@ -62,7 +62,7 @@ internal static class Program
         return dataDir is null ? null : new SampleOptions(dataDir) { Port = port, Values = values };
     }
 
-    private static async Task InterruptedAsync()
+    static async Task InterruptedAsync()
     {
         var interrupted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -4,16 +4,14 @@ public enum PhoneSwitch { Network, Location, Gyroscope, ArSupported }
 
 public sealed partial class SimulatedPhone
 {
-    private readonly HashSet<PhoneSwitch> switchedOff = [];
+    readonly HashSet<PhoneSwitch> switchedOff = [];
 
     public bool IsOn(PhoneSwitch which) => which == PhoneSwitch.Network ? !Http.IsOffline : !switchedOff.Contains(which);
 
     public void Switch(PhoneSwitch which, bool on)
     {
         if (IsOn(which) == on)
-        {
             return;
-        }
 
         if (which == PhoneSwitch.Network)
         {

@@ -11,13 +11,13 @@ public sealed partial class SimulatedPhone : IPhone
     public const string SiteSetting = "Site";
 
     // Sensors are often left switched on, so what counts as use is being read.
-    private const double InUseForSeconds = 0.6;
+    const double InUseForSeconds = 0.6;
 
-    private readonly SimulatedLocation location;
-    private readonly SimulatedCameras cameras;
-    private readonly SimulatedTracking tracking;
-    private double movingUntil;
-    private double lookingUntil;
+    readonly SimulatedLocation location;
+    readonly SimulatedCameras cameras;
+    readonly SimulatedTracking tracking;
+    double movingUntil;
+    double lookingUntil;
 
     public SimulatedPhone()
     {
@@ -86,7 +86,7 @@ public sealed partial class SimulatedPhone : IPhone
         return Walker;
     }
 
-    private static Site ReadSite()
+    static Site ReadSite()
     {
         try
         {
@@ -99,15 +99,13 @@ public sealed partial class SimulatedPhone : IPhone
         }
     }
 
-    private void Update()
+    void Update()
     {
         var isSensing = Time.Elapsed < movingUntil;
         Input.RightDragLooks = Time.Elapsed < lookingUntil;
         Surround.Hint = isSensing ? WalkingKeys.Hint : DevicePanel.Hint;
         if (isSensing || Panel.IsOpen)
-        {
             WalkingKeys.Apply(Walker);
-        }
 
         location.Update();
         tracking.Update();

@@ -47,7 +47,7 @@ internal sealed record CommandLine
         return parsed;
     }
 
-    private static string ValueOf(string option, Queue<string> rest) =>
+    static string ValueOf(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
             ? value
             : throw new StartupException($"{option} needs a value; see --help.", StartupException.BadInput);

@@ -6,7 +6,7 @@ namespace Dravun.Desktop;
 /// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
-    private readonly FileStream file;
+    readonly FileStream file;
 
     /// <summary>Throws <see cref="StartupException"/> when another instance has the folder.</summary>
     public DataFolderLock(string folder)

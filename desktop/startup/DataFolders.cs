@@ -5,7 +5,7 @@ namespace Dravun.Desktop;
 /// <summary>The three folders that the application writes to.</summary>
 public sealed record DataFolders(string Data, string Cache, string Pictures)
 {
-    private const string AppFolderName = "dravun";
+    const string AppFolderName = "dravun";
 
     /// <summary>Side by side under one folder, as <c>--data-dir</c> asks.</summary>
     public static DataFolders Below(string root) =>
@@ -22,5 +22,5 @@ public sealed record DataFolders(string Data, string Cache, string Pictures)
         return new DataFolders(data, cache, FolderOf(SpecialFolder.MyPictures));
     }
 
-    private static string FolderOf(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
+    static string FolderOf(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
 }

@@ -11,12 +11,12 @@ internal sealed class LogFile : IDisposable
     public const int MaxFileBytes = 1024 * 1024;
 
     // Whole replies are logged, and some are very long.
-    private const int MaxMessageLength = 8 * 1024;
+    const int MaxMessageLength = 8 * 1024;
 
-    private readonly Lock writing = new();
-    private readonly string path;
-    private readonly TextWriter console;
-    private FileStream? stream;
+    readonly Lock writing = new();
+    readonly string path;
+    readonly TextWriter console;
+    FileStream? stream;
 
     public LogFile(string dataFolder, TextWriter console)
     {
@@ -36,19 +36,17 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private FileStream Open() =>
+    FileStream Open() =>
         new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
-    private void Write(LogEntry entry)
+    void Write(LogEntry entry)
     {
         var message = entry.Message.Length > MaxMessageLength ? entry.Message[..MaxMessageLength] + "…" : entry.Message;
         var line = $"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Severity,-7} {message}";
         lock (writing)
         {
             if (entry.Severity != LogSeverity.Debug)
-            {
                 console.WriteLine(line);
-            }
 
             try
             {
@@ -63,7 +61,7 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private void Append(byte[] line)
+    void Append(byte[] line)
     {
         if (stream?.Position + line.Length > MaxFileBytes)
         {

@@ -8,7 +8,7 @@ namespace Dravun.Desktop;
 internal static class SampleHost
 {
     /// <summary>The setting <c>SampleName</c> is the sample's own switch <c>Name</c>.</summary>
-    private const string SwitchPrefix = "Sample";
+    const string SwitchPrefix = "Sample";
 
     /// <summary>Listens on the port of the last run if it can, because cached URLs hold that port.</summary>
     public static async Task<SampleServer> StartAsync(DataFolders folders, IReadOnlyDictionary<string, string> settings)

@@ -7,11 +7,11 @@ namespace Dravun.Desktop;
 /// <summary>Reads the settings from the file and the environment, and checks them before anything starts.</summary>
 internal static class StartupSettings
 {
-    private const string EnvironmentPrefix = "DRAVUN_";
-    private const int DesKeyBytes = 8;
+    const string EnvironmentPrefix = "DRAVUN_";
+    const int DesKeyBytes = 8;
 
-    private static readonly string[] BackEndKeys = ["PlatformUrl", "TourUrl", "TourServiceUrl"];
-    private static readonly string[] RequiredWithBackEnds = [.. BackEndKeys, "DesKey", "CheckToken", "GuestKey"];
+    static readonly string[] BackEndKeys = ["PlatformUrl", "TourUrl", "TourServiceUrl"];
+    static readonly string[] RequiredWithBackEnds = [.. BackEndKeys, "DesKey", "CheckToken", "GuestKey"];
 
     /// <summary>Whether the settings name no back-end, so that the sample's are used.</summary>
     public static bool WantSample(Dictionary<string, string> settings) => !BackEndKeys.Any(settings.ContainsKey);
@@ -21,29 +21,23 @@ internal static class StartupSettings
     {
         var given = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         if (file is not null)
-        {
             ReadFile(file, given);
-        }
 
         foreach (var name in environment.Keys.Cast<string>())
         {
             if (name.StartsWith(EnvironmentPrefix, StringComparison.Ordinal))
-            {
                 given[name[EnvironmentPrefix.Length..]] = environment[name] as string ?? "";
-            }
         }
 
         var settings = given.Where(pair => pair.Value.Length > 0)
             .ToDictionary(pair => pair.Key, pair => Checked(pair.Key, pair.Value), given.Comparer);
         if (!WantSample(settings) && RequiredWithBackEnds.FirstOrDefault(key => !settings.ContainsKey(key)) is { } missing)
-        {
             throw Bad(missing, "is missing; it is needed whenever a back-end address is set");
-        }
 
         return settings;
     }
 
-    private static void ReadFile(string file, Dictionary<string, string> settings)
+    static void ReadFile(string file, Dictionary<string, string> settings)
     {
         try
         {
@@ -69,28 +63,22 @@ internal static class StartupSettings
         }
     }
 
-    private static string Checked(string key, string value)
+    static string Checked(string key, string value)
     {
         if (key.Equals("DesKey", StringComparison.OrdinalIgnoreCase) && Encoding.UTF8.GetByteCount(value) != DesKeyBytes)
-        {
             throw Bad(key, $"must be {DesKeyBytes} ASCII characters");
-        }
 
         if (key.EndsWith("Url", StringComparison.OrdinalIgnoreCase) && !IsWebAddress(value))
-        {
             throw Bad(key, "must be an http or https address");
-        }
 
         if (key.Equals(SimulatedPhone.SiteSetting, StringComparison.OrdinalIgnoreCase))
-        {
             CheckSite(key, value);
-        }
 
         // Paths that begin with a slash are appended to a back-end's address.
         return BackEndKeys.Contains(key, StringComparer.OrdinalIgnoreCase) ? value.TrimEnd('/') : value;
     }
 
-    private static void CheckSite(string key, string path)
+    static void CheckSite(string key, string path)
     {
         try
         {
@@ -103,9 +91,9 @@ internal static class StartupSettings
     }
 
     // A tile address holds placeholders in braces, even in its host.
-    private static bool IsWebAddress(string value) =>
+    static bool IsWebAddress(string value) =>
         Uri.TryCreate(value.Replace("{", "").Replace("}", ""), UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    private static StartupException Bad(string key, string fault) =>
+    static StartupException Bad(string key, string fault) =>
         new($"The setting {key} {fault}.", StartupException.BadInput);
 }

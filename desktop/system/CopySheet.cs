@@ -3,7 +3,7 @@ namespace Dravun.Desktop;
 /// <summary>A text and a link with a copy button: the share sheet, and the answer to a link that nothing opens.</summary>
 internal sealed class CopySheet : IShareSheet
 {
-    private const string ObjectName = "CopySheet";
+    const string ObjectName = "CopySheet";
 
     public static void Show(string title, string text, string link)
     {
@@ -31,6 +31,6 @@ internal sealed class CopySheet : IShareSheet
 
     public void Share(string text, string link) => Show(SystemTexts.Share, text, link);
 
-    private static SceneObject? Plain(string text, Color color) =>
+    static SceneObject? Plain(string text, Color color) =>
         text.Length == 0 ? null : Body(text).Colored(color).Set<TextView>(view => view.IsRich = false);
 }

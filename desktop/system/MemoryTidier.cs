@@ -6,12 +6,12 @@ namespace Dravun.Desktop;
 /// </summary>
 internal sealed class MemoryTidier
 {
-    private const float StillSeconds = 0.5f;
-    private const long WorthTidyingBytes = 16L << 20;
+    const float StillSeconds = 0.5f;
+    const long WorthTidyingBytes = 16L << 20;
 
-    private float stillFor;
-    private long residentWhenTidy = Environment.WorkingSet;
-    private bool sceneChanged;
+    float stillFor;
+    long residentWhenTidy = Environment.WorkingSet;
+    bool sceneChanged;
 
     public MemoryTidier() => SceneLoader.Loaded += _ => sceneChanged = true;
 
@@ -26,7 +26,7 @@ internal sealed class MemoryTidier
         }
     }
 
-    private void Tidy()
+    void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

@@ -5,16 +5,16 @@ namespace Dravun.Desktop;
 /// <summary>The GNU C library's heap, in which pictures and a software driver live. With any other, these do nothing.</summary>
 internal static class NativeHeap
 {
-    private const string Library = "libc.so.6";
-    private const int SpareBytesOption = -1;
-    private const int OwnMappingOption = -3;
-    private const int MostArenasOption = -8;
-    private const int SpareBytes = 2 << 20;
+    const string Library = "libc.so.6";
+    const int SpareBytesOption = -1;
+    const int OwnMappingOption = -3;
+    const int MostArenasOption = -8;
+    const int SpareBytes = 2 << 20;
 
     // Above a video frame, which would otherwise be mapped and unmapped thirty times a second.
-    private const int OwnMappingFromBytes = 12 << 20;
+    const int OwnMappingFromBytes = 12 << 20;
 
-    private static readonly bool IsPresent = NativeLibrary.TryLoad(Library, out _);
+    static readonly bool IsPresent = NativeLibrary.TryLoad(Library, out _);
 
     /// <summary>Otherwise each thread gets a heap of its own, which stays as large as the last picture that it decoded.</summary>
     public static void KeepSmall() => _ = IsPresent
@@ -26,8 +26,8 @@ internal static class NativeHeap
     public static void Trim() => _ = IsPresent && Trim(bytesToKeep: 0);
 
     [DllImport(Library, EntryPoint = "mallopt")]
-    private static extern bool SetOption(int option, int value);
+    static extern bool SetOption(int option, int value);
 
     [DllImport(Library, EntryPoint = "malloc_trim")]
-    private static extern bool Trim(nuint bytesToKeep);
+    static extern bool Trim(nuint bytesToKeep);
 }

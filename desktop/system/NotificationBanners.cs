@@ -6,11 +6,11 @@ namespace Dravun.Desktop;
 /// </summary>
 internal sealed class NotificationBanners : INotifications
 {
-    private const string ObjectName = "NotificationBanner";
-    private const float ShownSeconds = 4;
-    private const int MostTextLines = 2;
+    const string ObjectName = "NotificationBanner";
+    const float ShownSeconds = 4;
+    const int MostTextLines = 2;
 
-    private readonly HashSet<string> channelIds = [];
+    readonly HashSet<string> channelIds = [];
 
     public void RegisterChannel(NotificationChannel channel) => channelIds.Add(channel.Id);
 
@@ -27,13 +27,11 @@ internal sealed class NotificationBanners : INotifications
         {
             await Wait.Seconds((float)Math.Max(0, (notification.FireTime - Time.Now).TotalSeconds));
             if (!sceneLeft.IsCancellationRequested && Device.Permissions.IsGranted(Permission.Notifications))
-            {
                 Show(notification);
-            }
         });
     }
 
-    private static void Show(LocalNotification notification)
+    static void Show(LocalNotification notification)
     {
         SceneObject.Find(ObjectName)?.Destroy();
         var card = Row(

@@ -7,7 +7,7 @@ namespace Dravun.Desktop;
 internal sealed class SystemLinkOpener(string program) : ILinkOpener
 {
     // An opener that still runs after this long has become the browser.
-    private static readonly TimeSpan FailureWindow = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan FailureWindow = TimeSpan.FromSeconds(5);
 
     public SystemLinkOpener()
         : this(OperatingSystem.IsMacOS() ? "open" : "xdg-open")
@@ -17,13 +17,11 @@ internal sealed class SystemLinkOpener(string program) : ILinkOpener
     public void Open(string url) => Engine.StartTask(async () =>
     {
         if (!await Background.Run(() => TryOpen(url)))
-        {
             CopySheet.Show(SystemTexts.CannotOpen, "", url);
-        }
     });
 
     // Not a ChildProcess: the browser has to outlive the application.
-    private bool TryOpen(string url)
+    bool TryOpen(string url)
     {
         var start = OperatingSystem.IsWindows() ? new ProcessStartInfo(url) { UseShellExecute = true } : new(program, [url]);
         try

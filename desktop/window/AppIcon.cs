@@ -7,10 +7,10 @@ namespace Dravun.Desktop;
 /// <summary>The window's icon: the sun over two hills.</summary>
 internal static class AppIcon
 {
-    private const int Side = 128;
-    private const float CornerRadius = 28;
+    const int Side = 128;
+    const float CornerRadius = 28;
 
-    private static readonly (uint Colour, string Outline)[] Shapes =
+    static readonly (uint Colour, string Outline)[] Shapes =
     [
         (0xFF0F766E, "M0 0H128V128H0Z"),
         (0xFFFBD38D, "M74 40a16 16 0 1 0 32 0a16 16 0 1 0-32 0Z"),

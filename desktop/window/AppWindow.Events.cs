@@ -7,16 +7,14 @@ namespace Dravun.Desktop;
 // The window's events on their way to the runtime, and the input method's place on the way back.
 internal sealed unsafe partial class AppWindow : ITextInputDevice
 {
-    private readonly PointerTranslator pointer = new();
+    readonly PointerTranslator pointer = new();
 
     /// <summary>Queues everything that has happened for the next frame.</summary>
     public void TakeEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
-        {
             Take(next);
-        }
 
         pointer.Update();
     }
@@ -28,14 +26,12 @@ internal sealed unsafe partial class AppWindow : ITextInputDevice
         var area = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, cursor: 0);
         if (!SDL_TextInputActive(window.Handle))
-        {
             SDL_StartTextInput(window.Handle);
-        }
     }
 
     void ITextInputDevice.Stop() => SDL_StopTextInput(window.Handle);
 
-    private void Take(SDL_Event next)
+    void Take(SDL_Event next)
     {
         switch (next.Type)
         {
@@ -67,7 +63,7 @@ internal sealed unsafe partial class AppWindow : ITextInputDevice
         }
     }
 
-    private void TakePointer(SDL_Event next)
+    void TakePointer(SDL_Event next)
     {
         switch (next.Type)
         {
@@ -99,6 +95,6 @@ internal sealed unsafe partial class AppWindow : ITextInputDevice
         }
     }
 
-    private void TakeTouch(SDL_TouchFingerEvent touch, TouchPhase phase) =>
+    void TakeTouch(SDL_TouchFingerEvent touch, TouchPhase phase) =>
         pointer.Touch((ulong)touch.fingerID, phase, new Vector2(touch.x * layout.Window.Width, touch.y * layout.Window.Height));
 }

@@ -7,17 +7,17 @@ namespace Dravun.Desktop;
 /// <summary>The application's window: the phone screen, letterboxed, with the hint line and the side panel around it.</summary>
 internal sealed unsafe partial class AppWindow : IDisposable
 {
-    private const string Title = "Dravun";
-    private const int SmallestSide = 240;
+    const string Title = "Dravun";
+    const int SmallestSide = 240;
 
     // Leaves room for the title bar and frame.
-    private const float ShareOfDesktop = 0.92f;
+    const float ShareOfDesktop = 0.92f;
 
-    private readonly GlWindow window;
-    private readonly Action<SKCanvas> paintSurround;
-    private WindowLayout layout;
-    private Vector2 contentSize;
-    private bool isExposed;
+    readonly GlWindow window;
+    readonly Action<SKCanvas> paintSurround;
+    WindowLayout layout;
+    Vector2 contentSize;
+    bool isExposed;
 
     public AppWindow()
     {
@@ -38,10 +38,10 @@ internal sealed unsafe partial class AppWindow : IDisposable
 
     public int FramesShown { get; private set; }
 
-    private static Vector2 PanelSize => Surround.Panel?.Size ?? Vector2.Zero;
+    static Vector2 PanelSize => Surround.Panel?.Size ?? Vector2.Zero;
 
     /// <summary>Pixels to each of the units in which SDL gives window sizes and mouse positions.</summary>
-    private float PixelDensity => SDL_GetWindowPixelDensity(window.Handle) is > 0 and var density ? density : 1;
+    float PixelDensity => SDL_GetWindowPixelDensity(window.Handle) is > 0 and var density ? density : 1;
 
     /// <summary>Gives this run what only a window has: drawing, the clipboard and text input.</summary>
     public void InstallDevices()
@@ -55,27 +55,23 @@ internal sealed unsafe partial class AppWindow : IDisposable
 
     public void Dispose() => window.Dispose();
 
-    private void Draw()
+    void Draw()
     {
         UpdateLayout();
         var phoneChanged = Screen.NeedsDrawing;
         if (!(phoneChanged || isExposed || Surround.NeedsDrawing) || Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-        {
             return;
-        }
 
         isExposed = false;
         if (phoneChanged)
-        {
             window.Renderer.Draw(layout.Scale);
-        }
 
         window.Renderer.Present(layout.Window.Width, layout.Window.Height, layout.Phone, Surround.Background, paintSurround);
         window.Swap();
         FramesShown++;
     }
 
-    private void UpdateLayout()
+    void UpdateLayout()
     {
         // When the phone turns or the panel opens, the window follows, so that the phone screen keeps its size.
         var content = WindowLayout.ContentSize(Screen.Size, PanelSize);
@@ -83,9 +79,7 @@ internal sealed unsafe partial class AppWindow : IDisposable
         {
             contentSize = content;
             if (layout.Scale > 0 && !Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
-            {
                 ResizeToContent(layout.Scale);
-            }
         }
 
         var fitted = WindowLayout.Fit(window.PixelSize, Screen.Size, PanelSize);
@@ -96,7 +90,7 @@ internal sealed unsafe partial class AppWindow : IDisposable
         }
     }
 
-    private void ResizeToContent(float pixelsPerPhonePixel)
+    void ResizeToContent(float pixelsPerPhonePixel)
     {
         var size = contentSize * pixelsPerPhonePixel / PixelDensity;
         SDL_Rect desktop;
@@ -109,14 +103,12 @@ internal sealed unsafe partial class AppWindow : IDisposable
             SDL_GetWindowPosition(window.Handle, &x, &y);
             var (lastX, lastY) = (desktop.x + desktop.w - (int)size.X, desktop.y + desktop.h - (int)size.Y);
             if (x > lastX || y > lastY)
-            {
                 SDL_SetWindowPosition(window.Handle, Math.Min(x, lastX), Math.Min(y, lastY));
-            }
         }
 
         SDL_SetWindowSize(window.Handle, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         SDL_SyncWindow(window.Handle);
     }
 
-    private bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(window.Handle) & anyOf) != 0;
+    bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(window.Handle) & anyOf) != 0;
 }

@@ -7,15 +7,15 @@ namespace Dravun.Desktop;
 /// <summary>A native window, hidden at first, with an OpenGL 3.3 context and the renderer on it.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    private const int GlMajorVersion = 3;
-    private const int GlMinorVersion = 3;
-    private const int DepthBits = 24;
-    private const int StencilBits = 8;
+    const int GlMajorVersion = 3;
+    const int GlMinorVersion = 3;
+    const int DepthBits = 24;
+    const int StencilBits = 8;
 
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    private readonly SDL_GLContextState* context;
+    readonly SDL_GLContextState* context;
 
     /// <summary>Throws <see cref="StartupException"/> when there is no display or no such OpenGL.</summary>
     public GlWindow(string title)
@@ -30,9 +30,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
             throw Unfit("There is no display to open a window on");
-        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajorVersion);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GlMinorVersion);
@@ -42,9 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, Screen.ShortSide, Screen.LongSide, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-        {
             throw Unfit("OpenGL 3.3 is not available");
-        }
 
         // The main loop keeps its own pace, whatever the display's.
         SDL_GL_SetSwapInterval(0);
@@ -80,5 +76,5 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static StartupException Unfit(string fault) => new($"{fault} ({SDL_GetError()}).", StartupException.MachineUnfit);
+    static StartupException Unfit(string fault) => new($"{fault} ({SDL_GetError()}).", StartupException.MachineUnfit);
 }

@@ -6,19 +6,19 @@ internal sealed class PointerTranslator
     /// <summary>How long the finger of a right click stays down: safely more than the half second of a long press.</summary>
     public const float LongPressSeconds = 0.65f;
 
-    private const int MainFinger = 0;
-    private const int MirroredFinger = 1;
+    const int MainFinger = 0;
+    const int MirroredFinger = 1;
 
-    private static readonly Vector2 Nowhere = new(-1, -1);
+    static readonly Vector2 Nowhere = new(-1, -1);
 
-    private readonly List<ulong?> touchIds = [];
-    private Press press;
-    private Vector2 mouse;
-    private Vector2 longPressPoint;
-    private double longPressEnd;
-    private ulong? panelTouch;
+    readonly List<ulong?> touchIds = [];
+    Press press;
+    Vector2 mouse;
+    Vector2 longPressPoint;
+    double longPressEnd;
+    ulong? panelTouch;
 
-    private enum Press
+    enum Press
     {
         None,
         Finger,
@@ -29,7 +29,7 @@ internal sealed class PointerTranslator
 
     public WindowLayout Layout { get; set; }
 
-    private Vector2 MouseOnPhone => Layout.ToPhone(mouse);
+    Vector2 MouseOnPhone => Layout.ToPhone(mouse);
 
     public void MouseDown(MouseButton button, Vector2 point, bool withControl)
     {
@@ -50,19 +50,13 @@ internal sealed class PointerTranslator
     {
         mouse = point;
         if (press is Press.None or Press.Panel)
-        {
             TellPanel(press == Press.Panel ? TouchPhase.Moved : TouchPhase.Stationary, point);
-        }
 
         if (press is Press.None or Press.Finger or Press.Pinch)
-        {
             Input.Send(new InputEvent.FingerMove(MainFinger, MouseOnPhone));
-        }
 
         if (press == Press.Pinch)
-        {
             Input.Send(new InputEvent.FingerMove(MirroredFinger, Screen.Size - MouseOnPhone));
-        }
     }
 
     public void MouseUp(MouseButton button, Vector2 point)
@@ -81,9 +75,7 @@ internal sealed class PointerTranslator
         {
             Input.Send(new InputEvent.FingerUp(MainFinger, MouseOnPhone));
             if (press == Press.Pinch)
-            {
                 Input.Send(new InputEvent.FingerUp(MirroredFinger, Screen.Size - MouseOnPhone));
-            }
 
             press = Press.None;
         }
@@ -93,17 +85,13 @@ internal sealed class PointerTranslator
     public void MouseLeft()
     {
         if (press == Press.None && !Input.IsHeld(MouseButton.Right) && !Input.IsHeld(MouseButton.Middle))
-        {
             MouseMove(Nowhere);
-        }
     }
 
     public void Wheel(Vector2 notches)
     {
         if (Layout.IsOnPhone(mouse))
-        {
             Input.Send(new InputEvent.Wheel(notches * Input.WheelNotch));
-        }
     }
 
     /// <summary>A real finger; it takes the lowest finger number that is free.</summary>
@@ -117,9 +105,7 @@ internal sealed class PointerTranslator
         else if (phase == TouchPhase.Began && Layout.IsOnPhone(point))
         {
             if (!touchIds.Contains(null))
-            {
                 touchIds.Add(null);
-            }
 
             touchIds[touchIds.IndexOf(null)] = id;
             Input.Send(new InputEvent.FingerDown(touchIds.IndexOf(id), Layout.ToPhone(point)));
@@ -137,12 +123,10 @@ internal sealed class PointerTranslator
     public void Update()
     {
         if (Time.Elapsed >= longPressEnd)
-        {
             EndLongPress();
-        }
     }
 
-    private void PressOnPhone(MouseButton button, bool withControl)
+    void PressOnPhone(MouseButton button, bool withControl)
     {
         if (button == MouseButton.Middle || (button == MouseButton.Right && Input.RightDragLooks))
         {
@@ -155,13 +139,11 @@ internal sealed class PointerTranslator
             longPressEnd = Time.Elapsed + LongPressSeconds;
             Input.Send(new InputEvent.FingerDown(MainFinger, MouseOnPhone));
             if (press == Press.Pinch)
-            {
                 Input.Send(new InputEvent.FingerDown(MirroredFinger, Screen.Size - MouseOnPhone));
-            }
         }
     }
 
-    private void EndLongPress()
+    void EndLongPress()
     {
         if (press == Press.LongPress)
         {
@@ -170,11 +152,9 @@ internal sealed class PointerTranslator
         }
     }
 
-    private void TellPanel(TouchPhase phase, Vector2 point)
+    void TellPanel(TouchPhase phase, Vector2 point)
     {
         if (Surround.Panel is { Size.X: > 0 } panel)
-        {
             Log.Guard(() => panel.OnPointer(phase, Layout.ToPanel(point)));
-        }
     }
 }

@@ -17,10 +17,10 @@ public interface ISidePanel
 /// <summary>What the window shows outside the phone screen, where no read-back sees it.</summary>
 public static class Surround
 {
-    private const float HintTextSize = 15;
-    private const float HintLineHeight = 19;
+    const float HintTextSize = 15;
+    const float HintLineHeight = 19;
 
-    private static readonly SKColor HintColour = new(0xB4, 0xC0, 0xC0);
+    static readonly SKColor HintColour = new(0xB4, 0xC0, 0xC0);
 
     public static SKColor Background { get; } = new(0x1C, 0x25, 0x26);
 
@@ -39,7 +39,7 @@ public static class Surround
 
     internal static bool NeedsDrawing => Current.NeedsDrawing;
 
-    private static State Current => PerRun<State>.Value;
+    static State Current => PerRun<State>.Value;
 
     /// <summary>Says that the panel's picture changed. The phone screen is not drawn again for it.</summary>
     public static void Invalidate() => Current.NeedsDrawing = true;
@@ -58,12 +58,10 @@ public static class Surround
         }
     }
 
-    private static void PaintHint(SKCanvas canvas, WindowLayout layout)
+    static void PaintHint(SKCanvas canvas, WindowLayout layout)
     {
         if (Hint.Length == 0)
-        {
             return;
-        }
 
         using var font = new SKFont(Fonts.Typeface(), HintTextSize * layout.Scale) { Subpixel = true };
         using var paint = new SKPaint { Color = HintColour, IsAntialias = true };
@@ -74,12 +72,10 @@ public static class Surround
         var lineHeight = HintLineHeight * layout.Scale;
         var baseline = layout.Hint.MidY - ((lines.Length - 1) * lineHeight + font.Metrics.Ascent + font.Metrics.Descent) / 2;
         for (var i = 0; i < lines.Length; i++)
-        {
             canvas.DrawText(lines[i], layout.Hint.MidX, baseline + i * lineHeight, SKTextAlign.Center, font, paint);
-        }
     }
 
-    private sealed class State
+    sealed class State
     {
         public ISidePanel? Panel;
         public string Hint = "";

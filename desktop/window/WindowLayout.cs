@@ -6,7 +6,7 @@ namespace Dravun.Desktop;
 /// <param name="Scale">Window pixels to a phone pixel.</param>
 public readonly record struct WindowLayout(SKSizeI Window, float Scale, SKRectI Phone, SKRect Hint, SKRect Panel)
 {
-    private const float HintHeight = 44;
+    const float HintHeight = 44;
 
     /// <summary>The size, in phone pixels, of all that the window shows.</summary>
     public static Vector2 ContentSize(Vector2 phone, Vector2 panel) =>

@@ -28,7 +28,7 @@ public static partial class Device
 
     public static IOrientation Orientation => Phone.Orientation;
 
-    private sealed class Hardware
+    sealed class Hardware
     {
         public IPhone? Phone;
     }

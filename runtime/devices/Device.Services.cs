@@ -3,7 +3,7 @@ namespace Vusk.Runtime.Devices;
 // What the operating system does for the application: links, sharing, notifications and the clipboard.
 public static partial class Device
 {
-    private static Services CurrentServices => PerRun<Services>.Value;
+    static Services CurrentServices => PerRun<Services>.Value;
 
     /// <summary>The host's way to other applications. Callers use <see cref="OpenUrl"/>.</summary>
     public static ILinkOpener? LinkOpener { get => CurrentServices.LinkOpener; set => CurrentServices.LinkOpener = value; }
@@ -52,7 +52,7 @@ public static partial class Device
     /// <summary>Offers a text and a link for sharing; either may be absent.</summary>
     public static void Share(string? text, string? link) => ShareSheet?.Share(text ?? "", link ?? "");
 
-    private sealed class Services
+    sealed class Services
     {
         public ILinkOpener? LinkOpener;
         public IShareSheet? ShareSheet;
@@ -62,7 +62,7 @@ public static partial class Device
         public Action<string>? LinkDelivered;
     }
 
-    private sealed class PrivateClipboard : IClipboard
+    sealed class PrivateClipboard : IClipboard
     {
         public string Text { get; set; } = "";
     }

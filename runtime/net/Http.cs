@@ -43,35 +43,29 @@ public static class Http
         }
     });
 
-    private static Task<HttpReply> Send(HttpMethod method, string? url, HttpForm.Part[]? form, (string, string)[] headers)
+    static Task<HttpReply> Send(HttpMethod method, string? url, HttpForm.Part[]? form, (string, string)[] headers)
     {
         var (isOffline, stallLimit) = (IsOffline, StallLimit);
         return Background.Run(async () =>
         {
             if (isOffline)
-            {
                 return HttpReply.NoConnection("No network connection");
-            }
 
             if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            {
                 return HttpReply.NoConnection("Malformed URL");
-            }
 
             using var request = new HttpRequestMessage(method, address) { Content = form is null ? null : HttpForm.Encode(form) };
             foreach (var (name, value) in headers)
             {
                 if (value.AsSpan().ContainsAny('\r', '\n') || !request.Headers.TryAddWithoutValidation(name, value))
-                {
                     return HttpReply.NoConnection($"Malformed header {name}");
-                }
             }
 
             return await HttpTransfer.Send(request, stallLimit);
         });
     }
 
-    private sealed class State
+    sealed class State
     {
         public bool IsOffline;
         public TimeSpan StallLimit = TimeSpan.FromSeconds(30);

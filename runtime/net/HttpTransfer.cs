@@ -6,10 +6,10 @@ namespace Vusk.Runtime.Net;
 /// <summary>Carries one request off the main loop and turns every way it can fail into a reply.</summary>
 internal static class HttpTransfer
 {
-    private const int ChunkBytes = 64 * 1024;
-    private const int MaxReplyBytes = 1024 * 1024 * 1024;
+    const int ChunkBytes = 64 * 1024;
+    const int MaxReplyBytes = 1024 * 1024 * 1024;
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler
+    static readonly HttpClient Client = new(new SocketsHttpHandler
     {
         UseCookies = false,
         ActivityHeadersPropagator = null,
@@ -27,9 +27,7 @@ internal static class HttpTransfer
         try
         {
             if (request.Content is { } content)
-            {
                 request.Content = new ProgressContent(content, await content.ReadAsByteArrayAsync(), NoteProgress);
-            }
 
             using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             var body = await ReadBody(response.Content, NoteProgress, stall.Token);
@@ -48,7 +46,7 @@ internal static class HttpTransfer
         }
     }
 
-    private static async Task<byte[]> ReadBody(HttpContent content, Action noteProgress, CancellationToken stall)
+    static async Task<byte[]> ReadBody(HttpContent content, Action noteProgress, CancellationToken stall)
     {
         await using var stream = await content.ReadAsStreamAsync(stall);
         using var body = new MemoryStream();
@@ -59,9 +57,7 @@ internal static class HttpTransfer
             while (await stream.ReadAsync(chunk, stall) is var count and > 0)
             {
                 if (body.Length + count > MaxReplyBytes)
-                {
                     throw new IOException("The reply is too large.");
-                }
 
                 body.Write(chunk, 0, count);
                 noteProgress();
@@ -76,10 +72,10 @@ internal static class HttpTransfer
     }
 
     /// <summary>A body that reports each piece it sends, so that a slow upload is not taken for a stalled one.</summary>
-    private sealed class ProgressContent : HttpContent
+    sealed class ProgressContent : HttpContent
     {
-        private readonly byte[] bytes;
-        private readonly Action noteProgress;
+        readonly byte[] bytes;
+        readonly Action noteProgress;
 
         public ProgressContent(HttpContent original, byte[] bytes, Action noteProgress)
         {
@@ -108,7 +104,7 @@ internal static class HttpTransfer
     }
 
     /// <summary>The system's proxy, except for this machine's own servers, which a proxy cannot reach.</summary>
-    private sealed class LoopbackBypass(IWebProxy system) : IWebProxy
+    sealed class LoopbackBypass(IWebProxy system) : IWebProxy
     {
         public ICredentials? Credentials
         {

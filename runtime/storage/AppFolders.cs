@@ -21,11 +21,11 @@ public static class AppFolders
         state.Pictures = Normalise(pictures);
     }
 
-    private static string Normalise(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+    static string Normalise(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
-    private static InvalidOperationException NotChosen() => new("The host has not chosen the application's folders.");
+    static InvalidOperationException NotChosen() => new("The host has not chosen the application's folders.");
 
-    private sealed class State
+    sealed class State
     {
         public string? Data;
         public string? Cache;

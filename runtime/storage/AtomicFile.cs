@@ -5,7 +5,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>The one way files are written: under a temporary name, flushed, then renamed over the old file.</summary>
 public static class AtomicFile
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     internal enum Step
     {
@@ -35,9 +35,7 @@ public static class AtomicFile
         var temporary = Path.Combine(folder, $".{Guid.NewGuid():N}.tmp");
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
-        {
             options.UnixCreateMode = OwnerOnly;
-        }
 
         try
         {

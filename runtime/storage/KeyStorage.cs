@@ -9,9 +9,9 @@ namespace Vusk.Runtime.Storage;
 /// </summary>
 public static class KeyStorage
 {
-    private const int KeyBytes = 32;
-    private const int NonceBytes = 12;
-    private const int TagBytes = 16;
+    const int KeyBytes = 32;
+    const int NonceBytes = 12;
+    const int TagBytes = 16;
 
     /// <summary>The value stored under a name; empty when there is none or it is damaged.</summary>
     public static string Get(string name)
@@ -45,9 +45,7 @@ public static class KeyStorage
     internal static string? Unprotect(string protectedText)
     {
         if (FromBase64(protectedText) is not { Length: >= NonceBytes + TagBytes } box)
-        {
             return null;
-        }
 
         try
         {
@@ -62,35 +60,33 @@ public static class KeyStorage
         }
     }
 
-    private static byte[]? FromBase64(string text)
+    static byte[]? FromBase64(string text)
     {
         var bytes = new byte[text.Length];
         return Convert.TryFromBase64String(text, bytes, out var count) ? bytes[..count] : null;
     }
 
-    private static byte[] LoadOrMakeKey(string path)
+    static byte[] LoadOrMakeKey(string path)
     {
         if (FromBase64(StoreFile.Load<DeviceKey>(path).key) is { Length: KeyBytes } stored)
-        {
             return stored;
-        }
 
         var key = RandomNumberGenerator.GetBytes(KeyBytes);
         StoreFile.Save(path, new DeviceKey { key = Convert.ToBase64String(key) });
         return key;
     }
 
-    private sealed class DeviceKey
+    sealed class DeviceKey
     {
         public string key = "";
     }
 
-    private sealed class Vault
+    sealed class Vault
     {
         public List<StoreEntry?> entries = [];
     }
 
-    private sealed class State
+    sealed class State
     {
         public string VaultPath => Path.Combine(AppFolders.Data, "keys", "vault.json");
 

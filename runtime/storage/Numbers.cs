@@ -5,7 +5,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>Numbers to and from text, the same on every device.</summary>
 public static class Numbers
 {
-    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+    static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     /// <summary>Reads a whole number; white space around it is allowed.</summary>
     public static bool TryInt(string? text, out int value) => int.TryParse(text, NumberStyles.Integer, Invariant, out value);

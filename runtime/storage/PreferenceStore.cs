@@ -3,24 +3,22 @@ namespace Vusk.Runtime.Storage;
 /// <summary>The preferences of one run and their file, which is read on first use.</summary>
 internal sealed class PreferenceStore : IDisposable
 {
-    private readonly HashSet<string> secretKeys = [];
-    private bool isChanged;
-    private bool lastSaveFailed;
+    readonly HashSet<string> secretKeys = [];
+    bool isChanged;
+    bool lastSaveFailed;
 
     public PreferenceStore() => Engine.Every(FramePhase.EndOfFrame, Save);
 
-    private static string FilePath => Path.Combine(AppFolders.Data, "preferences.json");
+    static string FilePath => Path.Combine(AppFolders.Data, "preferences.json");
 
-    private Dictionary<string, object> Values => field ??= Load();
+    Dictionary<string, object> Values => field ??= Load();
 
     public object? Get(string key) => Values.GetValueOrDefault(key);
 
     public void Set(string key, object? value)
     {
         if (Equals(Get(key), value))
-        {
             return;
-        }
 
         isChanged = true;
         if (value is null)
@@ -31,9 +29,7 @@ internal sealed class PreferenceStore : IDisposable
 
         Values[key] = value;
         if (secretKeys.Contains(key))
-        {
             Secrets.Hide(value as string);
-        }
     }
 
     public void Clear()
@@ -74,7 +70,7 @@ internal sealed class PreferenceStore : IDisposable
         Save();
     }
 
-    private StoreEntry ToEntry(string key, object value) => value switch
+    StoreEntry ToEntry(string key, object value) => value switch
     {
         int number => new() { key = key, value = Numbers.Text(number), kind = StoreEntryKind.Number },
         _ when secretKeys.Contains(key) => new()
@@ -86,7 +82,7 @@ internal sealed class PreferenceStore : IDisposable
         _ => new() { key = key, value = (string)value },
     };
 
-    private Dictionary<string, object> Load()
+    Dictionary<string, object> Load()
     {
         var values = new Dictionary<string, object>();
         foreach (var entry in StoreFile.Load<Content>(FilePath).entries.OfType<StoreEntry>())
@@ -110,7 +106,7 @@ internal sealed class PreferenceStore : IDisposable
         return values;
     }
 
-    private sealed class Content
+    sealed class Content
     {
         public List<StoreEntry?> entries = [];
     }

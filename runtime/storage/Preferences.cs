@@ -3,7 +3,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>Texts and integers by key, kept across runs. Changes are saved by the end of the frame. Main loop only.</summary>
 public static class Preferences
 {
-    private static PreferenceStore Store => PerRun<PreferenceStore>.Value;
+    static PreferenceStore Store => PerRun<PreferenceStore>.Value;
 
     /// <summary>The text under a key; the fallback when the key is missing or holds an integer.</summary>
     public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;

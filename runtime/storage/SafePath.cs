@@ -20,9 +20,7 @@ public static class SafePath
     public static bool IsBelow(string root, string? path)
     {
         if (string.IsNullOrEmpty(path) || path.Contains('\0'))
-        {
             return false;
-        }
 
         var prefix = Path.GetFullPath(root + Path.DirectorySeparatorChar);
         var full = Path.GetFullPath(path);

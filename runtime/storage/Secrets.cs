@@ -5,10 +5,10 @@ namespace Vusk.Runtime.Storage;
 /// <summary>Keeps passwords and tokens out of the log, both those it was told of and those that a name gives away.</summary>
 public static partial class Secrets
 {
-    private const string Mask = "***";
+    const string Mask = "***";
 
     // Masking a shorter value would shred ordinary words and numbers.
-    private const int MinimumLength = 6;
+    const int MinimumLength = 6;
 
     /// <summary>From now on this value is masked wherever it stands in a log line.</summary>
     public static void Hide(string? value)
@@ -26,9 +26,7 @@ public static partial class Secrets
     public static string Redact(string text)
     {
         foreach (var value in PerRun<State>.Value.Values)
-        {
             text = text.Replace(value, Mask, StringComparison.Ordinal);
-        }
 
         return NamedSecret().Replace(text, "${name}" + Mask);
     }
@@ -42,7 +40,7 @@ public static partial class Secrets
         RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture)]
     private static partial Regex NamedSecret();
 
-    private sealed class State
+    sealed class State
     {
         public volatile string[] Values = [];
     }

@@ -3,7 +3,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>The configuration of this run (addresses, keys, tokens), read by name. The host supplies it.</summary>
 public static class Settings
 {
-    private static Dictionary<string, string> Values => PerRun<State>.Value.Values;
+    static Dictionary<string, string> Values => PerRun<State>.Value.Values;
 
     /// <summary>The value of a key, or the fallback when it is not set or empty.</summary>
     public static string Get(string key, string fallback = "") => Values.GetValueOrDefault(key) is { Length: > 0 } value
@@ -13,7 +13,7 @@ public static class Settings
     /// <summary>Sets a key for the rest of this run.</summary>
     public static void Set(string key, string value) => Values[key] = value;
 
-    private sealed class State
+    sealed class State
     {
         public readonly Dictionary<string, string> Values = new(StringComparer.OrdinalIgnoreCase);
     }

@@ -35,7 +35,7 @@ internal static class StoreFile
         }
     }
 
-    private static void SetAside(string path)
+    static void SetAside(string path)
     {
         try
         {

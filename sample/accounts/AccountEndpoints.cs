@@ -6,12 +6,12 @@ namespace Dravun.Sample;
 /// <summary>Login, registration and profile. Refusals are in Chinese for every language: the pages match their phrases.</summary>
 internal sealed class AccountEndpoints : SampleFeature
 {
-    private const int ShortestPassword = 8;
-    private const string WeakPassword = "密碼格式有誤，須包含字母大小寫及數字至少8字元";
+    const int ShortestPassword = 8;
+    const string WeakPassword = "密碼格式有誤，須包含字母大小寫及數字至少8字元";
 
-    private static readonly Lazy<Country[]> Countries = new(() => SampleJson.Load<Country[]>("residences.json"));
+    static readonly Lazy<Country[]> Countries = new(() => SampleJson.Load<Country[]>("residences.json"));
 
-    private Members Members => Server.Feature<Members>();
+    Members Members => Server.Feature<Members>();
 
     public override void Map(SampleRoutes routes)
     {
@@ -26,7 +26,7 @@ internal sealed class AccountEndpoints : SampleFeature
         routes.Get("/api/GetPlaceOfResidenceList", _ => TourReply.Ok(new { Countries = Countries.Value }));
     }
 
-    private SampleReply LogIn(SampleRequest request)
+    SampleReply LogIn(SampleRequest request)
     {
         if (Members.Find(request["Account"]) is not { } member
             || SampleKeys.Decrypt(request["Password"]) is not { } password
@@ -37,15 +37,13 @@ internal sealed class AccountEndpoints : SampleFeature
         }
 
         if (!member.IsVerified)
-        {
             return TourReply.Refused("此會員帳號尚未完成驗證，請至Email收取驗證信");
-        }
 
         UpdatePhoneToken(request, member);
         return TourReply.Ok(new { member.UserID });
     }
 
-    private SampleReply Register(SampleRequest request)
+    SampleReply Register(SampleRequest request)
     {
         var (account, password) = (request["Account"], SampleKeys.Decrypt(request["Password"]));
         var refusal = password switch
@@ -58,9 +56,7 @@ internal sealed class AccountEndpoints : SampleFeature
             _ => ProfileRefusal(request),
         };
         if (refusal is not null)
-        {
             return TourReply.Refused(refusal);
-        }
 
         // The sample sends no mail, so a new account counts as verified.
         var member = new Member { Account = account, IsVerified = true };
@@ -70,18 +66,18 @@ internal sealed class AccountEndpoints : SampleFeature
         return TourReply.Ok(null, "註冊成功");
     }
 
-    private SampleReply ResetPassword(SampleRequest request) => Members.Find(request["Account"]) is null
+    SampleReply ResetPassword(SampleRequest request) => Members.Find(request["Account"]) is null
         ? TourReply.Refused("查無此帳號，請確認帳號是否正確")
         : TourReply.Ok(null, "已寄出重設密碼信");
 
-    private SampleReply UpdatePhoneToken(SampleRequest request, Member member)
+    SampleReply UpdatePhoneToken(SampleRequest request, Member member)
     {
         member.PhoneTokenHash = member.Hash(request["Token"]);
         Members.Save();
         return TourReply.Ok(true);
     }
 
-    private static SampleReply Describe(Member member)
+    static SampleReply Describe(Member member)
     {
         var country = Countries.Value.FirstOrDefault(each => each.CountryID == member.Country);
         var city = country?.Cities.FirstOrDefault(each => each.CityID == member.City)?.Name ?? "";
@@ -89,14 +85,12 @@ internal sealed class AccountEndpoints : SampleFeature
             new { member.Account, member.Name, member.Sex, member.Birthday, Country = country?.Name ?? "", City = city });
     }
 
-    private SampleReply Update(SampleRequest request, Member member)
+    SampleReply Update(SampleRequest request, Member member)
     {
         var password = SampleKeys.Decrypt(request["Password"]) ?? "";
         var changesPassword = request["Password"] != "";
         if ((changesPassword && !IsStrong(password) ? WeakPassword : ProfileRefusal(request)) is { } refusal)
-        {
             return TourReply.Refused(refusal);
-        }
 
         TakeProfile(request, member);
         member.PasswordHash = changesPassword ? member.Hash(password) : member.PasswordHash;
@@ -104,17 +98,17 @@ internal sealed class AccountEndpoints : SampleFeature
         return TourReply.Ok(true);
     }
 
-    private static bool IsStrong(string password) => password.Length >= ShortestPassword
+    static bool IsStrong(string password) => password.Length >= ShortestPassword
         && password.Any(char.IsAsciiLetterUpper) && password.Any(char.IsAsciiLetterLower) && password.Any(char.IsAsciiDigit);
 
-    private static string? ProfileRefusal(SampleRequest request) => request["Birthday"] switch
+    static string? ProfileRefusal(SampleRequest request) => request["Birthday"] switch
     {
         _ when string.IsNullOrWhiteSpace(request["Name"]) => "必填欄位未填寫",
         not "" and var birthday when !DateOnly.TryParse(birthday, CultureInfo.InvariantCulture, out _) => "生日格式有誤",
         _ => null,
     };
 
-    private static void TakeProfile(SampleRequest request, Member member)
+    static void TakeProfile(SampleRequest request, Member member)
     {
         member.Name = request["Name"];
         member.Birthday = request["Birthday"] == "" ? null : request["Birthday"];
@@ -123,7 +117,7 @@ internal sealed class AccountEndpoints : SampleFeature
         member.City = request.Form["City"] ?? member.City;
     }
 
-    private sealed record Country(string CountryID, string Name, City[] Cities);
+    sealed record Country(string CountryID, string Name, City[] Cities);
 
-    private sealed record City(string CityID, string Name);
+    sealed record City(string CityID, string Name);
 }

@@ -3,7 +3,7 @@ namespace Dravun.Sample;
 /// <summary>The hearts of spots, activities and tours.</summary>
 internal sealed class FavouriteEndpoints : SampleFeature
 {
-    private Members Members => Server.Feature<Members>();
+    Members Members => Server.Feature<Members>();
 
     public override void Map(SampleRoutes routes)
     {
@@ -18,18 +18,14 @@ internal sealed class FavouriteEndpoints : SampleFeature
             Collect(request, member, new("Tour", request["TravelID"]))));
     }
 
-    private SampleReply Collect(SampleRequest request, Member member, Favourite favourite)
+    SampleReply Collect(SampleRequest request, Member member, Favourite favourite)
     {
         if (favourite.ID == "" || !bool.TryParse(request["isCollect"], out var wanted))
-        {
             return TourReply.Refused("必填欄位未填寫");
-        }
 
         member.Favourites.Remove(favourite);
         if (wanted)
-        {
             member.Favourites.Add(favourite);
-        }
 
         Members.Save();
         return TourReply.Ok(null,

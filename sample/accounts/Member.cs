@@ -6,8 +6,8 @@ namespace Dravun.Sample;
 /// <summary>A registered visitor. Passwords and tokens are kept as salted hashes only.</summary>
 public sealed class Member
 {
-    private const int HashRounds = 2000;
-    private const int HashBytes = 32;
+    const int HashRounds = 2000;
+    const int HashBytes = 32;
 
     public string UserID { get; set; } = "";
     public string Account { get; set; } = "";

@@ -3,9 +3,9 @@ namespace Dravun.Sample;
 /// <summary>The web pages that the login and member scenes link to.</summary>
 internal sealed class MemberSitePages : SampleFeature
 {
-    private const string GovernmentPath = "/county/";
+    const string GovernmentPath = "/county/";
 
-    private static readonly (string Path, string Title, string Tw, string En)[] Pages =
+    static readonly (string Path, string Title, string Tw, string En)[] Pages =
     [
         ("/App/Privacy", "隱私權政策 Privacy policy",
             "我們僅蒐集提供會員服務所需的資料，不會提供給第三人。您可隨時查詢或更正。",
@@ -27,9 +27,7 @@ internal sealed class MemberSitePages : SampleFeature
     public override void Map(SampleRoutes routes)
     {
         foreach (var page in Pages)
-        {
             routes.Get(page.Path, _ => SampleReply.Page(page.Title, page.Tw, page.En));
-        }
     }
 
     public override void AddClientSettings(IDictionary<string, string> settings) =>

@@ -8,9 +8,9 @@ namespace Dravun.Sample;
 public sealed class Members : SampleFeature
 {
     // The stamp is the phone's local time, and the phone may be in any time zone.
-    private static readonly TimeSpan StampTolerance = TimeSpan.FromHours(26);
+    static readonly TimeSpan StampTolerance = TimeSpan.FromHours(26);
 
-    private Stored<List<Member>> Store => Server.State.Open("members", Seed);
+    Stored<List<Member>> Store => Server.State.Open("members", Seed);
 
     public override void AddClientSettings(IDictionary<string, string> settings)
     {
@@ -45,13 +45,11 @@ public sealed class Members : SampleFeature
     public static SampleHandler Checked(string field, SampleHandler handler) => request =>
         request[field] == SampleKeys.CheckToken ? handler(request) : ServiceReply.Refused("token error", "401");
 
-    private string? SigningToken(SampleRequest request, string prefix)
+    string? SigningToken(SampleRequest request, string prefix)
     {
         var header = request.Headers.GetValueOrDefault("Authorization", "");
         if (!header.StartsWith(prefix, StringComparison.Ordinal) || !Base64.IsValid(header.AsSpan(prefix.Length)))
-        {
             return null;
-        }
 
         var desText = Encoding.UTF8.GetString(Convert.FromBase64String(header[prefix.Length..]));
         return SampleKeys.Decrypt(desText)?.Split(';') is [var token, var stamp]
@@ -61,24 +59,22 @@ public sealed class Members : SampleFeature
                 : null;
     }
 
-    private static void Enrol(List<Member> members, Member member, string password)
+    static void Enrol(List<Member> members, Member member, string password)
     {
         member.UserID = $"U{members.Count + 1:000000000}";
         member.PasswordHash = member.Hash(password);
         members.Add(member);
     }
 
-    private static List<Member> Seed()
+    static List<Member> Seed()
     {
         var members = new List<Member>();
         var passwords = SampleJson.Load<DemoPassword[]>("accounts.json");
         foreach (var (member, demo) in SampleJson.Load<Member[]>("accounts.json").Zip(passwords))
-        {
             Enrol(members, member, demo.Password);
-        }
 
         return members;
     }
 
-    private sealed record DemoPassword(string Password);
+    sealed record DemoPassword(string Password);
 }

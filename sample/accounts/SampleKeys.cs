@@ -9,7 +9,7 @@ public static class SampleKeys
     public const string DesKey = "Dr4vunSK";
     public const string CheckToken = "$2y$10$SampleCountyCheckTokenOnlyGoodOnThisMachine0123456789";
 
-    private const int BlockBytes = 8;
+    const int BlockBytes = 8;
 
     /// <summary>The plain text of a DES text, or null when it is none.</summary>
     public static string? Decrypt(string desText)

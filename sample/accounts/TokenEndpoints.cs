@@ -3,7 +3,7 @@ namespace Dravun.Sample;
 /// <summary>Where the tour-service back-end hands out personal tokens.</summary>
 internal sealed class TokenEndpoints : SampleFeature
 {
-    private Members Members => Server.Feature<Members>();
+    Members Members => Server.Feature<Members>();
 
     public override void Map(SampleRoutes routes)
     {
@@ -17,12 +17,10 @@ internal sealed class TokenEndpoints : SampleFeature
     }
 
     // A phone keeps sending the password it remembered after the profile's has changed, so that one holds until the next login.
-    private Member? Admit(SampleRequest request)
+    Member? Admit(SampleRequest request)
     {
         if (Members.Find(request["account"]) is not { IsVerified: true } member)
-        {
             return null;
-        }
 
         var hash = member.Hash(request["password"]);
         if (hash == member.PasswordHash && hash != member.ServicePasswordHash)

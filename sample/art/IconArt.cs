@@ -6,7 +6,7 @@ namespace Dravun.Sample.Art;
 /// <summary>Icons as square PNG files with a clear background. Colours are HTML colour texts such as "#0F766E".</summary>
 public static class IconArt
 {
-    private const float GlyphGrid = 24;
+    const float GlyphGrid = 24;
 
     /// <summary>The county's category colours.</summary>
     public static IReadOnlyList<string> Colours { get; } = ["#0F766E", "#D9532B", "#B7791F", "#5B5BD6", "#C2417A"];
@@ -42,10 +42,10 @@ public static class IconArt
         canvas.DrawPath(path, paint);
     }
 
-    private static SKRect Centre(int size, float share) =>
+    static SKRect Centre(int size, float share) =>
         SKRect.Create(size * (1 - share) / 2, size * (1 - share) / 2, size * share, size * share);
 
-    private static byte[] Make(int size, Action<SKCanvas> draw)
+    static byte[] Make(int size, Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(size, size);
         using var canvas = new SKCanvas(bitmap);

@@ -8,8 +8,8 @@ namespace Dravun.Sample.Art;
 /// </summary>
 public sealed record Illustration(Subject Subject, int Seed = 0, Mood? Mood = null)
 {
-    private const int JpegQuality = 90;
-    private const int BandRows = 128;
+    const int JpegQuality = 90;
+    const int BandRows = 128;
 
     /// <summary>An illustration seeded by a text, such as an id or a file name.</summary>
     public Illustration(Subject subject, string seed, Mood? mood = null)
@@ -40,7 +40,7 @@ public sealed record Illustration(Subject Subject, int Seed = 0, Mood? Mood = nu
 
     public byte[] Jpeg(int width, int height) => Encode(width, height, SKEncodedImageFormat.Jpeg);
 
-    private byte[] Encode(int width, int height, SKEncodedImageFormat format)
+    byte[] Encode(int width, int height, SKEncodedImageFormat format)
     {
         using var bitmap = RenderInBands(width, height);
         using var data = bitmap.Encode(format, JpegQuality);
@@ -48,7 +48,7 @@ public sealed record Illustration(Subject Subject, int Seed = 0, Mood? Mood = nu
     }
 
     // A project asks for its pictures one after another, so only sharing each among the processors shortens the wait.
-    private SKBitmap RenderInBands(int width, int height)
+    SKBitmap RenderInBands(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Parallel.For(0, (height + BandRows - 1) / BandRows, band =>

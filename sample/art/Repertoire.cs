@@ -5,10 +5,10 @@ namespace Dravun.Sample.Art;
 /// <summary>Who paints each subject, and the lights that flatter it.</summary>
 internal static class Repertoire
 {
-    private static readonly Mood[] Daylight = [Day, Morning, Noon];
-    private static readonly Mood[] AnyDay = [Dusk, Morning, Day, Dawn, Autumn, Noon];
-    private static readonly Mood[] Evening = [Dusk, Day, Night, Morning, Dawn];
-    private static readonly Mood[] Dark = [Night];
+    static readonly Mood[] Daylight = [Day, Morning, Noon];
+    static readonly Mood[] AnyDay = [Dusk, Morning, Day, Dawn, Autumn, Noon];
+    static readonly Mood[] Evening = [Dusk, Day, Night, Morning, Dawn];
+    static readonly Mood[] Dark = [Night];
 
     public static (Action<Stage> Paint, Mood[] Moods) Of(Subject subject) => subject switch
     {

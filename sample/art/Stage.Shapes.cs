@@ -4,7 +4,7 @@ namespace Dravun.Sample.Art;
 
 internal sealed partial class Stage
 {
-    private readonly SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public void Box(SKColor colour, float x, float y, float width, float height, float radius = 0) =>
         canvas.DrawRoundRect(x, y, width, height, radius, radius, Brush(colour));
@@ -46,9 +46,7 @@ internal sealed partial class Stage
         using var path = new SKPath();
         path.MoveTo(-1, Bottom + 1);
         for (var x = -1f; x < Width + 2; x += 0.5f)
-        {
             path.LineTo(x, heightAt(x));
-        }
 
         path.LineTo(Width + 2, Bottom + 1);
         using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, end), [upper, lower], SKShaderTileMode.Clamp);
@@ -62,7 +60,7 @@ internal sealed partial class Stage
         canvas.DrawCircle(x, y, radius, Brush(Inks.White, shader: shader));
     }
 
-    private SKPaint Brush(SKColor colour, float thickness = 0, SKShader? shader = null)
+    SKPaint Brush(SKColor colour, float thickness = 0, SKShader? shader = null)
     {
         brush.Color = colour;
         brush.IsStroke = thickness > 0;

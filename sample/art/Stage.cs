@@ -8,12 +8,12 @@ namespace Dravun.Sample.Art;
 /// </summary>
 internal sealed partial class Stage : IDisposable
 {
-    private const float LeastWidth = 115;
-    private const float ShareOfExtraHeightAbove = 0.72f;
+    const float LeastWidth = 115;
+    const float ShareOfExtraHeightAbove = 0.72f;
 
-    private readonly SKCanvas canvas;
-    private readonly Random dice;
-    private readonly int savedState;
+    readonly SKCanvas canvas;
+    readonly Random dice;
+    readonly int savedState;
 
     public Stage(SKCanvas canvas, SKRect area, Palette palette, Random dice, float seconds)
     {
@@ -65,9 +65,7 @@ internal sealed partial class Stage : IDisposable
     public IEnumerable<float> Across(float gap, float unevenness = 0.35f)
     {
         for (var x = -Between(0, gap); x < Width + gap; x += gap * Between(1 - unevenness, 1 + unevenness))
-        {
             yield return x;
-        }
     }
 
     /// <summary>A slow swing between -1 and 1.</summary>

@@ -35,9 +35,7 @@ public sealed record County(
         var line = Coast.Line;
         var next = Array.FindIndex(line, point => point.Y <= north);
         if (next <= 0)
-        {
             return next == 0 ? line[0].X : line[^1].X;
-        }
 
         var (from, to) = (line[next - 1], line[next]);
         return float.Lerp(from.X, to.X, (north - from.Y) / (to.Y - from.Y));

@@ -9,15 +9,15 @@ namespace Dravun.Sample.Platform;
 /// <summary>The platform's generated files, each described by its name, and the files that users upload.</summary>
 public sealed class PlatformMedia : SampleFeature
 {
-    private const string MediaRoot = "/media/platform/";
-    private const string UploadRoot = "/upload/";
-    private const int PictureWidth = 1024;
-    private const int PictureHeight = 680;
-    private const int AvatarSide = 192;
-    private const int IconSide = 192;
-    private const int FilmSeconds = 8;
+    const string MediaRoot = "/media/platform/";
+    const string UploadRoot = "/upload/";
+    const int PictureWidth = 1024;
+    const int PictureHeight = 680;
+    const int AvatarSide = 192;
+    const int IconSide = 192;
+    const int FilmSeconds = 8;
 
-    private string UploadFolder => Path.Combine(Server.State.Folder, "uploads");
+    string UploadFolder => Path.Combine(Server.State.Folder, "uploads");
 
     /// <summary>The address of a generated file, such as "art/TeaSet-1.jpg".</summary>
     public static string Url(string name) => PlatformFeature.ServerToken + MediaRoot + name;
@@ -41,7 +41,7 @@ public sealed class PlatformMedia : SampleFeature
         return PlatformFeature.ServerToken + UploadRoot + name;
     }
 
-    private static Func<byte[]>? FindMaker(string name) => name.Split('/', '-', '.') switch
+    static Func<byte[]>? FindMaker(string name) => name.Split('/', '-', '.') switch
     {
         ["art", var subject, var seed, "jpg"] when Art(subject, seed) is { } art => () => art.Jpeg(PictureWidth, PictureHeight),
         ["avatars", var subject, var seed, "jpg"] when Art(subject, seed) is { } art => () => art.Jpeg(AvatarSide, AvatarSide),
@@ -60,21 +60,21 @@ public sealed class PlatformMedia : SampleFeature
         _ => null,
     };
 
-    private static Func<byte[]>? FindPanorama(Floor floor, string room, string width) =>
+    static Func<byte[]>? FindPanorama(Floor floor, string room, string width) =>
         Array.Find(floor.Panoramas, spot => spot.Id == room) is { } spot && width is "2048" or "4096"
             ? () => PanoramaPicture.Jpeg(floor, spot, int.Parse(width, CultureInfo.InvariantCulture))
             : null;
 
-    private static Illustration? Art(string subject, string seed) =>
+    static Illustration? Art(string subject, string seed) =>
         Named<Subject>(subject) is { } known && byte.TryParse(seed, CultureInfo.InvariantCulture, out var number)
             ? new Illustration(known, number)
             : null;
 
-    private static Floor? FindFloor(string number) =>
+    static Floor? FindFloor(string number) =>
         Array.Find(Place.Current.House.Floors, floor => $"{floor.Number}" == number);
 
-    private static T? Named<T>(string name) where T : struct, Enum =>
+    static T? Named<T>(string name) where T : struct, Enum =>
         Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value) ? value : null;
 
-    private static bool IsColour(string digits) => digits.Length == "RRGGBB".Length && digits.All(char.IsAsciiHexDigit);
+    static bool IsColour(string digits) => digits.Length == "RRGGBB".Length && digits.All(char.IsAsciiHexDigit);
 }

@@ -12,9 +12,9 @@ namespace Dravun.Sample;
 /// <summary>Kestrel without the generic host, whose services and configuration would cost most of the start-up time.</summary>
 internal sealed class LoopbackListener(RequestDelegate handle) : IHttpApplication<HttpContext>
 {
-    private const long LargestUploadBytes = 256L << 20;
+    const long LargestUploadBytes = 256L << 20;
 
-    private KestrelServer? kestrel;
+    KestrelServer? kestrel;
 
     /// <summary>Starts listening and returns the port. Throws <see cref="IOException"/> when the port is taken.</summary>
     public async Task<int> StartAsync(int port)

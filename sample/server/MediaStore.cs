@@ -9,11 +9,11 @@ namespace Dravun.Sample;
 public sealed class MediaStore(string root)
 {
     // Another build may draw differently, so each has a folder of its own.
-    private static readonly string Build = "build-" + typeof(MediaStore).Module.ModuleVersionId.ToString("N");
-    private static readonly TimeSpan OtherBuildsKeptFor = TimeSpan.FromDays(1);
-    private static readonly ConcurrentDictionary<string, Lazy<Task>> Making = new();
+    static readonly string Build = "build-" + typeof(MediaStore).Module.ModuleVersionId.ToString("N");
+    static readonly TimeSpan OtherBuildsKeptFor = TimeSpan.FromDays(1);
+    static readonly ConcurrentDictionary<string, Lazy<Task>> Making = new();
 
-    private readonly string folder = Path.Combine(root, Build);
+    readonly string folder = Path.Combine(root, Build);
 
     /// <summary>The path of the file of that name, which is made first if it is not there.</summary>
     public async Task<string> GetAsync(string name, Func<byte[]> make)
@@ -35,7 +35,7 @@ public sealed class MediaStore(string root)
         return path;
     }
 
-    private void Make(string path, Func<byte[]> make)
+    void Make(string path, Func<byte[]> make)
     {
         if (!Directory.Exists(folder))
         {
@@ -46,7 +46,7 @@ public sealed class MediaStore(string root)
         SampleFile.Write(path, make());
     }
 
-    private void RemoveOldBuilds()
+    void RemoveOldBuilds()
     {
         var limit = Directory.GetLastWriteTimeUtc(folder) - OtherBuildsKeptFor;
         foreach (var old in Directory.GetDirectories(root, "build-*")

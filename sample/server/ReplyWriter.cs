@@ -26,7 +26,7 @@ internal static class ReplyWriter
         await response.Body.WriteAsync(reply.IsBrokenOff ? reply.Halved().Body : reply.Body, context.RequestAborted);
     }
 
-    private static async Task WriteFileAsync(HttpContext context, string path)
+    static async Task WriteFileAsync(HttpContext context, string path)
     {
         var response = context.Response;
         var length = new FileInfo(path).Length;

@@ -15,9 +15,7 @@ internal static class RequestReader
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
         var request = new SampleRequest(http.Method, target, http.Path.Value ?? "/") { Body = await ReadAllAsync(http.Body) };
         foreach (var (name, value) in http.Headers)
-        {
             request.Headers[name] = value.ToString();
-        }
 
         AddEncoded(request.Query, http.QueryString.Value);
         var type = http.GetTypedHeaders().ContentType;
@@ -33,15 +31,13 @@ internal static class RequestReader
         return request;
     }
 
-    private static void AddEncoded(SampleFields fields, string? encoded)
+    static void AddEncoded(SampleFields fields, string? encoded)
     {
         foreach (var pair in new QueryStringEnumerable(encoded))
-        {
             fields.Add((pair.DecodeName().ToString(), pair.DecodeValue().ToString()));
-        }
     }
 
-    private static async Task AddSectionsAsync(SampleRequest request, string boundary)
+    static async Task AddSectionsAsync(SampleRequest request, string boundary)
     {
         var reader = new MultipartReader(boundary, new MemoryStream(request.Body));
         while (await reader.ReadNextSectionAsync() is { } section)
@@ -57,7 +53,7 @@ internal static class RequestReader
         }
     }
 
-    private static async Task<byte[]> ReadAllAsync(Stream stream)
+    static async Task<byte[]> ReadAllAsync(Stream stream)
     {
         using var bytes = new MemoryStream();
         await stream.CopyToAsync(bytes);

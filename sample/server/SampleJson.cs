@@ -7,13 +7,13 @@ namespace Dravun.Sample;
 /// <summary>JSON as the county's back-ends write it, and the sample's own data files.</summary>
 public static partial class SampleJson
 {
-    private static readonly JsonSerializerOptions Writing = new()
+    static readonly JsonSerializerOptions Writing = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         IncludeFields = true,
     };
 
-    private static readonly JsonSerializerOptions Reading = new()
+    static readonly JsonSerializerOptions Reading = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,

@@ -7,9 +7,9 @@ namespace Dravun.Sample;
 /// <summary>What a handler answers, and how it is to be delivered.</summary>
 public sealed record SampleReply(int Status, string ContentType, byte[] Body)
 {
-    private const int Ok = 200;
+    const int Ok = 200;
 
-    private static readonly Lazy<FileExtensionContentTypeProvider> ContentTypes = new();
+    static readonly Lazy<FileExtensionContentTypeProvider> ContentTypes = new();
 
     public static SampleReply NotFound { get; } = Error(404);
 

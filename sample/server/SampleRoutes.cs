@@ -8,10 +8,10 @@ public delegate SampleReply SampleHandler(SampleRequest request);
 /// </summary>
 public sealed class SampleRoutes(MediaStore media)
 {
-    private const char Wildcard = '*';
+    const char Wildcard = '*';
 
-    private readonly Dictionary<(string Method, string Path), SampleHandler> exact = [];
-    private readonly List<(string Method, string Prefix, SampleHandler Handler)> prefixed = [];
+    readonly Dictionary<(string Method, string Path), SampleHandler> exact = [];
+    readonly List<(string Method, string Prefix, SampleHandler Handler)> prefixed = [];
 
     public void Get(string path, SampleHandler handler) => Add("GET", path, handler);
 
@@ -30,9 +30,7 @@ public sealed class SampleRoutes(MediaStore media)
     {
         var method = request.Method == "HEAD" ? "GET" : request.Method;
         if (exact.TryGetValue((method, request.Route), out var handler))
-        {
             return handler(request);
-        }
 
         var match = prefixed
             .Where(route => route.Method == method && request.Route.StartsWith(route.Prefix, StringComparison.Ordinal))
@@ -44,7 +42,7 @@ public sealed class SampleRoutes(MediaStore media)
     internal static string Normalise(string path) =>
         path.Contains("//", StringComparison.Ordinal) ? Normalise(path.Replace("//", "/", StringComparison.Ordinal)) : path;
 
-    private void Add(string method, string path, SampleHandler handler)
+    void Add(string method, string path, SampleHandler handler)
     {
         if (path.EndsWith(Wildcard))
         {

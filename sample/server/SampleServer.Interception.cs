@@ -6,9 +6,9 @@ namespace Dravun.Sample;
 // What lets a test watch the wire and play a back-end that misbehaves.
 public sealed partial class SampleServer
 {
-    private readonly ConcurrentQueue<SampleRequest> requests = new();
-    private ImmutableList<Interceptor> interceptors = [];
-    private ImmutableList<Task> releases = [];
+    readonly ConcurrentQueue<SampleRequest> requests = new();
+    ImmutableList<Interceptor> interceptors = [];
+    ImmutableList<Task> releases = [];
 
     /// <summary>The requests in the order they arrived, when <see cref="SampleOptions.RecordRequests"/> is set.</summary>
     public IReadOnlyList<SampleRequest> Requests => [.. requests];
@@ -41,12 +41,10 @@ public sealed partial class SampleServer
         return interceptor;
     }
 
-    private async Task<SampleReply> AnswerAsync(SampleRequest request, CancellationToken aborted)
+    async Task<SampleReply> AnswerAsync(SampleRequest request, CancellationToken aborted)
     {
         if (Options.RecordRequests)
-        {
             requests.Enqueue(request);
-        }
 
         var interceptor = interceptors.FindLast(each => request.Route.Contains(each.PathPiece, StringComparison.Ordinal));
         var reply =
@@ -67,7 +65,7 @@ public sealed partial class SampleServer
         return reply;
     }
 
-    private sealed record Interceptor(
+    sealed record Interceptor(
         SampleServer Server,
         string PathPiece,
         Func<SampleRequest, Func<Task<SampleReply>>, Task<SampleReply>> Answer) : IDisposable

@@ -5,16 +5,16 @@ namespace Dravun.Sample;
 /// <summary>The three back-ends on one loopback port; their paths do not overlap.</summary>
 public sealed partial class SampleServer : IDisposable
 {
-    private static readonly Type[] FeatureTypes =
+    static readonly Type[] FeatureTypes =
         [.. typeof(SampleFeature).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(SampleFeature)) && !type.IsAbstract)];
 
-    private readonly Lock handling = new();
-    private readonly Dictionary<string, string> clientSettings = [];
-    private readonly List<SampleFeature> features = [];
-    private readonly LoopbackListener listener;
+    readonly Lock handling = new();
+    readonly Dictionary<string, string> clientSettings = [];
+    readonly List<SampleFeature> features = [];
+    readonly LoopbackListener listener;
 
-    private SampleServer(SampleOptions options)
+    SampleServer(SampleOptions options)
     {
         Options = options;
         State = new StateStore(Path.Combine(options.DataDir, "state"), options.LogError);
@@ -49,9 +49,7 @@ public sealed partial class SampleServer : IDisposable
         var server = new SampleServer(options);
         server.Port = await server.listener.StartAsync(options.Port).ConfigureAwait(false);
         foreach (var key in (string[])["PlatformUrl", "TourUrl", "TourServiceUrl"])
-        {
             server.clientSettings[key] = server.Url;
-        }
 
         server.features.ForEach(feature => feature.AddClientSettings(server.clientSettings));
         return server;
@@ -64,7 +62,7 @@ public sealed partial class SampleServer : IDisposable
 
     public void Dispose() => Task.Run(listener.StopAsync).GetAwaiter().GetResult();
 
-    private async Task HandleAsync(HttpContext context)
+    async Task HandleAsync(HttpContext context)
     {
         SampleRequest request;
         try
@@ -88,7 +86,7 @@ public sealed partial class SampleServer : IDisposable
         }
     }
 
-    private SampleReply Dispatch(SampleRequest request)
+    SampleReply Dispatch(SampleRequest request)
     {
         lock (handling)
         {

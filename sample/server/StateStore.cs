@@ -7,7 +7,7 @@ namespace Dravun.Sample;
 /// <summary>What the back-ends remember across restarts: one JSON file for each name.</summary>
 public sealed class StateStore(string folder, Action<string> logError)
 {
-    private readonly ConcurrentDictionary<string, object> opened = new();
+    readonly ConcurrentDictionary<string, object> opened = new();
 
     /// <summary>Where the files lie; a feature may keep uploads below it.</summary>
     public string Folder => folder;
@@ -19,14 +19,12 @@ public sealed class StateStore(string folder, Action<string> logError)
         return new Stored<T>(path, Read(path, seed));
     });
 
-    private T Read<T>(string path, Func<T> seed)
+    T Read<T>(string path, Func<T> seed)
     {
         try
         {
             if (File.Exists(path))
-            {
                 return SampleJson.Read<T>(File.ReadAllText(path));
-            }
         }
         catch (JsonException error)
         {

@@ -23,9 +23,7 @@ public readonly record struct Area(float West, float South, float East, float No
         var cut = new Area(
             Math.Max(West, hole.West), Math.Max(South, hole.South), Math.Min(East, hole.East), Math.Min(North, hole.North));
         if (cut.Width <= 0 || cut.Depth <= 0)
-        {
             return [this];
-        }
 
         Area[] around =
         [

@@ -6,13 +6,13 @@ namespace Dravun.Sample.Site;
 /// <summary>One floor of the house as a building model: its slab, walls, stairs and exhibits, open to the top.</summary>
 public static class BuildingModel
 {
-    private const float WallHeight = 2.4f;
-    private const float SlabThickness = 0.4f;
-    private const float SlabOverhang = 0.6f;
-    private const int Steps = 12;
+    const float WallHeight = 2.4f;
+    const float SlabThickness = 0.4f;
+    const float SlabOverhang = 0.6f;
+    const int Steps = 12;
 
     // The platform scales every obj by 0.01.
-    private const float CentimetresPerMetre = 100;
+    const float CentimetresPerMetre = 100;
 
     /// <summary>A right-handed obj file in centimetres with north along -z, centred on the middle of the plan.</summary>
     public static byte[] Obj(Floor floor)
@@ -22,20 +22,16 @@ public static class BuildingModel
             .SelectMany(surface => surface.Corners).ToList();
         var text = new StringBuilder($"o floor{floor.Number}\n");
         foreach (var at in corners.Select(corner => corner.Position * CentimetresPerMetre))
-        {
             text.Append(CultureInfo.InvariantCulture, $"v {at.X:0.###} {at.Y:0.###} {-at.Z:0.###}\n");
-        }
 
         // The format counts from 1 and wants its corners anticlockwise.
         for (var first = 1; first < corners.Count; first += 3)
-        {
             text.Append(CultureInfo.InvariantCulture, $"f {first} {first + 2} {first + 1}\n");
-        }
 
         return Encoding.ASCII.GetBytes(text.ToString());
     }
 
-    private static Modeller Model(Floor floor)
+    static Modeller Model(Floor floor)
     {
         var model = new Modeller();
         var (width, depth) = (House.Outline.Width + 2 * SlabOverhang, House.Outline.Depth + 2 * SlabOverhang);

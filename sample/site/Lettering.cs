@@ -9,6 +9,6 @@ internal static class Lettering
 
     public static SKTypeface Bold { get; } = Find(SKFontStyle.Bold);
 
-    private static SKTypeface Find(SKFontStyle style) =>
+    static SKTypeface Find(SKFontStyle style) =>
         SKFontManager.Default.MatchCharacter("Noto Sans CJK TC", style, ["zh-TW"], '館') ?? SKTypeface.Default;
 }

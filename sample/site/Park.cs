@@ -6,9 +6,9 @@ namespace Dravun.Sample.Site;
 /// <param name="Pond">The bounds of the oval pond.</param>
 public sealed record Park(PlaceName Name, float X, float Z, Area Pond, ParkPath[] Paths, Exhibit[] Landmarks)
 {
-    private const int TreeAttempts = 420;
-    private const float TreeSpacingMetres = 5.5f;
-    private const float LandmarkClearingMetres = 13;
+    const int TreeAttempts = 420;
+    const float TreeSpacingMetres = 5.5f;
+    const float LandmarkClearingMetres = 13;
 
     public static PlanFrame Frame { get; } = new(SideMetres: 120);
 
@@ -27,16 +27,14 @@ public sealed record Park(PlaceName Name, float X, float Z, Area Pond, ParkPath[
                 && trees.All(tree => Vector2.Distance(tree.At, at) > TreeSpacingMetres)
                 && Landmarks.All(mark => !Hides(at, mark));
             if (isClear)
-            {
                 trees.Add(new Tree(at, 1.7f + random.NextSingle() * 1.1f, Tree.Colours[random.Next(Tree.Colours.Length)]));
-            }
         }
 
         return trees;
     }
 
     /// <summary>A landmark is in plain view from its clearing and from the middle of the park.</summary>
-    private static bool Hides(Vector2 tree, Exhibit landmark)
+    static bool Hides(Vector2 tree, Exhibit landmark)
     {
         var mark = new Vector2(landmark.X, landmark.Z);
         var onSightLine = mark * Math.Clamp(Vector2.Dot(tree, mark) / mark.LengthSquared(), 0, 1);
@@ -51,7 +49,7 @@ public sealed record Tree(Vector2 At, float Radius, string Colour)
 
 public sealed record ParkPath(float Width, float[][] Points)
 {
-    private const int StepsPerStretch = 8;
+    const int StepsPerStretch = 8;
 
     /// <summary>A smooth line through the points, in (x, z).</summary>
     public IEnumerable<Vector2> Curve()
@@ -70,5 +68,5 @@ public sealed record ParkPath(float Width, float[][] Points)
         yield return Point(Points.Length - 1);
     }
 
-    private Vector2 Point(int index) => new(Points[Math.Clamp(index, 0, Points.Length - 1)]);
+    Vector2 Point(int index) => new(Points[Math.Clamp(index, 0, Points.Length - 1)]);
 }

@@ -10,7 +10,7 @@ namespace Dravun.Sample.Site;
 /// </summary>
 public sealed record Place(double Latitude, double Longitude, House House, Park Park)
 {
-    private const double MetresPerDegree = 111319.7;
+    const double MetresPerDegree = 111319.7;
 
     public static Place Current { get; } = Read();
 
@@ -25,13 +25,13 @@ public sealed record Place(double Latitude, double Longitude, House House, Park 
     /// <summary>The park project's centre, which is the middle of its plan.</summary>
     public string ParkCoordinate => Coordinate(Park.X, Park.Z);
 
-    private string Coordinate(float x, float z)
+    string Coordinate(float x, float z)
     {
         var (latitude, longitude) = Locate(x, z);
         return FormattableString.Invariant($"{latitude:0.0######},{longitude:0.0######}");
     }
 
-    private static Place Read()
+    static Place Read()
     {
         var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
         {

@@ -9,7 +9,7 @@ public sealed record PlanFrame(float SideMetres)
     public const int Pixels = 1600;
 
     // The platform takes a map picture to have 50 pixels to the metre at scale 1.
-    private const float PixelsPerMetreAtScaleOne = 50;
+    const float PixelsPerMetreAtScaleOne = 50;
 
     /// <summary>The map record's "scale".</summary>
     public string Scale => (SideMetres * PixelsPerMetreAtScaleOne / Pixels).ToString(CultureInfo.InvariantCulture);

@@ -35,6 +35,6 @@ public sealed class SiteFeature : SampleFeature
         settings["PositioningLinkHost"] = Poster.LinkHost;
     }
 
-    private static Func<byte[]> Photo(Subject subject, int width, int height) =>
+    static Func<byte[]> Photo(Subject subject, int width, int height) =>
         () => new Illustration(subject, Seed: 7).Jpeg(width, height);
 }

@@ -8,8 +8,8 @@ namespace Dravun.Sample.Site;
 /// </summary>
 internal static class SiteFile
 {
-    private const float ForecourtZ = -17;
-    private const float ViewMetresPerHeight = 7;
+    const float ForecourtZ = -17;
+    const float ViewMetresPerHeight = 7;
 
     public static JsonObject Describe(Place place, string serverUrl)
     {
@@ -29,7 +29,7 @@ internal static class SiteFile
     }
 
     /// <summary>The first spot is where the phone starts: before the open door, facing the entrance poster.</summary>
-    private static IEnumerable<JsonNode> Spots(Place place)
+    static IEnumerable<JsonNode> Spots(Place place)
     {
         yield return Spot("Forecourt", new(0, House.EyeHeight, ForecourtZ), 0);
         foreach (var floor in place.House.Floors)
@@ -51,10 +51,10 @@ internal static class SiteFile
         }
     }
 
-    private static JsonObject Spot(string name, Vector3 at, float yaw) =>
+    static JsonObject Spot(string name, Vector3 at, float yaw) =>
         new() { ["name"] = name, ["x"] = at.X, ["y"] = at.Y, ["z"] = at.Z, ["yaw"] = yaw };
 
-    private static JsonObject PosterOf(Poster poster, Floor floor, string serverUrl)
+    static JsonObject PosterOf(Poster poster, Floor floor, string serverUrl)
     {
         var node = Spot($"{floor.Number}F {poster.Name}", new(poster.X, floor.Elevation + House.EyeHeight, poster.Z), poster.Yaw);
         node["text"] = poster.CodeText(floor, serverUrl);
@@ -62,7 +62,7 @@ internal static class SiteFile
         return node;
     }
 
-    private static IEnumerable<JsonNode> Walls(House house)
+    static IEnumerable<JsonNode> Walls(House house)
     {
         // The stairs are entered from the east below and from the west above.
         var sides = Wall.Around(house.Stairs);
@@ -80,11 +80,11 @@ internal static class SiteFile
             }));
     }
 
-    private static IEnumerable<JsonNode> Decks(House house) => House.Outline.Without(house.Stairs)
+    static IEnumerable<JsonNode> Decks(House house) => House.Outline.Without(house.Stairs)
         .Select(area => Deck(area, House.StoreyHeight, House.StoreyHeight))
         .Append(Deck(house.Stairs, House.StoreyHeight, 0));
 
-    private static JsonObject Deck(Area area, float westHeight, float eastHeight) => new()
+    static JsonObject Deck(Area area, float westHeight, float eastHeight) => new()
     {
         ["west"] = area.West,
         ["south"] = area.South,
@@ -94,10 +94,10 @@ internal static class SiteFile
         ["eastHeight"] = eastHeight,
     };
 
-    private static JsonObject PathOf(ParkPath path, Park park) => new()
+    static JsonObject PathOf(ParkPath path, Park park) => new()
     {
         ["points"] = List(path.Points.Select(point => new JsonObject { ["x"] = park.X + point[0], ["z"] = park.Z + point[1] })),
     };
 
-    private static JsonArray List(IEnumerable<JsonNode> items) => new([.. items]);
+    static JsonArray List(IEnumerable<JsonNode> items) => new([.. items]);
 }

@@ -5,7 +5,7 @@ namespace Dravun.Sample.Site;
 /// <summary>The middle line of a straight wall that runs east-west or north-south, in (x, z).</summary>
 public readonly record struct Wall(Vector2 From, Vector2 To)
 {
-    private const float OnWallMetres = 0.3f;
+    const float OnWallMetres = 0.3f;
 
     public float Length => Vector2.Distance(From, To);
 
@@ -74,5 +74,5 @@ public readonly record struct Wall(Vector2 From, Vector2 To)
         yield return new Wall(start, To);
     }
 
-    private float Along(Vector2 point) => Vector2.Dot(point - From, Direction);
+    float Along(Vector2 point) => Vector2.Dot(point - From, Direction);
 }

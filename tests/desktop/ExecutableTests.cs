@@ -9,10 +9,10 @@ namespace Dravun.Tests.Desktop;
 /// <summary>The real program in a process of its own, in real time.</summary>
 public sealed class ExecutableTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("dravun-test-").FullName;
-    private Process? program;
+    readonly string folder = Directory.CreateTempSubdirectory("dravun-test-").FullName;
+    Process? program;
 
     public void Dispose()
     {
@@ -81,9 +81,9 @@ public sealed class ExecutableTests : IDisposable
         AssertOneLine(1, "OpenGL 3.3");
     }
 
-    private static string PreferencesIn(string root) => Path.Combine(DataFolders.Below(root).Data, "preferences.json");
+    static string PreferencesIn(string root) => Path.Combine(DataFolders.Below(root).Data, "preferences.json");
 
-    private void Launch(string display, string arguments = "")
+    void Launch(string display, string arguments = "")
     {
         var dll = typeof(DesktopApp).Assembly.Location;
         program = Process.Start(new ProcessStartInfo("dotnet", $"\"{dll}\" --data-dir \"{folder}\" {arguments}")
@@ -93,7 +93,7 @@ public sealed class ExecutableTests : IDisposable
         });
     }
 
-    private void WaitUntilStored(string key)
+    void WaitUntilStored(string key)
     {
         var file = PreferencesIn(folder);
         bool IsStored() => File.Exists(file) && File.ReadAllText(file).Contains($"\"{key}\"", StringComparison.Ordinal);
@@ -102,19 +102,17 @@ public sealed class ExecutableTests : IDisposable
         {
             Assert.True(waited.Elapsed < Patience, $"{key} was never stored.");
             if (program!.WaitForExit(TimeSpan.FromMilliseconds(50)))
-            {
                 Assert.Fail($"The program ended early: {Ending()}");
-            }
         }
     }
 
-    private (int ExitCode, string Complaints) Ending()
+    (int ExitCode, string Complaints) Ending()
     {
         Assert.True(program!.WaitForExit(Patience), "The program did not end.");
         return (program.ExitCode, program.StandardError.ReadToEnd());
     }
 
-    private void AssertOneLine(int expectedExitCode, string reason)
+    void AssertOneLine(int expectedExitCode, string reason)
     {
         var (exitCode, complaints) = Ending();
         Assert.Contains(reason, Assert.Single(complaints.TrimEnd().Split('\n')));

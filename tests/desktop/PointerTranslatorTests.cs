@@ -6,12 +6,12 @@ namespace Dravun.Tests.Desktop;
 public sealed class PointerTranslatorTests : IDisposable
 {
     // A dense, wide window: the phone screen is twice its size, from x = 200 to 1280.
-    private static readonly SKSizeI Window = new(1480, 2428);
-    private static readonly Vector2 InWindow = new(400, 2140);
-    private static readonly Vector2 OnPhone = new(100, 100);
+    static readonly SKSizeI Window = new(1480, 2428);
+    static readonly Vector2 InWindow = new(400, 2140);
+    static readonly Vector2 OnPhone = new(100, 100);
 
-    private readonly TestRuntime runtime = TestRuntime.Start();
-    private readonly PointerTranslator pointer = new() { Layout = WindowLayout.Fit(Window, Screen.Size, Vector2.Zero) };
+    readonly TestRuntime runtime = TestRuntime.Start();
+    readonly PointerTranslator pointer = new() { Layout = WindowLayout.Fit(Window, Screen.Size, Vector2.Zero) };
 
     public void Dispose() => runtime.Dispose();
 
@@ -81,7 +81,7 @@ public sealed class PointerTranslatorTests : IDisposable
         Assert.Equal([(1, TouchPhase.Stationary, OnPhone), (0, TouchPhase.Began, OnPhone)], NextFrame());
     }
 
-    private (int Finger, TouchPhase Phase, Vector2 Position)[] NextFrame()
+    (int Finger, TouchPhase Phase, Vector2 Position)[] NextFrame()
     {
         pointer.Update();
         runtime.Step();

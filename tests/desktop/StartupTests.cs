@@ -4,12 +4,12 @@ namespace Dravun.Tests.Desktop;
 
 public sealed class StartupTests : IDisposable
 {
-    private const string Complete = """
+    const string Complete = """
         "PlatformUrl": "https://a.example/", "TourUrl": "https://b.example", "TourServiceUrl": "https://c.example",
         "DesKey": 12345678, "CheckToken": "t", "GuestKey": "g", "TileUrl": "https://{s}.example/{z}/{x}/{y}.png"
         """;
 
-    private readonly TestRuntime runtime = TestRuntime.Start();
+    readonly TestRuntime runtime = TestRuntime.Start();
 
     public void Dispose() => runtime.Dispose();
 
@@ -72,9 +72,7 @@ public sealed class StartupTests : IDisposable
         using (new LogFile(AppFolders.Data, console))
         {
             for (var line = 0; line < 500; line++)
-            {
                 Log.Debug(new string('x', 10_000));
-            }
 
             Log.Warning("the last line");
         }
@@ -86,7 +84,7 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain("xxx", console.ToString());
     }
 
-    private Dictionary<string, string> Load(string json, Dictionary<string, string> environment)
+    Dictionary<string, string> Load(string json, Dictionary<string, string> environment)
     {
         var file = Path.Combine(runtime.Folder, "settings.json");
         File.WriteAllText(file, json);

@@ -5,9 +5,9 @@ namespace Dravun.Tests.Desktop;
 
 public sealed class SystemServicesTests : IDisposable
 {
-    private const string Link = "https://travel.dravun.example/spot?id=7&lang=en";
+    const string Link = "https://travel.dravun.example/spot?id=7&lang=en";
 
-    private readonly TestRuntime runtime = TestRuntime.Start();
+    readonly TestRuntime runtime = TestRuntime.Start();
 
     public SystemServicesTests()
     {

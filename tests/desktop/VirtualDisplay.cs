@@ -7,12 +7,12 @@ namespace Dravun.Tests.Desktop;
 /// <summary>An X server of the test's own, so that its clicks never reach a developer's desktop.</summary>
 internal sealed partial class VirtualDisplay : IDisposable
 {
-    private const string Xlib = "libX11.so.6";
-    private const int ClientMessage = 33;
-    private const int EventLongs = 24;
-    private const int TerminateSignal = 15;
+    const string Xlib = "libX11.so.6";
+    const int ClientMessage = 33;
+    const int EventLongs = 24;
+    const int TerminateSignal = 15;
 
-    private readonly Process server;
+    readonly Process server;
 
     public VirtualDisplay(int width, int height, params string[] options)
     {

@@ -6,7 +6,7 @@ namespace Dravun.Tests.Sample;
 
 public class PlaceTests
 {
-    private static Floor GroundFloor => Place.Current.House.Floors[0];
+    static Floor GroundFloor => Place.Current.House.Floors[0];
 
     [Fact]
     public void MapCoordinatesPutWorldMetresAtTrueMetres()

@@ -6,10 +6,10 @@ namespace Dravun.Tests.Sample;
 
 public sealed class SampleServerTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dravun-sample-");
-    private readonly List<string> errors = [];
-    private readonly SampleServer server;
-    private readonly HttpClient http;
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dravun-sample-");
+    readonly List<string> errors = [];
+    readonly SampleServer server;
+    readonly HttpClient http;
 
     public SampleServerTests()
     {

@@ -10,7 +10,7 @@ public static class Repository
     /// <summary>The sample's generated media, which all tests share because it is slow to make.</summary>
     public static string SampleMedia { get; } = Path.Combine(Root, "artifacts", "sample-media");
 
-    private static string FindRoot(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Dravun.slnx"))
+    static string FindRoot(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Dravun.slnx"))
         ? folder.FullName
         : FindRoot(folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside their checkout."));
 }

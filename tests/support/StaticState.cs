@@ -10,11 +10,11 @@ namespace Dravun.Tests.Support;
 /// <summary>Puts the statics of app/ and platform/, and what they hold, back as a new process has them.</summary>
 internal static class StaticState
 {
-    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Assembly[] Assemblies = [Assembly.Load("Dravun.App"), Assembly.Load("Vusk.Tavrel")];
-    private static readonly HashSet<object> Seen = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<Action> Restorers = [];
+    static readonly Assembly[] Assemblies = [Assembly.Load("Dravun.App"), Assembly.Load("Vusk.Tavrel")];
+    static readonly HashSet<object> Seen = new(ReferenceEqualityComparer.Instance);
+    static readonly List<Action> Restorers = [];
 
     public static void Restore() => Restorers.ForEach(restore => restore());
 
@@ -39,23 +39,19 @@ internal static class StaticState
         }
     }
 
-    private static void CaptureField(FieldInfo field, object? owner)
+    static void CaptureField(FieldInfo field, object? owner)
     {
         var value = field.GetValue(owner);
         if (!field.IsInitOnly)
-        {
             Restorers.Add(() => field.SetValue(owner, value));
-        }
 
         CaptureContents(value);
     }
 
-    private static void CaptureContents(object? value)
+    static void CaptureContents(object? value)
     {
         if (value is null or ValueType or string or Delegate || !Seen.Add(value))
-        {
             return;
-        }
 
         if (value is Array array)
         {
@@ -66,14 +62,10 @@ internal static class StaticState
         for (var type = value.GetType(); type is not null; type = type.BaseType)
         {
             if (Assemblies.Contains(type.Assembly) || type.Namespace == typeof(List<>).Namespace)
-            {
                 Array.ForEach(type.GetFields(Declared | BindingFlags.Instance), field => CaptureField(field, value));
-            }
         }
 
         foreach (var entry in (value as IDictionary)?.Values ?? value as object[] ?? [])
-        {
             CaptureContents(entry);
-        }
     }
 }

@@ -3,9 +3,9 @@ namespace Dravun.Tests.Support;
 /// <summary>A calendar clock that moves only when told. Its zone is the county's, so local and universal time differ.</summary>
 public sealed class SteppedClock : TimeProvider
 {
-    private static readonly TimeSpan Offset = TimeSpan.FromHours(8);
+    static readonly TimeSpan Offset = TimeSpan.FromHours(8);
 
-    private long ticks = new DateTimeOffset(2026, 3, 14, 10, 0, 0, Offset).UtcTicks;
+    long ticks = new DateTimeOffset(2026, 3, 14, 10, 0, 0, Offset).UtcTicks;
 
     public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("County", Offset, null, null);
 

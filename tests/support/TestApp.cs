@@ -6,9 +6,9 @@ namespace Dravun.Tests.Support;
 /// <summary>The whole application against the sample back-ends, driven as a visitor would.</summary>
 public sealed partial class TestApp : TestRuntime
 {
-    private Action? beforeFirstStart;
+    Action? beforeFirstStart;
 
-    private TestApp(IReadOnlyDictionary<string, string>? sampleValues)
+    TestApp(IReadOnlyDictionary<string, string>? sampleValues)
         : base(withSample: true, sampleValues)
     {
     }
@@ -37,9 +37,7 @@ public sealed partial class TestApp : TestRuntime
         };
         Booted(app);
         if (scene is not null)
-        {
             SceneLoader.Load(scene);
-        }
 
         app.RunUntilScene(scene ?? (lang is null ? "" : "HomeScene"));
         return app;

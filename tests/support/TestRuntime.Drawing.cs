@@ -6,9 +6,9 @@ namespace Dravun.Tests.Support;
 // Nothing is drawn until a test or the application asks for pixels. One hidden window then serves the whole process.
 public partial class TestRuntime
 {
-    private static readonly Lazy<GlWindow> Window = new(() => new GlWindow("Dravun tests"));
+    static readonly Lazy<GlWindow> Window = new(() => new GlWindow("Dravun tests"));
 
-    private bool isRendererBound;
+    bool isRendererBound;
 
     /// <summary>The phone screen as it is now, rows from the top.</summary>
     public SKBitmap ReadScreen()
@@ -28,7 +28,7 @@ public partial class TestRuntime
     }
 
     // Each test may run on another thread.
-    private Renderer BindRenderer()
+    Renderer BindRenderer()
     {
         if (!isRendererBound)
         {
@@ -39,7 +39,7 @@ public partial class TestRuntime
         return Window.Value.Renderer;
     }
 
-    private void UnbindRenderer()
+    void UnbindRenderer()
     {
         if (isRendererBound)
         {

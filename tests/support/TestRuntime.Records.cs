@@ -6,9 +6,9 @@ namespace Dravun.Tests.Support;
 // What the application logged and what it asked of the operating system, across restarts.
 public partial class TestRuntime
 {
-    private readonly ConcurrentQueue<LogEntry> logged = new();
-    private readonly List<string> allowedErrors = [];
-    private bool hasFailed;
+    readonly ConcurrentQueue<LogEntry> logged = new();
+    readonly List<string> allowedErrors = [];
+    bool hasFailed;
 
     public IReadOnlyList<LogEntry> Logged => [.. logged];
 
@@ -30,9 +30,9 @@ public partial class TestRuntime
     /// <summary>Errors whose message contains this piece do not fail the test; with no piece, none does.</summary>
     public void AllowErrors(string piece = "") => allowedErrors.Add(piece);
 
-    private void Record(LogEntry entry) => logged.Enqueue(entry);
+    void Record(LogEntry entry) => logged.Enqueue(entry);
 
-    private void RecordDevices()
+    void RecordDevices()
     {
         var recorder = new DeviceRecorder(this, Device.ShareSheet, Device.Notifications);
         Device.LinkOpener = recorder;
@@ -40,15 +40,13 @@ public partial class TestRuntime
         Device.Notifications = recorder;
     }
 
-    private string[] UnexpectedErrors() => [.. Errors.Where(error => !allowedErrors.Any(error.Contains)).Distinct()];
+    string[] UnexpectedErrors() => [.. Errors.Where(error => !allowedErrors.Any(error.Contains)).Distinct()];
 
-    private void FailOnUnexpectedErrors()
+    void FailOnUnexpectedErrors()
     {
         // A second exception would hide the first, which lists these errors too.
         if (!hasFailed && UnexpectedErrors() is [_, ..] errors)
-        {
             throw new XunitException("Errors were logged:\n" + string.Join('\n', errors));
-        }
     }
 
     protected override Exception Failure(string message)
@@ -57,7 +55,7 @@ public partial class TestRuntime
         return new XunitException(string.Join('\n', [message, .. UnexpectedErrors().Select(error => "Logged: " + error)]));
     }
 
-    private sealed class DeviceRecorder(TestRuntime host, IShareSheet? sheet, INotifications notifications)
+    sealed class DeviceRecorder(TestRuntime host, IShareSheet? sheet, INotifications notifications)
         : ILinkOpener, IShareSheet, INotifications
     {
         public void Open(string url) => host.OpenedLinks.Add(url);

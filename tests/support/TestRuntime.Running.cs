@@ -5,9 +5,9 @@ namespace Dravun.Tests.Support;
 // Frames take no real time. Only background work does, and it is over before the next frame, so runs are repeatable.
 public partial class TestRuntime
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Engine.FramesPerSecond + 1);
-    private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromMinutes(2);
-    private static readonly TimeSpan HeldReplyPoll = TimeSpan.FromMilliseconds(2);
+    static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Engine.FramesPerSecond + 1);
+    static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan HeldReplyPoll = TimeSpan.FromMilliseconds(2);
 
     /// <summary>Runs frames, each after <see cref="Settle"/>.</summary>
     public override void Step(int frames = 1)
@@ -49,9 +49,7 @@ public partial class TestRuntime
         {
             Engine.HandleReplies(Inbox.Current.Working > 0 ? HeldReplyPoll : TimeSpan.Zero);
             if (Stopwatch.GetElapsedTime(started) > LongestBackgroundWork)
-            {
                 throw Failure("Background work does not end.");
-            }
         }
     }
 }

@@ -9,9 +9,9 @@ namespace Dravun.Tests.Support;
 /// </summary>
 public partial class TestRuntime : AppDriver, IDisposable
 {
-    private static TestRuntime? running;
+    static TestRuntime? running;
 
-    private readonly SampleServer? sample;
+    readonly SampleServer? sample;
 
     protected TestRuntime(bool withSample, IReadOnlyDictionary<string, string>? sampleValues = null)
     {
@@ -83,12 +83,10 @@ public partial class TestRuntime : AppDriver, IDisposable
         Renderer.Source = BindRenderer;
     }
 
-    private void End()
+    void End()
     {
         if (running != this)
-        {
             return;
-        }
 
         running = null;
         Engine.Stop();

@@ -4,7 +4,7 @@ namespace Dravun.Accounts;
 
 public static partial class LoginLayout
 {
-    private static SceneObject Registration(LoginRegisterScript page)
+    static SceneObject Registration(LoginRegisterScript page)
     {
         var check = new RegisterPasswordCheck();
         var register = PrimaryButton(LoginTexts.Register, page.OnRegisterBtn).Bind(out Button button);
@@ -38,10 +38,10 @@ public static partial class LoginLayout
                 .With(check.Watching(page.RegisterPWIF, page.RegisterPWIFCheckIF));
     }
 
-    private static SceneObject Registered(LoginRegisterScript page) => Dialog(
+    static SceneObject Registered(LoginRegisterScript page) => Dialog(
         Notice(Icons.CheckCircleOutline, LoginTexts.Registered),
         Body(LoginTexts.VerifyFirst).CentredText(),
         PrimaryButton(CommonTexts.Ok, page.OnRegistered));
 
-    private static string Required(string label) => label + " *";
+    static string Required(string label) => label + " *";
 }

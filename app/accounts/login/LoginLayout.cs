@@ -5,7 +5,7 @@ namespace Dravun.Accounts;
 
 public static partial class LoginLayout
 {
-    private const float SceneryAspect = 1.54f;
+    const float SceneryAspect = 1.54f;
 
     public static void Build()
     {
@@ -26,7 +26,7 @@ public static partial class LoginLayout
         .With(page);
     }
 
-    private static SceneObject LoginForm(LoginRegisterScript page) => Page(
+    static SceneObject LoginForm(LoginRegisterScript page) => Page(
         AppBar(LoginTexts.PageTitle, back: page.OnGuestLogin),
         Form(
             Column(
@@ -48,7 +48,7 @@ public static partial class LoginLayout
                 SecondaryButton(LoginTexts.CreateAccount, () => page.SimpleClickAddOpenTarget(page.PanelRegister)),
                 TextButton(LoginTexts.Guest, page.OnGuestLogin, color: Theme.Muted)).Gap(Theme.SmallGap)));
 
-    private static SceneObject Reset(LoginRegisterScript page) => Dialog(
+    static SceneObject Reset(LoginRegisterScript page) => Dialog(
         Notice(Icons.LockReset, LoginTexts.Reset),
         Labelled(AccountTexts.Email, Field().Named("ResetAccount").Bind(out page.ResetAccountIF)
             .Set<InputField>(field => field.OnChanged.Bind(account => page.AccountInputer.Text = account))),
@@ -56,7 +56,7 @@ public static partial class LoginLayout
             PrimaryButton(LoginTexts.SendLink, page.OnForget),
             TextButton(CommonTexts.Cancel, () => page.SimpleClickAddCloseSelf(page.PanelReset))).Gap(Theme.SmallGap));
 
-    private static SceneObject Policy(LoginRegisterScript page) => Sheet(dismiss: null,
+    static SceneObject Policy(LoginRegisterScript page) => Sheet(dismiss: null,
         Column(
             Notice(Icons.ShieldCheckOutline, LoginTexts.PolicyTitle),
             Body(LoginTexts.PolicyText).CentredText(),
@@ -66,11 +66,11 @@ public static partial class LoginLayout
                 TextButton(AccountTexts.NotNow, page.OnGuestLogin)).Gap(Theme.SmallGap))
         .Gap(Theme.WideGap).Padding(Theme.Margin));
 
-    private static SceneObject PolicyLinks(LoginRegisterScript page) => RowCard(
+    static SceneObject PolicyLinks(LoginRegisterScript page) => RowCard(
         LinkRow(Icons.FileDocumentOutline, LoginTexts.Terms, () => page.OnAgreeLink(TourSite.Url("/App/Terms"))),
         LinkRow(Icons.ShieldAccountOutline, AccountTexts.Privacy, () => page.OnAgreeLink(TourSite.Url("/App/Privacy"))));
 
-    private static SceneObject Message(out TextView text, Action close, SceneObject? otherButton = null) => Dialog(
+    static SceneObject Message(out TextView text, Action close, SceneObject? otherButton = null) => Dialog(
         IconTile(Icons.InformationOutline, Theme.Primary).Aligned(Align.Centre),
         Body().CentredText().Bind(out text).Set<TextView>(message => message.IsRich = false),
         Column(PrimaryButton(CommonTexts.Ok, close), otherButton).Gap(Theme.SmallGap));

@@ -2,9 +2,9 @@ namespace Dravun.Accounts;
 
 public sealed partial class LoginRegisterScript
 {
-    private const int MessagePlace = 3;
+    const int MessagePlace = 3;
 
-    private static readonly ReplyCut LoginCut =
+    static readonly ReplyCut LoginCut =
         new(ReplyCut.ObjectPrefix, "\":{\"", "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
 
     public SceneObject PanelLoginBlock = null!;
@@ -37,10 +37,10 @@ public sealed partial class LoginRegisterScript
 
     public Task PostUpdatePhoneTokenSendPostRequest() => PhoneTokenRequest("PostUpdatePhoneToken").UserId().Basic().Send();
 
-    private static TourRequest PhoneTokenRequest(string call) =>
+    static TourRequest PhoneTokenRequest(string call) =>
         TourRequest.Post(call).Language(LanguageMapping.Common).PhoneType().Field("Token", SignIn.PhoneToken);
 
-    private async Task PostLoginSendPostRequest()
+    async Task PostLoginSendPostRequest()
     {
         var (account, password) = (AccountInputer.Text, PWInputer.Text);
         var desPassword = DESUtils.EncryptDES(password);
@@ -75,12 +75,12 @@ public sealed partial class LoginRegisterScript
     }
 
     // An id in the very last token was cut off before its closing quote.
-    private static string? UserIdOf(ReplyTokens tokens) =>
+    static string? UserIdOf(ReplyTokens tokens) =>
         !tokens.AnyContains(ReplyCut.FailurePrefix) && tokens.ValueOf("UserID") is { Length: > 0 } id && id != tokens[^1]
             ? id
             : null;
 
-    private void StoreSignIn(string userId, string account, string desPassword, string phoneToken)
+    void StoreSignIn(string userId, string account, string desPassword, string phoneToken)
     {
         uid = userId;
         Preferences.SetString(SignIn.UserIdKey, userId);
@@ -96,13 +96,13 @@ public sealed partial class LoginRegisterScript
         }
     }
 
-    private async Task APPRegisterTokenSendPostRequest(string account, string password) =>
+    async Task APPRegisterTokenSendPostRequest(string account, string password) =>
         FinishLogin(await TokenRegistration.Register(account, password));
 
-    private async Task APPUpdateTokenSendPostRequest(string account, string password) =>
+    async Task APPUpdateTokenSendPostRequest(string account, string password) =>
         FinishLogin(await TokenRegistration.UpdatePassword(account, password));
 
-    private void FinishLogin(TokenOutcome outcome)
+    void FinishLogin(TokenOutcome outcome)
     {
         if (outcome == TokenOutcome.Accepted)
         {
@@ -115,7 +115,7 @@ public sealed partial class LoginRegisterScript
         }
     }
 
-    private void Tell(string message, bool offersSkip = false)
+    void Tell(string message, bool offersSkip = false)
     {
         PanelLoginBlock.Hide();
         PanelPopUpUILoginFalseText.Text = message;

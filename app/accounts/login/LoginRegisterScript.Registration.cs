@@ -2,11 +2,11 @@ namespace Dravun.Accounts;
 
 public sealed partial class LoginRegisterScript
 {
-    private static readonly ReplyCut RegisterCut =
+    static readonly ReplyCut RegisterCut =
         new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", "\",\"", "\"}}");
 
     // The back-end's phrases; the first that its message contains decides.
-    private static readonly (string Phrase, Words Message)[] Refusals =
+    static readonly (string Phrase, Words Message)[] Refusals =
     [
         ("帳戶重複", LoginMessages.Duplicate),
         ("必填欄位未填寫", LoginMessages.Required),
@@ -51,9 +51,7 @@ public sealed partial class LoginRegisterScript
     public void OnRegisterBtn()
     {
         if (AgreeToggle.IsOn)
-        {
             StartTask(PostRegisterSendPostRequest);
-        }
     }
 
     /// <summary>Back to the login form, with the new account filled in.</summary>
@@ -65,7 +63,7 @@ public sealed partial class LoginRegisterScript
         PWInputer.Text = "";
     }
 
-    private async Task PostRegisterSendPostRequest()
+    async Task PostRegisterSendPostRequest()
     {
         PanelRegisterBlock.Show();
         var reply = await TourRequest.Post("PostRegister").Confidential().Language(LanguageMapping.Common)
@@ -87,7 +85,7 @@ public sealed partial class LoginRegisterScript
         PopUpUIRegisterFalse.Show();
     }
 
-    private static Words Refusal(string message) => Refusals
+    static Words Refusal(string message) => Refusals
         .Where(refusal => message.Contains(refusal.Phrase, StringComparison.Ordinal))
         .Select(refusal => refusal.Message)
         .FirstOrDefault(LoginMessages.RegistrationFailed);

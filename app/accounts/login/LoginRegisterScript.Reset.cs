@@ -2,10 +2,10 @@ namespace Dravun.Accounts;
 
 public sealed partial class LoginRegisterScript
 {
-    private const int ResetStatusPlace = 2;
-    private const int ResetMessagePlace = 6;
+    const int ResetStatusPlace = 2;
+    const int ResetMessagePlace = 6;
 
-    private static readonly ReplyCut ResetCut = new("{\"", "}", "\":\"", "\",\"", ",\"", "\":");
+    static readonly ReplyCut ResetCut = new("{\"", "}", "\":\"", "\",\"", ",\"", "\":");
 
     public SceneObject PanelReset = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class LoginRegisterScript
 
     public void OnForget() => StartTask(PostFogetPasswordSendPostRequest);
 
-    private async Task PostFogetPasswordSendPostRequest()
+    async Task PostFogetPasswordSendPostRequest()
     {
         PanelLoginBlock.Show();
         var reply = await TourRequest.Post("PostFogetPassword").Quiet()

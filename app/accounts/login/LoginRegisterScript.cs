@@ -3,7 +3,7 @@ namespace Dravun.Accounts;
 /// <summary>The login scene: its start, the policy consent and the ways out.</summary>
 public sealed partial class LoginRegisterScript : PanelOpener
 {
-    private const string AgreeAllPolicyKey = "AgreeAllPolicy";
+    const string AgreeAllPolicyKey = "AgreeAllPolicy";
 
     public SceneObject PanelPolicy = null!;
     public Toggle RememberToggle = null!;
@@ -42,27 +42,23 @@ public sealed partial class LoginRegisterScript : PanelOpener
 
         AutoLoginToggle.SetSilently(Preferences.GetString(SignIn.AutoLoginKey) == "true");
         if (AutoLoginToggle.IsOn && isFilled)
-        {
             OnLoginBtn();
-        }
     }
 
     // After a provider sign-in the keys hold the provider's user id, which is nothing to log in with.
-    private bool FillRemembered()
+    bool FillRemembered()
     {
         if (SignIn.IsThirdLogin || Remembered(SignIn.AccountKey) is not { } account)
-        {
             return false;
-        }
 
         AccountInputer.Text = account;
         PWInputer.Text = Remembered(SignIn.PasswordKey);
         return PWInputer.Text != "";
     }
 
-    private static string? Remembered(string key) => DESUtils.TryDecryptDES(Preferences.GetString(key), DESUtils.DES_KEY);
+    static string? Remembered(string key) => DESUtils.TryDecryptDES(Preferences.GetString(key), DESUtils.DES_KEY);
 
-    private static void Store(string key, Toggle toggle) => Preferences.SetString(key, toggle.IsOn ? "true" : "false");
+    static void Store(string key, Toggle toggle) => Preferences.SetString(key, toggle.IsOn ? "true" : "false");
 
-    private void GoHome() => this.LeaveFor(AppScenes.Home);
+    void GoHome() => this.LeaveFor(AppScenes.Home);
 }

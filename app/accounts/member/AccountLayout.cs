@@ -14,7 +14,7 @@ internal static class AccountLayout
         .Named("AccountPage").Animated(PanelMotion.FromRight).With(page, check.Watching(page.PWIF, page.NPWIF));
     }
 
-    private static SceneObject Profile(MemberAccountEditScript page, RegisterPasswordCheck check) => Form(
+    static SceneObject Profile(MemberAccountEditScript page, RegisterPasswordCheck check) => Form(
         Labelled(MemberTexts.UserId, Field().Named("UserIDField").Bind(out page.UIDIF)),
         Labelled(AccountTexts.Email,
             RevealField("AccountField", out page.AccountIF, out page.accountviewbutton, page.OnAccountInputFieldSee)),
@@ -34,14 +34,14 @@ internal static class AccountLayout
         Labelled(AccountTexts.City, Choice(ProfileFields.Cities).Named("CityField").Bind(out page.CityDD)).Bind(out page.CityRow),
         TextButton(MemberTexts.Delete, page.OnDeletAccount, Icons.DeleteOutline, Theme.Danger));
 
-    private static SceneObject Actions(MemberAccountEditScript page) => Column(
+    static SceneObject Actions(MemberAccountEditScript page) => Column(
         Hint(out page.SaveHint).CentredText(),
         Row(PrimaryButton(MemberTexts.Edit, page.OnEditAccount, Icons.PencilOutline).Flex().Bind(out page.EditButton),
             SecondaryButton(CommonTexts.Cancel, page.OnStopEditAccount).Flex().Bind(out page.StopEditButton),
             PrimaryButton(CommonTexts.Save, page.OnSaveEdit).Flex().Bind(out page.SaveButton)).Gap())
         .Gap().Padding(Theme.Margin, Theme.WideGap).Background(Theme.Card);
 
-    private static SceneObject DeletePopUp(MemberAccountEditScript page) => Dialog(
+    static SceneObject DeletePopUp(MemberAccountEditScript page) => Dialog(
         Notice(Icons.DeleteOutline, MemberTexts.Delete, Theme.Danger),
         Body(MemberTexts.DeleteText).CentredText(),
         Row(SecondaryButton(CommonTexts.Cancel, page.OnDeletPopUpBack).Flex(),

@@ -2,10 +2,10 @@ namespace Dravun.Accounts;
 
 public sealed partial class MemberAccountEditScript
 {
-    private static readonly ReplyCut ProfileCut =
+    static readonly ReplyCut ProfileCut =
         new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", ",\"", "\":", "\",\"", "\"}}") { HoldsBlanks = true };
 
-    private static readonly ReplyCut ResidenceCut =
+    static readonly ReplyCut ResidenceCut =
         new(ReplyCut.ObjectPrefix, "\":[\"", "\"],\"", "\":\"", "[{\"", ",\"", "\":", "},{\"", "\"},{\"", "\",\"", "\"}}");
 
     /// <summary>The country ids of the last residence list.</summary>
@@ -14,8 +14,8 @@ public sealed partial class MemberAccountEditScript
     /// <summary>The city ids of the last residence list.</summary>
     public string[] Placedata = [];
 
-    private bool isProfileKnown;
-    private bool hasProfileArrived;
+    bool isProfileKnown;
+    bool hasProfileArrived;
 
     public async Task GetPlaceOfResidenceListSendPostRequest()
     {
@@ -27,29 +27,23 @@ public sealed partial class MemberAccountEditScript
         }
     }
 
-    private async Task GetUserInfoSendPostRequest()
+    async Task GetUserInfoSendPostRequest()
     {
         var reply = await TourRequest.Get("GetUserInfo").UserId().Basic().Confidential().Send();
         isProfileKnown = ReplyCut.IsSuccess(reply) && reply!.EndsWith('}');
         hasProfileArrived |= isProfileKnown;
         if (!isProfileKnown)
-        {
             SaveHint.SetHint(MemberTexts.NotLoaded);
-        }
 
         if (reply is null)
-        {
             return;
-        }
 
         UIDIF.Text = SignIn.UserID;
         foreach (var (key, value) in ProfileCut.Apply(reply).Members("Account", "Name", "Sex", "Birthday", "Country", "City"))
-        {
             ShowMember(key, value.Unescaped());
-        }
     }
 
-    private void ShowMember(string key, string value)
+    void ShowMember(string key, string value)
     {
         switch (key)
         {
@@ -73,7 +67,7 @@ public sealed partial class MemberAccountEditScript
         }
     }
 
-    private async Task PostUpdateUserInfoSendPostRequest()
+    async Task PostUpdateUserInfoSendPostRequest()
     {
         isProfileKnown = false;
         var reply = await TourRequest.Post("PostUpdateUserInfo").Basic().Confidential().UserId()
@@ -83,14 +77,10 @@ public sealed partial class MemberAccountEditScript
             .Send();
         isProfileKnown = ReplyCut.IsSuccess(reply);
         if (isProfileKnown)
-        {
             return;
-        }
 
         if (reply is not null)
-        {
             Log.Error("Error: the back-end did not accept the account changes.");
-        }
 
         SetEditing(true);
         SaveHint.SetHint(reply is null ? MemberTexts.NotSavedOffline : MemberTexts.NotSavedRefused);

@@ -73,12 +73,10 @@ public sealed partial class MemberAccountEditScript : Component
     protected override void OnEnable()
     {
         if (!isProfileKnown)
-        {
             StartTask(GetUserInfoSendPostRequest);
-        }
     }
 
-    private void SetEditing(bool editing)
+    void SetEditing(bool editing)
     {
         SaveButton.SetActive(editing);
         StopEditButton.SetActive(editing);

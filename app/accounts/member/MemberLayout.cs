@@ -17,7 +17,7 @@ public static class MemberLayout
         .With(hub);
     }
 
-    private static SceneObject Hub(MemberPageScript hub) => Page(
+    static SceneObject Hub(MemberPageScript hub) => Page(
         AppBar(MemberTexts.Hub),
         Form(
             Greeting(),
@@ -35,14 +35,14 @@ public static class MemberLayout
             SecondaryButton(MemberTexts.LogOut, hub.OnLogout, Icons.Logout, Theme.Danger).Bind(out hub.LogoutButton)),
         BottomBar.Layout(BottomTab.Member));
 
-    private static SceneObject Greeting() => Row(
+    static SceneObject Greeting() => Row(
         IconTile(SignIn.IsSignedIn ? Icons.AccountCheck : Icons.AccountOutline, Theme.Primary, Theme.AppBarHeight),
         Column(
             Heading(SignIn.IsSignedIn ? MemberTexts.Member : MemberTexts.Guest).Colored(Theme.OnColor),
             Caption(SignIn.IsSignedIn ? MemberTexts.MemberLine : MemberTexts.GuestLine).Colored(Theme.OnColor)).Flex())
         .Gap(Theme.WideGap).Padding(Theme.Margin).Graded(Theme.Primary, Theme.PrimaryLight, Theme.CardRadius, horizontal: true);
 
-    private static SceneObject Tips()
+    static SceneObject Tips()
     {
         var tips = new TipPageScript();
         return Dialog(
@@ -53,6 +53,6 @@ public static class MemberLayout
             PrimaryButton(MemberTexts.GotIt, tips.OnTipClose)).Named("TipOverlay").With(tips);
     }
 
-    private static SceneObject Tip(Icons icon, string text) =>
+    static SceneObject Tip(Icons icon, string text) =>
         Row(Glyph(icon, Theme.Primary), Body(text).Flex()).Gap(Theme.WideGap);
 }

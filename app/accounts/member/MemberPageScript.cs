@@ -13,9 +13,7 @@ public sealed class MemberPageScript : PanelOpener
     public void OnMemberEdit()
     {
         if (LoginGate.Admits(PanelPopUpLogin))
-        {
             MemberAccountEditPage.Show();
-        }
     }
 
     public void OnLanguageChange() => LanguagePage.Show();

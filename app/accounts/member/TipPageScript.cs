@@ -3,7 +3,7 @@ namespace Dravun.Accounts;
 /// <summary>The tips overlay, which shows until the visitor has closed it.</summary>
 public sealed class TipPageScript : Component
 {
-    private const string ClosedKey = "TipFirstStart";
+    const string ClosedKey = "TipFirstStart";
 
     public void OnTipOpen()
     {

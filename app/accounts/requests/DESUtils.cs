@@ -6,7 +6,7 @@ namespace Dravun.Accounts;
 /// <summary>The cipher that the tour back-end expects: DES in CBC mode with PKCS7 padding and a zero vector, as Base64.</summary>
 public static class DESUtils
 {
-    private const int BlockBytes = 8;
+    const int BlockBytes = 8;
 
     public static string DES_KEY => Settings.Get("DesKey");
 
@@ -39,7 +39,7 @@ public static class DESUtils
         }
     }
 
-    private static DES Cipher(string key)
+    static DES Cipher(string key)
     {
         var des = DES.Create();
         des.Key = Encoding.UTF8.GetBytes(key);

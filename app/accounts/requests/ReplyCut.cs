@@ -21,13 +21,13 @@ public sealed partial class ReplyCut(params string[] separators)
     /// <summary>How a refusal of the tour back-end begins.</summary>
     public const string FailurePrefix = """{"isSuccess":false""";
 
-    private const string PayloadKey = "\"Datas\":";
+    const string PayloadKey = "\"Datas\":";
 
     // A non-character stands in for a blank value during the cut.
-    private const string Blank = "\uFDD0";
+    const string Blank = "\uFDD0";
 
-    private readonly string[] separators = [.. separators.Where(separator => separator.Length > 0)];
-    private readonly SearchValues<char> firstLetters = SearchValues.Create([.. separators.SelectMany(text => text.Take(1))]);
+    readonly string[] separators = [.. separators.Where(separator => separator.Length > 0)];
+    readonly SearchValues<char> firstLetters = SearchValues.Create([.. separators.SelectMany(text => text.Take(1))]);
 
     /// <summary>Leaves out the empty tokens between separators.</summary>
     public bool DropsEmpty { get; init; }
@@ -54,15 +54,13 @@ public sealed partial class ReplyCut(params string[] separators)
             }
 
             if (separatorLength == 0)
-            {
                 return new ReplyTokens(tokens);
-            }
 
             rest = rest[(length + separatorLength)..];
         }
     }
 
-    private (int Position, int SeparatorLength) NextCut(ReadOnlySpan<char> text)
+    (int Position, int SeparatorLength) NextCut(ReadOnlySpan<char> text)
     {
         for (var position = 0; text[position..].IndexOfAny(firstLetters) is var skipped and >= 0; position++)
         {
@@ -70,9 +68,7 @@ public sealed partial class ReplyCut(params string[] separators)
             foreach (var separator in separators)
             {
                 if (text[position..].StartsWith(separator, StringComparison.Ordinal))
-                {
                     return (position, separator.Length);
-                }
             }
         }
 
@@ -80,7 +76,7 @@ public sealed partial class ReplyCut(params string[] separators)
     }
 
     // The envelope's own blanks are part of the separators and must stay as they are.
-    private static string MarkBlanks(string text) => text.IndexOf(PayloadKey, StringComparison.Ordinal) is var key and >= 0
+    static string MarkBlanks(string text) => text.IndexOf(PayloadKey, StringComparison.Ordinal) is var key and >= 0
         ? BlankValue().Replace(text, $"\":\"{Blank}\"", count: -1, startat: key + PayloadKey.Length)
         : text;
 

@@ -30,9 +30,7 @@ public sealed class ReplyTokens(IReadOnlyList<string> tokens) : IReadOnlyList<st
         for (var place = 0; place < Count; place++)
         {
             if (keys.Contains(tokens[place]))
-            {
                 yield return (tokens[place], this[++place]);
-            }
         }
     }
 

@@ -66,9 +66,7 @@ public static class SignIn
     public static void LogOutIfTokenIsLost()
     {
         if (IsSignedIn && !Preferences.HasKey(PhoneTokenKey))
-        {
             LogOut();
-        }
     }
 
     /// <summary>What follows the scheme word in the auth header. The back-end expects the DES text in Base64 once more.</summary>
@@ -79,10 +77,10 @@ public static class SignIn
     }
 
     // A provider sign-in stores its values in the form in which they are sent.
-    private static string Plain(string key) =>
+    static string Plain(string key) =>
         IsThirdLogin ? Preferences.GetString(key) : DESUtils.DecryptDES(Preferences.GetString(key), DESUtils.DES_KEY);
 
-    private static void SetSecret(string key, string value)
+    static void SetSecret(string key, string value)
     {
         Preferences.DeclareSecret(key);
         Preferences.SetString(key, value);

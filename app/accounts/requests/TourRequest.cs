@@ -6,14 +6,14 @@ namespace Dravun.Accounts;
 /// </summary>
 public sealed class TourRequest
 {
-    private readonly string url;
-    private readonly HttpForm fields = [];
-    private readonly bool isQuery;
-    private string? authScheme;
-    private bool logsErrors = true;
-    private bool logsReply = true;
+    readonly string url;
+    readonly HttpForm fields = [];
+    readonly bool isQuery;
+    string? authScheme;
+    bool logsErrors = true;
+    bool logsReply = true;
 
-    private TourRequest(string url, bool isQuery) => (this.url, this.isQuery) = (url, isQuery);
+    TourRequest(string url, bool isQuery) => (this.url, this.isQuery) = (url, isQuery);
 
     /// <summary>A query to the tour back-end.</summary>
     public static TourRequest Get(string call) => SitePage("/api/" + call);
@@ -31,9 +31,7 @@ public sealed class TourRequest
     public TourRequest Field(string name, string? value)
     {
         if (value is not null)
-        {
             fields.Add(name, value);
-        }
 
         return this;
     }
@@ -85,27 +83,23 @@ public sealed class TourRequest
         if (!reply.IsSuccess)
         {
             if (logsErrors)
-            {
                 Log.Error("Error: " + reply.Error);
-            }
 
             return null;
         }
 
         if (logsReply)
-        {
             Log.Debug("Response: " + reply.Text);
-        }
 
         return reply.Text;
     }
 
-    private TourRequest Signed(string scheme)
+    TourRequest Signed(string scheme)
     {
         authScheme = scheme;
         return this;
     }
 
-    private string Query() =>
+    string Query() =>
         fields.Any() ? "?" + string.Join('&', fields.Select(field => $"{field.Name}={Uri.EscapeDataString(field.Value)}")) : "";
 }

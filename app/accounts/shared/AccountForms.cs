@@ -3,8 +3,8 @@ namespace Dravun.Accounts;
 /// <summary>The parts that the login, registration and account forms are made of.</summary>
 internal static class AccountForms
 {
-    private const Icons viewable = Icons.EyeOutline;
-    private const Icons unviewable = Icons.EyeOffOutline;
+    const Icons viewable = Icons.EyeOutline;
+    const Icons unviewable = Icons.EyeOffOutline;
 
     /// <summary>A scrolling column between the page margins.</summary>
     public static SceneObject Form(params ReadOnlySpan<SceneObject?> rows) =>

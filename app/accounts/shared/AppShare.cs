@@ -2,7 +2,7 @@ namespace Dravun.Accounts;
 
 public static class AppShare
 {
-    private static readonly Words Invitation = new(
+    static readonly Words Invitation = new(
         tw: "我正在用「芃嵐 Dravun」探索芃嵐，推薦給你！",
         en: "I'm exploring the county with the Dravun app. Come and see!",
         jp: "「Dravun」アプリで芃嵐を旅しています。あなたもぜひ！",

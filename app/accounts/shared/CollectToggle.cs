@@ -11,20 +11,20 @@ public enum CollectKind
 /// <summary>The favourite heart of a detail page.</summary>
 public sealed class CollectToggle : Component
 {
-    private const int StatusPlace = 1;
-    private const int MessagePlace = 2;
+    const int StatusPlace = 1;
+    const int MessagePlace = 2;
 
-    private static readonly ReplyCut StatusCut = new("\"Datas\":", "}") { DropsEmpty = true };
+    static readonly ReplyCut StatusCut = new("\"Datas\":", "}") { DropsEmpty = true };
 
-    private static readonly ReplyCut MessageCut =
+    static readonly ReplyCut MessageCut =
         new("{\"isSuccess\":", ",\"StateCode", "\":\"", "\",\"", "Datas\":", "}") { DropsEmpty = true };
 
     public SceneObject PanelPopUpLogin = null!;
     public IconView heart_rawimage = null!;
 
-    private CollectKind kind;
-    private string id = "";
-    private LanguageMapping language = LanguageMapping.Common;
+    CollectKind kind;
+    string id = "";
+    LanguageMapping language = LanguageMapping.Common;
 
     /// <summary>"true", "false", or empty until the back-end has said which.</summary>
     public string iscollectstatus { get; private set; } = "";
@@ -48,9 +48,7 @@ public sealed class CollectToggle : Component
         (this.kind, this.id, this.language) = (kind, id, language);
         SetStatus("");
         if (SignIn.IsSignedIn)
-        {
             StartTask(GetCollectStatus);
-        }
     }
 
     /// <summary>
@@ -66,21 +64,17 @@ public sealed class CollectToggle : Component
     public void Onlike()
     {
         if (LoginGate.Admits(PanelPopUpLogin) && iscollectstatus is "true" or "false")
-        {
             StartTask(() => PostCollectSendPostRequest(iscollectstatus == "true" ? "false" : "true"));
-        }
     }
 
-    private async Task GetCollectStatus()
+    async Task GetCollectStatus()
     {
         var request = TourRequest.Get("GetCollectStatus").Language(language).UserId().Field("Type", $"{kind}").Field("ID", id);
         if (await request.Basic().Send() is { } reply)
-        {
             SetStatus(StatusCut.Apply(reply)[StatusPlace]);
-        }
     }
 
-    private async Task PostCollectSendPostRequest(string wanted)
+    async Task PostCollectSendPostRequest(string wanted)
     {
         var request = kind switch
         {
@@ -101,10 +95,10 @@ public sealed class CollectToggle : Component
         }
     }
 
-    private TourRequest PostCollect(string? lang) =>
+    TourRequest PostCollect(string? lang) =>
         TourRequest.Post("PostCollect").Basic().Field(language.Field, lang).Field("Type", $"{kind}").Field("ID", id);
 
-    private void SetStatus(string status)
+    void SetStatus(string status)
     {
         iscollectstatus = status;
         (heart_rawimage.Icon, heart_rawimage.Color) =

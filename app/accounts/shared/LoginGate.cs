@@ -3,9 +3,9 @@ namespace Dravun.Accounts;
 /// <summary>Stands before every feature that needs a signed-in visitor.</summary>
 public static class LoginGate
 {
-    private static readonly Words Needed = new(tw: "請先登入", en: "Please log in", jp: "ログインしてください", kr: "로그인해 주세요");
+    static readonly Words Needed = new(tw: "請先登入", en: "Please log in", jp: "ログインしてください", kr: "로그인해 주세요");
 
-    private static readonly Words Reason = new(
+    static readonly Words Reason = new(
         tw: "這項功能需要會員帳號。",
         en: "This feature needs a member account.",
         jp: "この機能を使うには会員アカウントが必要です。",
@@ -15,9 +15,7 @@ public static class LoginGate
     public static bool Admits(SceneObject popUp)
     {
         if (!SignIn.IsSignedIn)
-        {
             popUp.Show();
-        }
 
         return SignIn.IsSignedIn;
     }

@@ -5,7 +5,7 @@ public static class ProfileFields
 {
     public const string Taiwan = "臺灣(TAIWAN)";
 
-    private static readonly (string Text, string Code)[] CountryCodes =
+    static readonly (string Text, string Code)[] CountryCodes =
         [(Taiwan, "C000000223"), ("日本(JAPAN)", "C000000112"), ("美國(UNITED STATES)", "C000000228")];
 
     public static IEnumerable<string> Countries => CountryCodes.Select(country => country.Text);
@@ -29,14 +29,10 @@ public static class ProfileFields
         var saysFemale = typed.Contains("female", StringComparison.OrdinalIgnoreCase);
         var saysMale = !saysFemale && typed.Contains("male", StringComparison.OrdinalIgnoreCase);
         if (saysMale || Has("男", "남") || typed is "M" or "m")
-        {
             return "M";
-        }
 
         if (saysFemale || Has("女", "여") || typed is "F" or "f")
-        {
             return "F";
-        }
 
         return Has("不", "非", "not", "않음") || typed is "X" or "x" ? "X" : null;
 
@@ -61,6 +57,6 @@ public static class ProfileFields
             : request;
     }
 
-    private static string? CityCode(string city) =>
+    static string? CityCode(string city) =>
         Cities.Index().Where(row => row.Item == city).Select(row => $"City{row.Index + 1:000000}").FirstOrDefault();
 }

@@ -3,7 +3,7 @@ namespace Dravun.Accounts;
 /// <summary>Live hints for a new password. They advise only: the back-end is the judge.</summary>
 public sealed class RegisterPasswordCheck : Component
 {
-    private const int ShortestPassword = 8;
+    const int ShortestPassword = 8;
 
     public InputField uiif = null!;
     public InputField nuiif = null!;
@@ -36,9 +36,7 @@ public sealed class RegisterPasswordCheck : Component
     {
         pwtips.SetHint(AllowsEmpty && uiif.Text == "" ? "" : HintFor(uiif.Text));
         if (nuiif.Text != "")
-        {
             onnpwinputchangepw();
-        }
     }
 
     public void onnpwinputchangepw() => npwtips.SetHint(uiif.Text == nuiif.Text ? "" : LoginMessages.ConfirmationDiffers);

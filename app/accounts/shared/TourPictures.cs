@@ -4,7 +4,7 @@ namespace Dravun.Accounts;
 public static class TourPictures
 {
     // Twice the canvas width: sharp in any box, while a camera-sized original does not fill the memory.
-    private const int LongestSide = 2160;
+    const int LongestSide = 2160;
 
     /// <summary>Downloads and decodes off the main loop. Null when the address is empty or holds no picture.</summary>
     public static async Task<Texture?> Download(string? url) =>
@@ -16,9 +16,7 @@ public static class TourPictures
     public static async Task<bool> Load(this PictureView view, string url)
     {
         if (await Download(url) is not { } picture)
-        {
             return false;
-        }
 
         view.SceneObject.GetOrAdd<PictureOwner>().Keep(picture);
         view.Texture = picture;
@@ -26,9 +24,9 @@ public static class TourPictures
     }
 
     // Pixels lie outside the managed heap, so the collector would be in no hurry to free them.
-    private sealed class PictureOwner : Component
+    sealed class PictureOwner : Component
     {
-        private Texture? kept;
+        Texture? kept;
 
         public void Keep(Texture picture)
         {

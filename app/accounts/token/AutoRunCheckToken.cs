@@ -13,17 +13,13 @@ public sealed class AutoRunCheckToken : Component
     public void OnCallUpdateToken()
     {
         if (SignIn.IsSignedIn && Preferences.GetString(SignIn.AccountKey).Length > 0)
-        {
             StartTask(APPRegisterTokenSendPostRequest);
-        }
     }
 
     public async Task APPRegisterTokenSendPostRequest()
     {
         if (await TokenRegistration.Register(SignIn.ServiceAccount, SignIn.ServicePassword) == TokenOutcome.Accepted)
-        {
             isUpdateFinish = true;
-        }
     }
 
     public Task PostUpdatePhoneTokenSendPostRequest() => TourRequest.Post("PostUpdatePhoneToken")

@@ -6,10 +6,10 @@ namespace Dravun.Accounts;
 /// </summary>
 public struct TokenGate
 {
-    private const float WaitSeconds = 10;
+    const float WaitSeconds = 10;
 
-    private AutoRunCheckToken? check;
-    private float timerSeconds;
+    AutoRunCheckToken? check;
+    float timerSeconds;
 
     /// <summary>Counts the ten seconds from the end of the registration instead of from the page's start.</summary>
     public bool CountsFromToken { get; init; }
@@ -20,9 +20,7 @@ public struct TokenGate
     public bool Opens()
     {
         if (HasOpened)
-        {
             return false;
-        }
 
         if (!check)
         {
@@ -31,9 +29,7 @@ public struct TokenGate
         }
 
         if (check.isUpdateFinish || !CountsFromToken)
-        {
             timerSeconds += Time.Delta;
-        }
 
         HasOpened = check.isUpdateFinish && timerSeconds > WaitSeconds;
         return HasOpened;

@@ -10,26 +10,22 @@ public enum TokenOutcome
 /// <summary>The calls by which a signed-in visitor becomes known to the tour-service back-end.</summary>
 public static class TokenRegistration
 {
-    private const int StatusPlace = 2;
-    private const int TokenPlace = 4;
+    const int StatusPlace = 2;
+    const int TokenPlace = 4;
 
-    private static readonly ReplyCut Cut = new("{\"", "\",\"", "\":\"", "\"}");
+    static readonly ReplyCut Cut = new("{\"", "\",\"", "\":\"", "\"}");
 
     /// <summary>Asks for the personal token and stores it.</summary>
     public static async Task<TokenOutcome> Register(string account, string password)
     {
         var request = Credentials("register.php", account, password).Field("name", SignIn.UserID).CheckToken("checkToken");
         if (await request.Send() is not { } reply)
-        {
             return TokenOutcome.NetworkError;
-        }
 
         // Something always follows the token's closing quote; without it the reply was cut off inside the token.
         var tokens = Cut.Apply(reply);
         if (!IsAccepted(tokens) || tokens.Count <= TokenPlace + 1)
-        {
             return TokenOutcome.Refused;
-        }
 
         SignIn.PersonalToken = tokens[TokenPlace].Unescaped();
         return TokenOutcome.Accepted;
@@ -43,9 +39,9 @@ public static class TokenRegistration
             var reply => IsAccepted(Cut.Apply(reply)) ? TokenOutcome.Accepted : TokenOutcome.Refused,
         };
 
-    private static TourRequest Credentials(string page, string account, string password) =>
+    static TourRequest Credentials(string page, string account, string password) =>
         TourRequest.Service(page).Confidential().Field("account", account).Field("password", password);
 
-    private static bool IsAccepted(ReplyTokens tokens) =>
+    static bool IsAccepted(ReplyTokens tokens) =>
         tokens.At(StatusPlace - 1) == "status" && tokens.At(StatusPlace) == "200";
 }

@@ -23,13 +23,13 @@ public sealed class Township
 
     public static Township? WithCode(string code) => All.FirstOrDefault(township => township.code == code);
 
-    private static List<Township> Read()
+    static List<Township> Read()
     {
         using var reader = new StreamReader(typeof(Township).Assembly.GetManifestResourceStream("townships.json")!);
         return Json.Read<Table>(reader.ReadToEnd())!.townships;
     }
 
-    private sealed class Table
+    sealed class Table
     {
         public List<Township> townships = [];
     }

@@ -3,16 +3,14 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The pictures folder as a gallery: its sub-folders are the albums.</summary>
 internal sealed class FolderGallery(SimulatedPhone phone) : IGallery
 {
-    private GalleryPicker? picker;
+    GalleryPicker? picker;
 
     public bool CanPickMixedMedia => true;
 
     public Task<string> Pick(MediaKinds kinds)
     {
         if (picker)
-        {
             return Task.FromResult("");
-        }
 
         picker = new GalleryPicker(phone.Site, kinds);
         var overlay = GalleryLayout.Build(picker);
@@ -24,9 +22,7 @@ internal sealed class FolderGallery(SimulatedPhone phone) : IGallery
     public async Task<string> Save(byte[] file, string album, string fileName)
     {
         if (await phone.Permissions.Request(Permission.Gallery) != PermissionState.Granted)
-        {
             return "";
-        }
 
         if (SafePath.Below(AppFolders.Pictures, $"{album}/{fileName}") is not { } wanted)
         {
@@ -48,13 +44,11 @@ internal sealed class FolderGallery(SimulatedPhone phone) : IGallery
     }
 
     /// <summary>Nothing in the visitor's pictures is ever overwritten.</summary>
-    private static string Unused(string wanted)
+    static string Unused(string wanted)
     {
         var path = wanted;
         for (var copy = 2; Path.Exists(path); copy++)
-        {
             path = $"{Path.ChangeExtension(wanted, null)} ({copy}){Path.GetExtension(wanted)}";
-        }
 
         return path;
     }

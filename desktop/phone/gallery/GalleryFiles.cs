@@ -6,7 +6,7 @@ internal sealed record GalleryFile(string Path, string Album);
 /// <summary>Finds what the gallery picker offers.</summary>
 internal static class GalleryFiles
 {
-    private static readonly EnumerationOptions AlbumsDeep = new() { RecurseSubdirectories = true, MaxRecursionDepth = 1 };
+    static readonly EnumerationOptions AlbumsDeep = new() { RecurseSubdirectories = true, MaxRecursionDepth = 1 };
 
     /// <summary>The visitor's own files, newest first.</summary>
     public static Task<List<GalleryFile>> Own(MediaKinds kinds)
@@ -29,15 +29,13 @@ internal static class GalleryFiles
         return [.. paths.OfType<string>().Select(path => new GalleryFile(path, album))];
     }
 
-    private static async Task<string?> Keep(Site site, string address)
+    static async Task<string?> Keep(Site site, string address)
     {
         var path = SafePath.Below(AppFolders.Cache, "site-photos/" + Path.GetFileName(address));
         try
         {
             if (path is not null && !File.Exists(path) && await site.Fetch(address) is { } bytes)
-            {
                 await Background.Run(() => AtomicFile.WriteBytes(path, bytes));
-            }
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

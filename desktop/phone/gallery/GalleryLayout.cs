@@ -6,13 +6,13 @@ internal static class GalleryLayout
 {
     public static readonly Words AllAlbums = new(tw: "全部", en: "All", jp: "すべて", kr: "전체");
     public static readonly Words SiteAlbum = new(tw: "範例", en: "Samples", jp: "サンプル", kr: "샘플");
-    private static readonly Words PickImage = new(tw: "選擇相片", en: "Choose a photo", jp: "写真を選択", kr: "사진 선택");
-    private static readonly Words PickVideo = new(tw: "選擇影片", en: "Choose a video", jp: "動画を選択", kr: "동영상 선택");
-    private static readonly Words PickEither =
+    static readonly Words PickImage = new(tw: "選擇相片", en: "Choose a photo", jp: "写真を選択", kr: "사진 선택");
+    static readonly Words PickVideo = new(tw: "選擇影片", en: "Choose a video", jp: "動画を選択", kr: "동영상 선택");
+    static readonly Words PickEither =
         new(tw: "選擇相片或影片", en: "Choose a photo or video", jp: "写真または動画を選択", kr: "사진 또는 동영상 선택");
 
-    private static readonly Words ShowMore = new(tw: "顯示更多", en: "Show more", jp: "さらに表示", kr: "더 보기");
-    private static readonly Words NothingIn =
+    static readonly Words ShowMore = new(tw: "顯示更多", en: "Show more", jp: "さらに表示", kr: "더 보기");
+    static readonly Words NothingIn =
         new(tw: "這個資料夾裡沒有可選的檔案：", en: "Nothing to choose from in", jp: "選択できるファイルがありません：", kr: "선택할 파일이 없습니다:");
 
     public static SceneObject Build(GalleryPicker picker) => Overlay("GalleryPicker", OverlayOrder.System, Page(
@@ -29,9 +29,7 @@ internal static class GalleryLayout
     public static SceneObject Album(string name, Action chosen) => ToggleChip(name, isOn =>
     {
         if (isOn)
-        {
             chosen();
-        }
     }).Set<TextView>(text => text.IsRich = false);
 
     public static SceneObject Cell(string path, Action chosen, out PictureView picture) => Column(
@@ -42,5 +40,5 @@ internal static class GalleryLayout
             .Set<TextView>(text => text.IsRich = false))
         .Named("Cell").Background(Color.Clear, Theme.FieldRadius).OnClick(chosen);
 
-    private static SceneObject PlayMark() => Centred(Glyph(Icons.PlayCircle, Theme.OnColor, Theme.TapSize));
+    static SceneObject PlayMark() => Centred(Glyph(Icons.PlayCircle, Theme.OnColor, Theme.TapSize));
 }

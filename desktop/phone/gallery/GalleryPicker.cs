@@ -3,8 +3,8 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The system's picker: a grid of the files of one album, or of all.</summary>
 internal sealed class GalleryPicker(Site site, MediaKinds kinds) : Component
 {
-    private const int PageSize = 30;
-    private const int ThumbnailSide = 360;
+    const int PageSize = 30;
+    const int ThumbnailSide = 360;
 
     public SceneObject Albums = null!;
     public SceneObject Cells = null!;
@@ -12,10 +12,10 @@ internal sealed class GalleryPicker(Site site, MediaKinds kinds) : Component
     public SceneObject Empty = null!;
     public SceneObject Loading = null!;
 
-    private readonly TaskCompletionSource<string> answer = new();
-    private readonly Dictionary<string, Texture?> thumbnails = [];
-    private readonly List<GalleryFile> files = [];
-    private readonly Queue<GalleryFile> unshown = [];
+    readonly TaskCompletionSource<string> answer = new();
+    readonly Dictionary<string, Texture?> thumbnails = [];
+    readonly List<GalleryFile> files = [];
+    readonly Queue<GalleryFile> unshown = [];
 
     public Task<string> Picked => answer.Task;
 
@@ -41,20 +41,16 @@ internal sealed class GalleryPicker(Site site, MediaKinds kinds) : Component
     protected override void OnUpdate()
     {
         if (Input.WasPressed(Key.Escape))
-        {
             Cancel();
-        }
     }
 
     protected override void OnDestroy()
     {
         foreach (var thumbnail in thumbnails.Values)
-        {
             thumbnail?.DestroyNow();
-        }
     }
 
-    private async Task Load()
+    async Task Load()
     {
         files.AddRange(await GalleryFiles.Own(kinds));
         files.AddRange(await GalleryFiles.OfSite(site, kinds, GalleryLayout.SiteAlbum));
@@ -62,15 +58,13 @@ internal sealed class GalleryPicker(Site site, MediaKinds kinds) : Component
         Empty.SetActive(files.Count == 0);
         AddAlbum(GalleryLayout.AllAlbums, _ => true).IsOn = true;
         foreach (var album in files.Select(file => file.Album).Where(album => album.Length > 0).Distinct())
-        {
             AddAlbum(album, file => file.Album == album);
-        }
     }
 
-    private Toggle AddAlbum(string name, Predicate<GalleryFile> holds) =>
+    Toggle AddAlbum(string name, Predicate<GalleryFile> holds) =>
         GalleryLayout.Album(name, () => Show(files.FindAll(holds))).PlaceUnder(Albums).Require<Toggle>();
 
-    private void Show(List<GalleryFile> album)
+    void Show(List<GalleryFile> album)
     {
         StopTasks();
         Cells.DestroyChildren();
@@ -80,7 +74,7 @@ internal sealed class GalleryPicker(Site site, MediaKinds kinds) : Component
     }
 
     // One at a time, because each is a whole photograph while it is read.
-    private async Task ShowThumbnails(List<(GalleryFile File, PictureView View)> page)
+    async Task ShowThumbnails(List<(GalleryFile File, PictureView View)> page)
     {
         foreach (var (file, view) in page)
         {
@@ -95,7 +89,7 @@ internal sealed class GalleryPicker(Site site, MediaKinds kinds) : Component
         }
     }
 
-    private void Close(string path)
+    void Close(string path)
     {
         SceneObject.DestroyNow();
         answer.TrySetResult(path);

@@ -2,13 +2,13 @@ namespace Dravun.Desktop.Phone;
 
 public sealed partial class Walker
 {
-    private const float WallClearanceMetres = 0.25f;
+    const float WallClearanceMetres = 0.25f;
 
     // Shorter than the clearance, so that no step passes through a wall.
-    private const float LongestStepMetres = 0.1f;
-    private const float SameFloorMetres = 1.5f;
-    private const float AimedAtMetres = 0.6f;
-    private const float UsualLookMetres = 3;
+    const float LongestStepMetres = 0.1f;
+    const float SameFloorMetres = 1.5f;
+    const float AimedAtMetres = 0.6f;
+    const float UsualLookMetres = 3;
 
     /// <summary>The distance to the nearest poster that faces the phone; infinite without one.</summary>
     public float PosterDistance =>
@@ -35,49 +35,45 @@ public sealed partial class Walker
         {
             var next = (pivot + Quaternion.Euler(0, -degrees / steps, 0) * (Position - pivot)).XZ;
             if (Vector2.Distance(ClearOfWalls(next), next) > LongestStepMetres / 100)
-            {
                 return;
-            }
 
             Place(Carried(next), Yaw - degrees / steps, Pitch);
         }
     }
 
     // Stopping dead, rather than sliding round the poster, keeps the code in the scan area.
-    private float RoomAhead() => NearestPoster() is { } poster && AimOn(poster) is not null
+    float RoomAhead() => NearestPoster() is { } poster && AimOn(poster) is not null
         ? Math.Max(0, PosterDistance - SitePoster.NearestMetres)
         : float.PositiveInfinity;
 
-    private float LookDistance() => NearestPoster() is { } poster && AimOn(poster) is { } metres and < 2 * UsualLookMetres
+    float LookDistance() => NearestPoster() is { } poster && AimOn(poster) is { } metres and < 2 * UsualLookMetres
         ? metres
         : UsualLookMetres;
 
     /// <summary>How far ahead the line of sight meets the poster, if it does.</summary>
-    private float? AimOn(SitePoster poster)
+    float? AimOn(SitePoster poster)
     {
         var metres = Vector3.Dot(poster.Position - Position, poster.Facing) / Vector3.Dot(Ahead, poster.Facing);
         return metres > 0 && Vector2.Distance((Position + Ahead * metres).XZ, poster.Position.XZ) < AimedAtMetres ? metres : null;
     }
 
-    private SitePoster? NearestPoster() => site.Posters
+    SitePoster? NearestPoster() => site.Posters
         .Where(poster => Math.Abs(poster.Y - Position.Y) < SameFloorMetres)
         .Where(poster => Vector3.Dot(Position - poster.Position, poster.Facing) > 0)
         .MinBy(poster => Vector3.Distance(poster.Position, Position));
 
-    private Vector2 Freed(Vector2 point) =>
+    Vector2 Freed(Vector2 point) =>
         ClearOfWalls(NearestPoster() is { } poster ? KeptFrom(poster.Position.XZ, point, SitePoster.NearestMetres) : point);
 
-    private Vector2 ClearOfWalls(Vector2 point)
+    Vector2 ClearOfWalls(Vector2 point)
     {
         foreach (var wall in obstacles)
-        {
             point = wall.StandsAt(Position.Y) ? KeptFrom(wall.NearestTo(point), point, WallClearanceMetres) : point;
-        }
 
         return point;
     }
 
-    private static Vector2 KeptFrom(Vector2 obstacle, Vector2 point, float metres) =>
+    static Vector2 KeptFrom(Vector2 obstacle, Vector2 point, float metres) =>
         Vector2.Distance(obstacle, point) is var distance && distance > 0 && distance < metres
             ? obstacle + (point - obstacle) * metres / distance
             : point;

@@ -4,12 +4,12 @@ namespace Dravun.Desktop.Phone;
 public sealed partial class Walker
 {
     public const float EyeHeightMetres = 1.35f;
-    private const float SteepestPitch = 89;
-    private const float LowestMetres = 0.3f;
-    private const float HighestMetres = 3.2f;
+    const float SteepestPitch = 89;
+    const float LowestMetres = 0.3f;
+    const float HighestMetres = 3.2f;
 
-    private readonly Site site;
-    private readonly SiteWall[] obstacles;
+    readonly Site site;
+    readonly SiteWall[] obstacles;
 
     public Walker(Site site)
     {
@@ -28,7 +28,7 @@ public sealed partial class Walker
 
     public Quaternion Rotation => Quaternion.Euler(Pitch, Yaw, 0);
 
-    private Vector3 Ahead => Quaternion.Euler(0, Yaw, 0) * Vector3.UnitZ;
+    Vector3 Ahead => Quaternion.Euler(0, Yaw, 0) * Vector3.UnitZ;
 
     public void Place(Vector3 position, float yaw, float pitch = 0)
     {
@@ -64,20 +64,18 @@ public sealed partial class Walker
     }
 
     /// <summary>The phone above another point, as high above that point's floor as it is above its own.</summary>
-    private Vector3 Carried(Vector2 point)
+    Vector3 Carried(Vector2 point)
     {
         const float HighestStepMetres = 0.5f;
         var floor = FloorBelow(Position.XZ, Position.Y);
         return new Vector3(point.X, Position.Y - floor + FloorBelow(point, floor + HighestStepMetres), point.Y);
     }
 
-    private float FloorBelow(Vector2 point, float height)
+    float FloorBelow(Vector2 point, float height)
     {
         var floor = 0f;
         foreach (var deck in site.Decks)
-        {
             floor = deck.HeightAt(point) is { } level && level <= height ? Math.Max(floor, level) : floor;
-        }
 
         return floor;
     }

@@ -4,26 +4,26 @@ namespace Dravun.Desktop.Phone;
 
 public sealed partial class DevicePanel
 {
-    private const float PlanHeight = 336;
+    const float PlanHeight = 336;
 
     // Far enough to see the whole poster; the last step to a scan is the visitor's.
-    private const float BeforePosterMetres = 1.2f;
+    const float BeforePosterMetres = 1.2f;
 
-    private static readonly (PhoneSwitch Switch, string Name)[] Switches =
+    static readonly (PhoneSwitch Switch, string Name)[] Switches =
     [
         (PhoneSwitch.Network, "Network"), (PhoneSwitch.Location, "Location"),
         (PhoneSwitch.Gyroscope, "Gyroscope"), (PhoneSwitch.ArSupported, "AR supported"),
     ];
 
-    private static readonly (string Left, string Right)[] Keys =
+    static readonly (string Left, string Right)[] Keys =
     [
         ("W A S D walk", "right-drag look"), ("Q E circle", "R F raise, lower"), ("Shift run", "Ctrl+drag pinch"),
         ("Click the plan to jump", "F1 close"),
     ];
 
-    private bool isChoosingPlace;
+    bool isChoosingPlace;
 
-    private void PaintPosition(SKCanvas canvas, PanelPainter painter)
+    void PaintPosition(SKCanvas canvas, PanelPainter painter)
     {
         var walker = phone.Walker;
         painter.Heading("Position");
@@ -35,16 +35,14 @@ public sealed partial class DevicePanel
         painter.Choice("Go to a poster or spot", "›", () => isChoosingPlace = true);
     }
 
-    private void PaintSettings(PanelPainter painter)
+    void PaintSettings(PanelPainter painter)
     {
         painter.Heading("Device");
         var isUpright = phone.Orientation.Held == ScreenOrientation.Portrait;
         painter.Choice("Held", isUpright ? "Portrait" : "Landscape", () =>
             phone.Orientation.Held = isUpright ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
         foreach (var (which, name) in Switches)
-        {
             painter.Switch(name, phone.IsOn(which), () => phone.Switch(which, !phone.IsOn(which)));
-        }
 
         painter.Indicator("Torch", phone.Torch.IsOn);
         painter.Heading("Permissions");
@@ -64,7 +62,7 @@ public sealed partial class DevicePanel
         Array.ForEach(Keys, keys => painter.Note(keys.Left, keys.Right));
     }
 
-    private void PaintPlaces(PanelPainter painter)
+    void PaintPlaces(PanelPainter painter)
     {
         void Place(string name, Action go) => painter.Choice(name, "", go + (() => isChoosingPlace = false));
 

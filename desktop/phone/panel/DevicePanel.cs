@@ -7,13 +7,13 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
 {
     internal const string Hint = "F1 device panel";
 
-    private const float CardInset = 12;
-    private static readonly Vector2 OpenSize = new(400, 1140);
+    const float CardInset = 12;
+    static readonly Vector2 OpenSize = new(400, 1140);
 
-    private List<(SKRect Area, Action Click)> targets = [];
-    private SitePlan? plan;
-    private Vector2 pointer;
-    private (Vector3 Position, float Yaw) paintedPose;
+    List<(SKRect Area, Action Click)> targets = [];
+    SitePlan? plan;
+    Vector2 pointer;
+    (Vector3 Position, float Yaw) paintedPose;
 
     public bool IsOpen
     {
@@ -51,15 +51,11 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
     {
         var target = TargetAt(point);
         if (phase == TouchPhase.Began || target != TargetAt(pointer))
-        {
             Surround.Invalidate();
-        }
 
         pointer = point;
         if (phase != TouchPhase.Began)
-        {
             return;
-        }
 
         if (target >= 0)
         {
@@ -74,15 +70,11 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
     internal void Update()
     {
         if (Input.WasPressed(Key.F1))
-        {
             IsOpen = !IsOpen;
-        }
 
         if (IsOpen && paintedPose != (phone.Walker.Position, phone.Walker.Yaw))
-        {
             Surround.Invalidate();
-        }
     }
 
-    private int TargetAt(Vector2 point) => targets.FindIndex(target => target.Area.Contains(point.X, point.Y));
+    int TargetAt(Vector2 point) => targets.FindIndex(target => target.Area.Contains(point.X, point.Y));
 }

@@ -6,10 +6,10 @@ namespace Dravun.Desktop.Phone;
 internal sealed class PanelPainter(SKCanvas canvas, float width, Vector2 pointer) : IDisposable
 {
     public const float Margin = 32;
-    private const float RowHeight = 36;
-    private const float NoteHeight = 26;
-    private const float TextSize = 20;
-    private const float NoteSize = 17;
+    const float RowHeight = 36;
+    const float NoteHeight = 26;
+    const float TextSize = 20;
+    const float NoteSize = 17;
 
     public static readonly SKColor Card = new(0x2B, 0x34, 0x36);
     public static readonly SKColor Well = new(0x38, 0x44, 0x46);
@@ -18,8 +18,8 @@ internal sealed class PanelPainter(SKCanvas canvas, float width, Vector2 pointer
     public static readonly SKColor Accent = new(0x2B, 0xC0, 0xB2);
     public static readonly SKColor Lamp = new(0xFF, 0xD1, 0x5C);
 
-    private readonly SKPaint paint = new() { IsAntialias = true };
-    private float top = Margin / 2;
+    readonly SKPaint paint = new() { IsAntialias = true };
+    float top = Margin / 2;
 
     public List<(SKRect Area, Action Click)> Targets { get; } = [];
 
@@ -45,9 +45,7 @@ internal sealed class PanelPainter(SKCanvas canvas, float width, Vector2 pointer
         var area = SKRect.Inflate(row, Margin / 4, 0);
         Targets.Add((area, click));
         if (area.Contains(pointer.X, pointer.Y))
-        {
             canvas.DrawRoundRect(area, Margin / 4, Margin / 4, Ink(Well));
-        }
 
         Write(text, row, Bright);
         Write(value, row, Accent, align: SKTextAlign.Right);
@@ -74,13 +72,13 @@ internal sealed class PanelPainter(SKCanvas canvas, float width, Vector2 pointer
 
     public void Dispose() => paint.Dispose();
 
-    private SKPaint Ink(SKColor colour)
+    SKPaint Ink(SKColor colour)
     {
         paint.Color = colour;
         return paint;
     }
 
-    private void Write(
+    void Write(
         string text, SKRect row, SKColor colour, float size = TextSize, SKTextAlign align = SKTextAlign.Left, bool bold = false)
     {
         using var font = new SKFont(Fonts.Typeface(bold), size) { Subpixel = true };

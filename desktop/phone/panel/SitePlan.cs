@@ -5,14 +5,14 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The site from above: the building while the phone is in or beside it, otherwise all of it.</summary>
 internal sealed class SitePlan
 {
-    private const float BuildingMarginMetres = 7;
-    private const float SiteMarginMetres = 10;
-    private const float ViewConePixels = 44;
+    const float BuildingMarginMetres = 7;
+    const float SiteMarginMetres = 10;
+    const float ViewConePixels = 44;
 
-    private readonly Site site;
-    private readonly Walker walker;
-    private readonly Vector2 middle;
-    private readonly float pixelsPerMetre;
+    readonly Site site;
+    readonly Walker walker;
+    readonly Vector2 middle;
+    readonly float pixelsPerMetre;
 
     public SitePlan(Site site, Walker walker, SKRect area)
     {
@@ -59,11 +59,11 @@ internal sealed class SitePlan
         canvas.DrawArc(cone, walker.Yaw - 90 - Viewfinder.FieldOfView / 2, Viewfinder.FieldOfView, useCenter: true, paint);
     }
 
-    private static IEnumerable<Vector2> Line(SitePath path) => path.Points.Select(point => new Vector2(point.X, point.Z));
+    static IEnumerable<Vector2> Line(SitePath path) => path.Points.Select(point => new Vector2(point.X, point.Z));
 
-    private static (Vector2 Low, Vector2 High) Extent(List<Vector2> points, float margin) =>
+    static (Vector2 Low, Vector2 High) Extent(List<Vector2> points, float margin) =>
         (points.Aggregate(Vector2.Min) - new Vector2(margin), points.Aggregate(Vector2.Max) + new Vector2(margin));
 
-    private SKPoint ToPanel(Vector2 ground) =>
+    SKPoint ToPanel(Vector2 ground) =>
         new(Area.MidX + (ground.X - middle.X) * pixelsPerMetre, Area.MidY - (ground.Y - middle.Y) * pixelsPerMetre);
 }

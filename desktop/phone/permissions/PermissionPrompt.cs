@@ -5,10 +5,10 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The system's question whether the application may use something.</summary>
 internal static class PermissionPrompt
 {
-    private static readonly Words Allow = new(tw: "允許", en: "Allow", jp: "許可", kr: "허용");
-    private static readonly Words Refuse = new(tw: "不允許", en: "Don't allow", jp: "許可しない", kr: "허용 안 함");
+    static readonly Words Allow = new(tw: "允許", en: "Allow", jp: "許可", kr: "허용");
+    static readonly Words Refuse = new(tw: "不允許", en: "Don't allow", jp: "許可しない", kr: "허용 안 함");
 
-    private static readonly Dictionary<Permission, (Icons Icon, Words Question)> Questions = new()
+    static readonly Dictionary<Permission, (Icons Icon, Words Question)> Questions = new()
     {
         [Permission.Camera] = (Icons.Camera, new(
             tw: "要允許「芃嵐」使用相機嗎？", en: "Allow Dravun to use the camera?",

@@ -3,10 +3,10 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The visitor's answers, which are kept between runs, and the questions that wait for one.</summary>
 public sealed class SimulatedPermissions(Action openSettings) : IPermissions
 {
-    private static readonly string[] PreferenceKeys = [.. Enum.GetNames<Permission>().Select(name => "Phone.Permission." + name)];
+    static readonly string[] PreferenceKeys = [.. Enum.GetNames<Permission>().Select(name => "Phone.Permission." + name)];
 
-    private readonly OrderedDictionary<Permission, TaskCompletionSource<PermissionState>> questions = [];
-    private SceneObject? prompt;
+    readonly OrderedDictionary<Permission, TaskCompletionSource<PermissionState>> questions = [];
+    SceneObject? prompt;
 
     /// <summary>The state of a permission that has never been answered or set.</summary>
     public PermissionState Initial { get; set; } = PermissionState.NotAsked;
@@ -28,37 +28,29 @@ public sealed class SimulatedPermissions(Action openSettings) : IPermissions
         }
 
         if (isChange)
-        {
             SimulatedPhone.ReturnFromSettings();
-        }
     }
 
     public Task<PermissionState> Request(Permission permission)
     {
         if (StateOf(permission) is var state and (PermissionState.Granted or PermissionState.Blocked))
-        {
             return Task.FromResult(state);
-        }
 
         if (questions.TryAdd(permission, new()) && questions.Count == 1)
-        {
             AskNext();
-        }
 
         return questions[permission].Task;
     }
 
     public void OpenSettings() => openSettings();
 
-    private void AskNext()
+    void AskNext()
     {
         prompt?.Hide();
         prompt?.Destroy();
         prompt = null;
         if (questions.Count == 0)
-        {
             return;
-        }
 
         // A second refusal is final, so a page that keeps asking cannot trap the visitor in prompts.
         var permission = questions.GetAt(0).Key;

@@ -2,12 +2,12 @@ namespace Dravun.Desktop.Phone;
 
 internal sealed class SimulatedCameras(SimulatedPhone phone) : IDeviceCameras
 {
-    private const int SmallestSide = 64;
-    private const int LargestSide = 1920;
-    private static readonly CameraDevice Back = new("Back camera", IsFrontFacing: false);
-    private static readonly CameraDevice Front = new("Front camera", IsFrontFacing: true);
+    const int SmallestSide = 64;
+    const int LargestSide = 1920;
+    static readonly CameraDevice Back = new("Back camera", IsFrontFacing: false);
+    static readonly CameraDevice Front = new("Front camera", IsFrontFacing: true);
 
-    private readonly List<CameraStream> streams = [];
+    readonly List<CameraStream> streams = [];
 
     public IReadOnlyList<CameraDevice> Devices { get; } = [Back, Front];
 
@@ -25,9 +25,9 @@ internal sealed class SimulatedCameras(SimulatedPhone phone) : IDeviceCameras
         streams.ForEach(stream => stream.Update());
     }
 
-    private sealed class CameraStream(SimulatedPhone phone, Viewfinder viewfinder, int framesPerSecond) : ICameraStream
+    sealed class CameraStream(SimulatedPhone phone, Viewfinder viewfinder, int framesPerSecond) : ICameraStream
     {
-        private bool isStarted;
+        bool isStarted;
 
         public required string DeviceName { get; set; }
 
@@ -57,9 +57,7 @@ internal sealed class SimulatedCameras(SimulatedPhone phone) : IDeviceCameras
         public void Update()
         {
             if (IsPlaying)
-            {
                 viewfinder.Update(facesVisitor: DeviceName == Front.Name);
-            }
         }
     }
 }

@@ -2,14 +2,14 @@ namespace Dravun.Desktop.Phone;
 
 internal sealed class SimulatedLocation(SimulatedPhone phone) : ILocationService
 {
-    private const float SecondsToFirstFix = 0.25f;
+    const float SecondsToFirstFix = 0.25f;
 
-    private LocationStatus status;
-    private LocationFix lastFix;
-    private Vector3? fixedAt;
-    private float searchedSeconds;
-    private float accuracy;
-    private float updateDistance;
+    LocationStatus status;
+    LocationFix lastFix;
+    Vector3? fixedAt;
+    float searchedSeconds;
+    float accuracy;
+    float updateDistance;
 
     public bool IsEnabledByUser =>
         phone.IsOn(PhoneSwitch.Location) && phone.Permissions.StateOf(Permission.Location) == PermissionState.Granted;
@@ -22,9 +22,7 @@ internal sealed class SimulatedLocation(SimulatedPhone phone) : ILocationService
     {
         (accuracy, updateDistance) = (accuracyMetres, updateDistanceMetres);
         if (status == LocationStatus.Stopped)
-        {
             Search();
-        }
     }
 
     public void Stop() => status = LocationStatus.Stopped;
@@ -32,9 +30,7 @@ internal sealed class SimulatedLocation(SimulatedPhone phone) : ILocationService
     public void Update()
     {
         if (status == LocationStatus.Stopped)
-        {
             return;
-        }
 
         if (!IsEnabledByUser || status == LocationStatus.Failed)
         {
@@ -47,13 +43,13 @@ internal sealed class SimulatedLocation(SimulatedPhone phone) : ILocationService
         }
     }
 
-    private void Search()
+    void Search()
     {
         status = IsEnabledByUser ? LocationStatus.Initializing : LocationStatus.Failed;
         (searchedSeconds, fixedAt) = (0, null);
     }
 
-    private void TakeFix(Vector3 position)
+    void TakeFix(Vector3 position)
     {
         if (fixedAt is not { } last || Vector2.Distance(last.XZ, position.XZ) >= updateDistance)
         {
@@ -63,12 +59,10 @@ internal sealed class SimulatedLocation(SimulatedPhone phone) : ILocationService
         }
     }
 
-    private T Read<T>(T value)
+    T Read<T>(T value)
     {
         if (status == LocationStatus.Running)
-        {
             phone.Sense(needsDirection: false);
-        }
 
         return value;
     }

@@ -11,9 +11,7 @@ internal sealed class SimulatedGyroscope(SimulatedPhone phone) : IGyroscope
         get
         {
             if (!Enabled)
-            {
                 return Quaternion.Identity;
-            }
 
             // The sensor rests when the phone lies face up, and its axes are right-handed.
             var turn = Quaternion.Euler(-90, 0, 0) * phone.Sense().Rotation;

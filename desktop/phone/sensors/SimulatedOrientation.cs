@@ -10,7 +10,7 @@ public sealed class SimulatedOrientation : IOrientation
 
     public ScreenOrientation? Fixed { get; set => Change(ref field, value); }
 
-    private void Change<T>(ref T setting, T value)
+    void Change<T>(ref T setting, T value)
     {
         setting = value;
         Screen.IsLandscape = Current == ScreenOrientation.LandscapeLeft;

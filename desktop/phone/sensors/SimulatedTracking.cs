@@ -5,12 +5,12 @@ namespace Dravun.Desktop.Phone;
 /// </summary>
 internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
 {
-    private const int InitialisingFrames = 3;
+    const int InitialisingFrames = 3;
 
-    private bool isWanted;
-    private int runningFrames;
-    private (Vector3 Position, Quaternion Unturn)? origin;
-    private Viewfinder? viewfinder;
+    bool isWanted;
+    int runningFrames;
+    (Vector3 Position, Quaternion Unturn)? origin;
+    Viewfinder? viewfinder;
 
     public ArSessionState State { get; private set; }
 
@@ -33,7 +33,7 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
 
     public Texture? Frame => State == ArSessionState.SessionTracking ? viewfinder?.Picture : null;
 
-    private bool HasCamera => phone.Permissions.StateOf(Permission.Camera) == PermissionState.Granted;
+    bool HasCamera => phone.Permissions.StateOf(Permission.Camera) == PermissionState.Granted;
 
     public async Task<ArSessionState> CheckAvailability()
     {
@@ -46,9 +46,7 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
     {
         isWanted = true;
         if (phone.IsOn(PhoneSwitch.ArSupported) && phone.Permissions.StateOf(Permission.Camera) == PermissionState.NotAsked)
-        {
             phone.Permissions.Request(Permission.Camera);
-        }
     }
 
     public void Pause() => isWanted = false;
@@ -60,9 +58,7 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
     public void Update()
     {
         if (State == ArSessionState.None && !isWanted)
-        {
             return;
-        }
 
         var isSupported = phone.IsOn(PhoneSwitch.ArSupported);
         runningFrames = isSupported && isWanted && HasCamera ? Math.Min(runningFrames + 1, InitialisingFrames + 1) : 0;
@@ -73,12 +69,10 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
             _ => ArSessionState.SessionInitializing,
         };
         if (State == ArSessionState.SessionTracking)
-        {
             Track(phone.Sense());
-        }
     }
 
-    private void Track(Walker walker)
+    void Track(Walker walker)
     {
         var (start, unturn) = origin ??= (walker.Position, Quaternion.Euler(0, -walker.Yaw, 0));
         Position = unturn * (walker.Position - start);

@@ -5,7 +5,7 @@ internal sealed class Viewfinder(SimulatedPhone phone, int width, int height)
 {
     public const float FieldOfView = 60;
 
-    private bool showsScenery;
+    bool showsScenery;
 
     public StageView Picture { get; } = new(phone.Stage.Stage, width, height);
 

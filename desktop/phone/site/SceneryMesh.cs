@@ -10,8 +10,8 @@ namespace Dravun.Desktop.Phone;
 internal sealed record SceneryMesh(
     float[] Positions, uint[] Colours, float[]? Uvs = null, byte[]? Picture = null, bool Blended = false)
 {
-    private const int AlphaShift = 24;
-    private const int MostTrianglesInAPiece = 300;
+    const int AlphaShift = 24;
+    const int MostTrianglesInAPiece = 300;
 
     /// <summary>The meshes of a file with their decoded pictures; null when it is damaged. May run on any thread.</summary>
     public static List<(Piece[] Pieces, Texture? Picture, bool IsBlended)>? ReadAll(byte[] file)
@@ -29,7 +29,7 @@ internal sealed record SceneryMesh(
         }
     }
 
-    private bool IsWhole => Colours.Length % 3 == 0
+    bool IsWhole => Colours.Length % 3 == 0
         && Positions.Length == Colours.Length * 3
         && (Uvs is null or [] || Uvs.Length == Colours.Length * 2);
 
@@ -37,15 +37,13 @@ internal sealed record SceneryMesh(
     /// In pieces of neighbouring triangles, so that a view skips those beside and behind it. Without a graphics card, every
     /// corner that is drawn costs the main loop time.
     /// </summary>
-    private IEnumerable<Piece> ToPieces() => Split([.. Enumerable.Range(0, Colours.Length / 3)]).Select(ToPiece);
+    IEnumerable<Piece> ToPieces() => Split([.. Enumerable.Range(0, Colours.Length / 3)]).Select(ToPiece);
 
-    private IEnumerable<int[]> Split(int[] triangles)
+    IEnumerable<int[]> Split(int[] triangles)
     {
         // Blended triangles must keep their order.
         if (Blended || triangles.Length <= MostTrianglesInAPiece)
-        {
             return [triangles];
-        }
 
         var axis = Enumerable.Range(0, 3).MaxBy(each => triangles.Max(Along(each)) - triangles.Min(Along(each)));
         var halves = triangles.OrderBy(Along(axis)).Chunk((triangles.Length + 1) / 2);
@@ -54,7 +52,7 @@ internal sealed record SceneryMesh(
         Func<int, float> Along(int each) => triangle => PositionOf(3 * triangle)[each];
     }
 
-    private Piece ToPiece(int[] triangles)
+    Piece ToPiece(int[] triangles)
     {
         var shared = new OrderedDictionary<(Vector3 Position, uint Colour, Vector2 Uv), int>();
         int[] indices = [.. triangles.SelectMany(triangle => Enumerable.Range(3 * triangle, 3)).Select(IndexOf)];
@@ -72,9 +70,9 @@ internal sealed record SceneryMesh(
         }
     }
 
-    private Vector3 PositionOf(int corner) => new(Positions.AsSpan(3 * corner));
+    Vector3 PositionOf(int corner) => new(Positions.AsSpan(3 * corner));
 
-    private static Color ColorOf(uint colour) => Color.FromHex(colour).WithAlpha((colour >> AlphaShift) / (float)byte.MaxValue);
+    static Color ColorOf(uint colour) => Color.FromHex(colour).WithAlpha((colour >> AlphaShift) / (float)byte.MaxValue);
 
     /// <summary>What a mesh is made of; the mesh itself belongs to the main loop.</summary>
     public sealed record Piece(Vector3[] Vertices, Vector2[] Uvs, Color[] Colors, int[] Triangles)

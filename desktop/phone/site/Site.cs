@@ -5,9 +5,9 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The place in which the simulated phone stands, as its site file gives it: metres, x east, y up and z north.</summary>
 public sealed record Site
 {
-    private const double MetresPerDegree = 111319.7;
+    const double MetresPerDegree = 111319.7;
 
-    private static readonly TimeSpan FetchTimeLimit = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan FetchTimeLimit = TimeSpan.FromSeconds(30);
 
     internal static readonly JsonSerializerOptions FileFormat = new(JsonSerializerDefaults.Web)
     {
@@ -37,7 +37,7 @@ public sealed record Site
 
     public SitePath[] Paths { get; init; } = [];
 
-    private string Folder { get; init; } = "";
+    string Folder { get; init; } = "";
 
     /// <summary>Throws <see cref="InvalidDataException"/> with the reason when the file cannot be used.</summary>
     public static Site Read(string path)
@@ -74,9 +74,7 @@ public sealed record Site
         try
         {
             if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.IsFile)
-            {
                 return await File.ReadAllBytesAsync(Path.Combine(Folder, address));
-            }
 
             using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !url.IsLoopback }) { Timeout = FetchTimeLimit };
             return await client.GetByteArrayAsync(url);
@@ -88,5 +86,5 @@ public sealed record Site
         }
     });
 
-    private bool HasGaps => new object?[][] { Photos, Spots, Posters, Walls, Decks, Paths }.Any(list => list.Contains(null));
+    bool HasGaps => new object?[][] { Photos, Spots, Posters, Walls, Decks, Paths }.Any(list => list.Contains(null));
 }

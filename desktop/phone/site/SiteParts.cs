@@ -13,7 +13,7 @@ public sealed record SitePoster(string Name, string Text, float X, float Y, floa
     /// <summary>How near the phone can come, which is the distance that a QR fit assumes.</summary>
     public const float NearestMetres = 0.33f;
 
-    private const float HalfBoardMetres = 0.35f;
+    const float HalfBoardMetres = 0.35f;
 
     public Vector3 Position => new(X, Y, Z);
 

@@ -3,10 +3,10 @@ namespace Dravun.Desktop.Phone;
 /// <summary>The site as the phone's cameras see it. The posters are there at once; the scenery follows when it is read.</summary>
 internal sealed class SiteStage
 {
-    private const int PixelsPerModule = 16;
-    private const float OpenGroundMetres = 2000;
-    private static readonly Color Sky = Color.FromHex(0xCFE6F0);
-    private static readonly Color Grass = Color.FromHex(0xA5C882);
+    const int PixelsPerModule = 16;
+    const float OpenGroundMetres = 2000;
+    static readonly Color Sky = Color.FromHex(0xCFE6F0);
+    static readonly Color Grass = Color.FromHex(0xA5C882);
 
     public SiteStage(Site site)
     {
@@ -19,7 +19,7 @@ internal sealed class SiteStage
     /// <summary>False until the scenery has been added.</summary>
     public bool IsComplete { get; private set; }
 
-    private void AddPoster(SitePoster poster)
+    void AddPoster(SitePoster poster)
     {
         if (QrCode.Write(poster.Text, PixelsPerModule) is not { } code)
         {
@@ -31,14 +31,12 @@ internal sealed class SiteStage
         AddSquare(material, poster.Module * code.Width / PixelsPerModule, poster.Rotation, poster.Position);
     }
 
-    private async Task AddScenery(Site site)
+    async Task AddScenery(Site site)
     {
         var file = site.Scenery.Length == 0 ? null : await site.Fetch(site.Scenery);
         var meshes = file is null ? null : await Background.Run(() => SceneryMesh.ReadAll(file));
         if (file is not null && meshes is null)
-        {
             Log.Error($"The site's scenery {site.Scenery} is damaged.");
-        }
 
         foreach (var (pieces, picture, isBlended) in meshes ?? [])
         {
@@ -47,15 +45,13 @@ internal sealed class SiteStage
         }
 
         if (meshes is null)
-        {
             AddSquare(new Material(Shader.Unlit) { Color = Grass }, OpenGroundMetres, Quaternion.Euler(-90, 0, 0), Vector3.Zero);
-        }
 
         IsComplete = true;
     }
 
     /// <summary>A square that faces +z before it is turned.</summary>
-    private void AddSquare(Material material, float side, Quaternion rotation, Vector3 position)
+    void AddSquare(Material material, float side, Quaternion rotation, Vector3 position)
     {
         Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         var corners = Array.ConvertAll(uvs, uv => position + rotation * new Vector3(0.5f - uv.X, uv.Y - 0.5f, 0) * side);

@@ -18,9 +18,7 @@ public sealed partial class TavrelNetworking
     public static void GetFileBytes(string? path, Action<byte[]?>? callback) => Run(async () =>
     {
         if (await Http.ReadFile(path ?? "") is not { IsSuccess: true } read)
-        {
             return null;
-        }
 
         LogDebug($"file:// + {path}:\nContent: {read.Bytes.Length}");
         return read.Bytes;
@@ -39,7 +37,7 @@ public sealed partial class TavrelNetworking
         GetData(url, callback);
     }
 
-    private static long FileLength(string path)
+    static long FileLength(string path)
     {
         try
         {

@@ -7,8 +7,8 @@ namespace Vusk.Tavrel.Foundation;
 // There is no index and no expiry, so a file must never exist there unless it is whole.
 public sealed partial class TavrelNetworking
 {
-    private const int FirstServerError = 500;
-    private const int SniffedBytes = 256;
+    const int FirstServerError = 500;
+    const int SniffedBytes = 256;
 
     /// <summary>The URL with the base address cut off. Other URLs, and the base address itself, come back unchanged.</summary>
     public static string ShortPath(string? url) =>
@@ -57,14 +57,14 @@ public sealed partial class TavrelNetworking
         }
     }
 
-    private static async Task<AudioClip?> CachedAudioAsync(string file)
+    static async Task<AudioClip?> CachedAudioAsync(string file)
     {
         var clip = await Http.ReadFile(file) is { IsSuccess: true } read ? await DecodeAudioAsync(read.Bytes, file) : null;
         LogDebug((clip ? "Get Audio in file://" : "No Audio in file://") + file);
         return clip;
     }
 
-    private static async Task<AudioClip?> DownloadAudioAsync(string url, string file)
+    static async Task<AudioClip?> DownloadAudioAsync(string url, string file)
     {
         if (Path.GetExtension(file) is not (".wav" or ".WAV" or ".mp3" or ".MP3")
             || await DownloadAsync(url, "Audio") is not { } bytes)
@@ -81,20 +81,20 @@ public sealed partial class TavrelNetworking
         return await StoreAsync(file, bytes, url) ? clip : null;
     }
 
-    private static Task<AudioClip?> DecodeAudioAsync(byte[] bytes, string file) =>
+    static Task<AudioClip?> DecodeAudioAsync(byte[] bytes, string file) =>
         AudioClip.DecodeAsync(bytes, Path.GetFileName(file));
 
     /// <summary>Where the URL is cached, or null when it names no file of the back-end.</summary>
-    private static string? CacheFile(string? url) =>
+    static string? CacheFile(string? url) =>
         url is not null && url != MainUrl && IsPlatformUrl(url) ? TavrelSaving.FullPath(ShortPath(url)) : null;
 
     // Without a slash between them, a relative URL could turn the base address into that of another host.
-    private static string SourceUrl(string? url) => ShortPath(url) is var path && path.StartsWith('/')
+    static string SourceUrl(string? url) => ShortPath(url) is var path && path.StartsWith('/')
         ? MainUrl + path
         : $"{MainUrl.TrimEnd('/')}/{path}";
 
     /// <summary>The body, or null when the request failed or brought no file.</summary>
-    private static async Task<byte[]?> DownloadAsync(string? url, string what)
+    static async Task<byte[]?> DownloadAsync(string? url, string what)
     {
         var reply = await Http.Get(url);
         if (!reply.IsSuccess)
@@ -109,16 +109,16 @@ public sealed partial class TavrelNetworking
     }
 
     // A hotspot's sign-in page or a maintenance notice comes with status 200, whatever was asked for.
-    private static bool IsWebPage(byte[] bytes) =>
+    static bool IsWebPage(byte[] bytes) =>
         WebPageStart().IsMatch(Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, SniffedBytes)));
 
     [GeneratedRegex(@"^[\s\uFEFF]*<(!doctype html|html|head|body)\b", RegexOptions.IgnoreCase)]
     private static partial Regex WebPageStart();
 
-    private static bool IsWebAddress(string? url) =>
+    static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
-    private static async Task<bool> StoreAsync(string file, byte[] bytes, string url)
+    static async Task<bool> StoreAsync(string file, byte[] bytes, string url)
     {
         try
         {

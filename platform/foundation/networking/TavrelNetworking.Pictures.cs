@@ -4,10 +4,10 @@ namespace Vusk.Tavrel.Foundation;
 // where the caller loads it, and (true, picture) for an outside URL, which is never cached.
 public sealed partial class TavrelNetworking
 {
-    private const int NoLimit = -1;
-    private const int ShortestPictureUrl = 13;
+    const int NoLimit = -1;
+    const int ShortestPictureUrl = 13;
 
-    private static readonly string[] PictureExtensions = ["png", "jpg", "jpe", "jfif", "hdr"];
+    static readonly string[] PictureExtensions = ["png", "jpg", "jpe", "jfif", "hdr"];
 
     /// <summary>Fetches a picture. A cached or refused one is answered before this returns.</summary>
     /// <param name="compareBytes">A download of more pixels than this is reduced.</param>
@@ -63,7 +63,7 @@ public sealed partial class TavrelNetworking
     public static void GetImageNonSave(string? url, Action<Texture?>? callback) =>
         Run(async () => await DownloadAsync(url, "Pic") is { } bytes ? await Pictures.DecodeAsync(bytes) : null, callback);
 
-    private static bool NamesPicture(string url)
+    static bool NamesPicture(string url)
     {
         var extension = Path.GetExtension(url);
         if (!Array.Exists(PictureExtensions, known => extension.Contains(known, StringComparison.OrdinalIgnoreCase)))
@@ -81,12 +81,10 @@ public sealed partial class TavrelNetworking
         return true;
     }
 
-    private static async Task<bool> CachePictureAsync(string url, string file, SizeLimit? limit)
+    static async Task<bool> CachePictureAsync(string url, string file, SizeLimit? limit)
     {
         if (await DownloadAsync(url, "Pic") is not { } bytes)
-        {
             return false;
-        }
 
         // Half a picture must not enter the cache, where it would stay for ever.
         if (await Background.Run(() => Pictures.InspectWhole(bytes)) is not { } size)
@@ -97,18 +95,14 @@ public sealed partial class TavrelNetworking
 
         LogDebug($"Texture: {size.Width}  {size.Height}, Data: {bytes.Length}");
         if (limit is null || (long)size.Width * size.Height <= limit.Pixels)
-        {
             return await StoreAsync(file, bytes, url);
-        }
 
         var reduced = await Background.Run(() => TavrelSaving.Reduce(bytes, file, limit.MaxSide));
         if (!limit.Replaces && reduced is not null)
-        {
             await StoreAsync(TavrelSaving.ReducedFile(file, limit.MaxSide), reduced, url);
-        }
 
         return await StoreAsync(file, limit.Replaces ? reduced ?? bytes : bytes, url);
     }
 
-    private sealed record SizeLimit(int Pixels, int MaxSide, bool Replaces);
+    sealed record SizeLimit(int Pixels, int MaxSide, bool Replaces);
 }

@@ -53,7 +53,7 @@ public sealed partial class TavrelNetworking
     public static void ClearUserBackpack(string? projectId, int mission, Action<Post?>? callback) =>
         PostRequestTavrelWithLogin("B2C/backpack/refresh.php", MissionForm(projectId, mission), callback);
 
-    private static HttpForm ProjectForm(string? projectId) => new() { { "project_id", projectId } };
+    static HttpForm ProjectForm(string? projectId) => new() { { "project_id", projectId } };
 
-    private static HttpForm MissionForm(string? projectId, int mission) => ProjectForm(projectId).Add("route", mission);
+    static HttpForm MissionForm(string? projectId, int mission) => ProjectForm(projectId).Add("route", mission);
 }

@@ -27,9 +27,9 @@ public sealed partial class TavrelNetworking
     /// <summary>The back-end puts a stray character, usually a byte-order mark, before some replies.</summary>
     internal static string RemoveBOM(string text) => text.StartsWith('{') ? text : text[1..];
 
-    private static string ApiUrl(string path) => $"{MainUrl}/api/{versionAPI}/{path}";
+    static string ApiUrl(string path) => $"{MainUrl}/api/{versionAPI}/{path}";
 
-    private static async Task<T?> PostAsync<T>(string url, HttpForm? form) where T : class
+    static async Task<T?> PostAsync<T>(string url, HttpForm? form) where T : class
     {
         var reply = await Http.Post(url, form);
         if (reply.Text.Trim() is not { Length: > 0 } trimmed)
@@ -40,15 +40,13 @@ public sealed partial class TavrelNetworking
 
         var text = RemoveBOM(trimmed);
         if (isDebug)
-        {
             LogDebug($"{url}\n\n{text}");
-        }
 
         return reply.IsSuccess ? Decode<T>(text) : null;
     }
 
     /// <summary>Posts the forms one after another, leaving out the replies that fail.</summary>
-    private static async Task<List<T>> PostDataMultiTavrel<T>(string path, IEnumerable<HttpForm> forms, Action<T>? progress)
+    static async Task<List<T>> PostDataMultiTavrel<T>(string path, IEnumerable<HttpForm> forms, Action<T>? progress)
         where T : class
     {
         var url = ApiUrl(path);
@@ -65,7 +63,7 @@ public sealed partial class TavrelNetworking
         return records;
     }
 
-    private static T? Decode<T>(string text) where T : class
+    static T? Decode<T>(string text) where T : class
     {
         try
         {
@@ -78,11 +76,9 @@ public sealed partial class TavrelNetworking
         }
     }
 
-    private static void LogFailure(string message)
+    static void LogFailure(string message)
     {
         if (isDebug)
-        {
             Log.Error(Secrets.Redact(message));
-        }
     }
 }

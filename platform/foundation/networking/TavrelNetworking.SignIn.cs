@@ -6,9 +6,9 @@ public sealed partial class TavrelNetworking
     /// <summary>How often one request may sign in anew after the back-end has rejected its token.</summary>
     internal const int MaxRenewals = 2;
 
-    private const int StatusOk = 200;
-    private const int StatusStaleToken = 1010;
-    private const int StatusNotSignedIn = 1111;
+    const int StatusOk = 200;
+    const int StatusStaleToken = 1010;
+    const int StatusNotSignedIn = 1111;
 
     /// <summary>The signed-in user.</summary>
     public static Login? login;
@@ -37,9 +37,7 @@ public sealed partial class TavrelNetworking
         string path, List<HttpForm> forms, Action<T>? progress, Action<List<T>?>? finish) where T : class => Run(async () =>
     {
         if (await SignedInUserAsync() is not { } user)
-        {
             return null;
-        }
 
         forms.ForEach(form => Sign(form, user));
         return await PostDataMultiTavrel(path, forms, progress);
@@ -49,15 +47,13 @@ public sealed partial class TavrelNetworking
         finish?.Invoke(replies);
     });
 
-    private static async Task<T?> PostSignedAsync<T>(string path, HttpForm form) where T : class
+    static async Task<T?> PostSignedAsync<T>(string path, HttpForm form) where T : class
     {
         for (var renewals = 0; renewals <= MaxRenewals && await SignedInUserAsync() is { } user; renewals++)
         {
             var reply = await PostAsync<T>(ApiUrl(path), Sign(form, user));
             if (reply is not Post { status: StatusStaleToken or StatusNotSignedIn })
-            {
                 return reply;
-            }
 
             login = null;
         }
@@ -66,36 +62,32 @@ public sealed partial class TavrelNetworking
     }
 
     // A form that is sent again gathers one pair for each attempt; the back-end reads the last.
-    private static HttpForm Sign(HttpForm form, Login user) => form.Add("username", user.account).Add("token", user.token);
+    static HttpForm Sign(HttpForm form, Login user) => form.Add("username", user.account).Add("token", user.token);
 
-    private static async Task<Login?> SignedInUserAsync() => login ?? (await LoginAsync(LoginRequest())).Reply?.login[0];
+    static async Task<Login?> SignedInUserAsync() => login ?? (await LoginAsync(LoginRequest())).Reply?.login[0];
 
-    private static HttpForm LoginRequest() =>
+    static HttpForm LoginRequest() =>
         UserData.Load().Current is { } user ? Credentials(user.username, user.password) : [];
 
-    private static HttpForm Credentials(string? account, string? password) =>
+    static HttpForm Credentials(string? account, string? password) =>
         new() { { "account", account }, { "password", password } };
 
-    private static async Task<(LoginPost? Reply, bool IsRefused)> LoginAsync(HttpForm form)
+    static async Task<(LoginPost? Reply, bool IsRefused)> LoginAsync(HttpForm form)
     {
         var reply = await PostAsync<LoginPost>(ApiUrl("login/inc.php"), form);
         if (reply is not { status: StatusOk, login: [{ } user, ..] })
-        {
             return (null, reply is { status: not StatusOk });
-        }
 
         Secrets.Hide(user.token);
         login = user;
         return (reply, false);
     }
 
-    private static async Task<(LoginPost? Reply, string Password)> RegisterAsync()
+    static async Task<(LoginPost? Reply, string Password)> RegisterAsync()
     {
         var form = new HttpForm { { "key", PlatformSettings.GuestKey } };
         if (await PostAsync<TouristsPost>(ApiUrl("login/tourists.php"), form) is not { user: [{ } guest, ..] })
-        {
             return (null, "");
-        }
 
         Secrets.Hide(guest.password);
         var (reply, _) = await LoginAsync(Credentials(guest.account, guest.password));

@@ -12,6 +12,6 @@ public sealed partial class TavrelNetworking
     public static void SendARNavStatistics(HttpForm? form, Action<string?>? callback = null) =>
         SendStatistics("statistics/API/tool/navigate.php", form, callback);
 
-    private static void SendStatistics(string path, HttpForm? form, Action<string?>? callback) =>
+    static void SendStatistics(string path, HttpForm? form, Action<string?>? callback) =>
         PostDataTavrelProject(path, form is not null && login is { } user ? Sign(form, user) : form, callback);
 }

@@ -8,14 +8,14 @@ public sealed partial class TavrelNetworking : Component
 {
     public const string versionAPI = "v2.5.0";
 
-    private const int OfflineCheckFrames = 60;
+    const int OfflineCheckFrames = 60;
 
     public static bool isDebug;
 
     /// <summary>Shown while the device is offline.</summary>
     public SceneObject? ObjOffline;
 
-    private int int_CheckUpdate = OfflineCheckFrames + 1;
+    int int_CheckUpdate = OfflineCheckFrames + 1;
 
     public static TavrelNetworking? Web { get; private set; }
 
@@ -56,20 +56,18 @@ public sealed partial class TavrelNetworking : Component
         int_CheckUpdate++;
     }
 
-    private static TavrelNetworking CreateInstance() =>
+    static TavrelNetworking CreateInstance() =>
         Web && Web.SceneObject.IsShown ? Web : SceneObject.Create("Tavrel Networking").Add<TavrelNetworking>();
 
-    private static void Run<T>(Func<Task<T>> request, Action<T>? callback) => CreateInstance().StartTask(async () =>
+    static void Run<T>(Func<Task<T>> request, Action<T>? callback) => CreateInstance().StartTask(async () =>
     {
         var result = await request();
         callback?.Invoke(result);
     });
 
-    private static void LogDebug(string message)
+    static void LogDebug(string message)
     {
         if (isDebug)
-        {
             Log.Debug(Secrets.Redact(message));
-        }
     }
 }

@@ -21,9 +21,7 @@ public static partial class TavrelSaving
         try
         {
             if (Reduce(File.ReadAllBytes(fullPath), fullPath, maxSide) is { } reduced)
-            {
                 AtomicFile.WriteBytes(isReplace ? fullPath : ReducedFile(fullPath, maxSide), reduced);
-            }
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -35,9 +35,7 @@ public static partial class TavrelSaving
             var x = (int)(sin * up + cos * across + width / 2);
             var y = (int)(cos * up - sin * across + height / 2);
             if (x >= 0 && x < width && y >= 0 && y < height)
-            {
                 turned[index] = source[y * width + x];
-            }
         }
 
         return Pictures.FromPixels(width, height, turned);

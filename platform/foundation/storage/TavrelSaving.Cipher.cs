@@ -6,9 +6,9 @@ namespace Vusk.Tavrel.Foundation;
 // AES-256-CBC over the bytes followed by their SHA-256 digest. Files on users' devices depend on every parameter here.
 public static partial class TavrelSaving
 {
-    private const int KeyBytes = 32;
-    private const int IVBytes = 16;
-    private const int DerivationRounds = 1000;
+    const int KeyBytes = 32;
+    const int IVBytes = 16;
+    const int DerivationRounds = 1000;
 
     public static byte[] Encrypt(byte[] bytes, string secret)
     {
@@ -51,9 +51,7 @@ public static partial class TavrelSaving
     {
         var bytes = new byte[base64.Length];
         if (!Convert.TryFromBase64String(base64, bytes, out var count))
-        {
             throw new CryptographicException("The text is not Base64.");
-        }
 
         return count == 0 ? null : Encoding.UTF8.GetString(Decrypt(bytes[..count], secret));
     }

@@ -3,7 +3,7 @@ namespace Vusk.Tavrel.Foundation;
 // Files and folders. File-system errors reach the caller; so does writing to a path that leaves the folder.
 public static partial class TavrelSaving
 {
-    private const int ShortestFilePath = 5;
+    const int ShortestFilePath = 5;
 
     /// <summary>The full path of a stored path, or null when that is blank or leaves its folder.</summary>
     public static string? FullPath(string? path, bool inCache = false) =>
@@ -18,9 +18,7 @@ public static partial class TavrelSaving
     public static void SaveBytesToFile(byte[] bytes, string path, bool inCache = false)
     {
         if (path.Length >= ShortestFilePath)
-        {
             CreateFile(bytes, path, inCache);
-        }
     }
 
     public static void CreateTempFile(byte[] bytes, string path) => CreateFile(bytes, path);
@@ -33,24 +31,18 @@ public static partial class TavrelSaving
     public static void DeleteFile(string? fullPath)
     {
         if (!IsStored(fullPath) || !File.Exists(fullPath))
-        {
             return;
-        }
 
         File.Delete(fullPath);
         if (Path.GetDirectoryName(fullPath) is { } folder && IsStored(folder) && Directory.GetFileSystemEntries(folder) is [])
-        {
             Directory.Delete(folder);
-        }
     }
 
     /// <summary>Deletes a folder, given by its full path, with everything in it.</summary>
     public static void DeleteAllFolder(string folder)
     {
         foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories))
-        {
             file.IsReadOnly = false;
-        }
 
         Directory.Delete(folder, recursive: true);
     }
@@ -61,15 +53,13 @@ public static partial class TavrelSaving
         foreach (var child in Directory.GetDirectories(folder))
         {
             if (!Directory.EnumerateFiles(child, "*", SearchOption.AllDirectories).Any())
-            {
                 Directory.Delete(child, recursive: true);
-            }
         }
     }
 
-    private static bool IsStored(string? fullPath) =>
+    static bool IsStored(string? fullPath) =>
         SafePath.IsBelow(AppFolders.Data, fullPath) || SafePath.IsBelow(AppFolders.Cache, fullPath);
 
-    private static string RequirePath(string path, bool inCache = false) =>
+    static string RequirePath(string path, bool inCache = false) =>
         FullPath(path, inCache) ?? throw new IOException($"\"{path}\" is not a path inside the application's folder.");
 }

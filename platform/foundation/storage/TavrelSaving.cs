@@ -47,9 +47,7 @@ public static partial class TavrelSaving
     internal static T? LoadJsonFile<T>(string path, string secret) where T : class
     {
         if (FullPath(path) is not { } file || !File.Exists(file))
-        {
             return null;
-        }
 
         try
         {

@@ -3,8 +3,8 @@ namespace Vusk.Tavrel.Foundation;
 /// <summary>Small rules that the whole platform shares.</summary>
 public static partial class TavrelUtility
 {
-    private const int DateParts = 3;
-    private const int DateAndTimeParts = 6;
+    const int DateParts = 3;
+    const int DateAndTimeParts = 6;
 
     /// <summary>Whole seconds since a local "yyyy-MM-dd HH:mm:ss", plus <paramref name="added"/>; -1 for a bad text.</summary>
     public static long DiffenceSecond(string? time, long added = 0) =>
@@ -22,9 +22,7 @@ public static partial class TavrelUtility
     public static bool Operator<T>(string? comparison, T left, T right)
     {
         if (left is null)
-        {
             throw new ArgumentException("Operator comparer left == null");
-        }
 
         return comparison switch
         {
@@ -38,9 +36,9 @@ public static partial class TavrelUtility
         };
     }
 
-    private static int Compare<T>(T left, T right) => Comparer<T>.Default.Compare(left, right);
+    static int Compare<T>(T left, T right) => Comparer<T>.Default.Compare(left, right);
 
-    private static DateTime? ParseTime(string? text)
+    static DateTime? ParseTime(string? text)
     {
         var parts = Array.ConvertAll(text?.Split('-', ' ', ':') ?? [], part => Numbers.ToInt(part));
         try

@@ -21,9 +21,7 @@ public sealed class ArCamera : Component
         var tracking = Device.ArTracking;
         camera?.Backdrop = tracking.Frame;
         if (tracking.State != ArSessionState.SessionTracking)
-        {
             return;
-        }
 
         camera?.FieldOfView = tracking.FieldOfView;
         Transform.LocalPosition = tracking.Position;

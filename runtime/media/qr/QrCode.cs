@@ -24,15 +24,11 @@ public static class QrCode
     public static QrReading? Read(ReadOnlySpan<Texel> pixels, int width, int height, Action<QrPoint>? onPointFound = null)
     {
         if (width <= 0 || height <= 0 || pixels.Length < width * height)
-        {
             return null;
-        }
 
         var hints = new Dictionary<DecodeHintType, object>();
         if (onPointFound is not null)
-        {
             hints[DecodeHintType.NEED_RESULT_POINT_CALLBACK] = new ResultPointCallback(point => onPointFound(ToPoint(point)));
-        }
 
         var bytes = MemoryMarshal.AsBytes(pixels).ToArray();
         var source = new RGBLuminanceSource(bytes, width, height, RGBLuminanceSource.BitmapFormat.RGB32);
@@ -45,9 +41,7 @@ public static class QrCode
     public static Texture? Write(string text, int pixelsPerModule = 8)
     {
         if (Modules(text) is not { } modules)
-        {
             return null;
-        }
 
         var side = modules.Width * pixelsPerModule;
         var pixels = new Texel[side * side];
@@ -69,9 +63,7 @@ public static class QrCode
             [EncodeHintType.MARGIN] = QuietZone,
         };
         if (!System.Text.Ascii.IsValid(text))
-        {
             hints[EncodeHintType.CHARACTER_SET] = "UTF-8";
-        }
 
         try
         {

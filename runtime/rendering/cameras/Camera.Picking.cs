@@ -10,9 +10,7 @@ public sealed partial class Camera
     {
         var camera = TopAt(point);
         while (camera is not null && !Layers.Holds(camera.CullingMask, item))
-        {
             camera = camera.ShowingThroughAt(point);
-        }
 
         return camera;
     }
@@ -30,9 +28,7 @@ public sealed partial class Camera
             isPastLimit |= camera == below;
             var isLower = below is null || camera.Depth < below.Depth || (camera.Depth == below.Depth && !isPastLimit);
             if (isLower && !camera.TargetTexture && camera.PixelRect.Contains(point) && !(camera.Depth < top?.Depth))
-            {
                 top = camera;
-            }
         }
 
         return top;

@@ -23,9 +23,7 @@ public sealed partial class Camera : Component
             foreach (var camera in Enlisted<Camera>.All)
             {
                 if (camera.SceneObject.Tag == MainTag)
-                {
                     return camera;
-                }
 
                 onScreen ??= camera.TargetTexture ? null : camera;
             }
@@ -71,9 +69,7 @@ public sealed partial class Camera : Component
     public void Render()
     {
         if (TargetTexture)
-        {
             Renderer.Current.DrawNow(this, TargetTexture);
-        }
     }
 
     protected override void OnEnable() => Enlisted<Camera>.Add(this);

@@ -63,9 +63,7 @@ sealed partial class CanvasAtlas
             canvas.Paint(surface);
             surface.Restore();
             if (++painted % PicturesPerBatch == 0)
-            {
                 device.Skia.Flush(submit: true, synchronous: true);
-            }
         }
 
         device.TakeFromSkia();

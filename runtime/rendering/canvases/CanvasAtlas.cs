@@ -67,14 +67,10 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
         mostTexelsInView = Math.Max(mostTexelsInView, needed);
         if (filling is null || !Place(seen, camera))
-        {
             Refill(seen, camera, needed);
-        }
 
         if (toPaint.Count > 0)
-        {
             Paint(seen);
-        }
     }
 
     public void Dispose() => target?.Dispose();
@@ -92,9 +88,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             var isKept = picture.Filling == filling;
             var suits = isKept && Suits(picture, wanted, camera);
             if (isKept && picture.ContentVersion == canvas.ContentVersion && (suits || ++resizes > MostResizesPerView))
-            {
                 continue;
-            }
 
             if (!suits)
             {
@@ -103,9 +97,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             }
 
             if (!Reserve(picture, bounds))
-            {
                 return false;
-            }
 
             toPaint.Add(i);
         }
@@ -117,9 +109,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     bool Suits(CanvasPicture picture, float wanted, Camera camera)
     {
         if (picture.Owner == camera || picture.OwnerSawItInFrame < frame - 1)
-        {
             (picture.Owner, picture.OwnerSawItInFrame) = (camera, frame);
-        }
 
         return !PictureResolution.IsTooCoarse(picture.TexelsPerUnit, wanted)
             && !(picture.Owner == camera && PictureResolution.IsTooFine(picture.TexelsPerUnit, wanted));
@@ -131,9 +121,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         if (picture.Filling != filling || size.Width > picture.Slot.Width || size.Height > picture.Slot.Height)
         {
             if (filling!.Take(size) is not { } slot)
-            {
                 return false;
-            }
 
             (picture.Filling, picture.Slot) = (filling, slot);
         }
@@ -151,15 +139,11 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
         var side = Math.Min(largest, (filling?.Side ?? SmallestSide) * (isCrowded ? 2 : 1));
         while (side < largest && needed > FirstShare * AreaOf(side))
-        {
             side *= 2;
-        }
 
         (quality, filledInFrame) = (Math.Min(1, side * MathF.Sqrt(FirstShare / needed)), frame);
         for (filling = new ShelfPacker(side); !Place(seen, camera); filling = new ShelfPacker(side))
-        {
             (side, quality) = side < largest ? (side * 2, quality) : (side, quality * QualityStep);
-        }
 
         GlTarget.Sized(ref target, device, side, side, hasDepth: false);
     }

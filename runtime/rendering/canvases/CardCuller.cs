@@ -21,9 +21,7 @@ sealed class CardCuller
         {
             // With an order of its own, a canvas may lie over nearer ones.
             if (seen[i].Canvas.Order == 0)
-            {
                 nearestFirst.Add((lens.DistanceTo(seen[i].Canvas.SortPoint), -i));
-            }
         }
 
         nearestFirst.Sort();
@@ -56,9 +54,7 @@ sealed class CardCuller
     {
         var (min, max) = (OnGrid(area.Min + Vector2.One), OnGrid(area.Max));
         for (var row = (int)min.Y; row < (int)max.Y; row++)
-        {
             cells.Hide(row, (int)min.X, (int)max.X);
-        }
     }
 
     /// <summary>Where the corners of a canvas's rectangle land on the grid.</summary>

@@ -44,15 +44,11 @@ sealed class CoverageGrid
                 var texels = silhouette.Over((int)texelRow - BlurTexels, (int)(texelRow + texelsPerRow) + BlurTexels) + blur;
                 var (start, end) = CoverRow(y, new Vector4(corner.X) + texels * cellsPerTexel, hides: quad.Alpha >= 1);
                 if (start < end)
-                {
                     (min, max) = (Vector2.MinNative(min, new Vector2(start, y)), Vector2.MaxNative(max, new Vector2(end, y + 1)));
-                }
             }
 
             if (min.X < max.X)
-            {
                 pieces.Add(quad.Piece(Rect.FromCorners(Share((min - corner) / size), Share((max - corner) / size))));
-            }
         }
     }
 
@@ -65,9 +61,7 @@ sealed class CoverageGrid
         columns = Vector4.ClampNative(columns + new Vector4(0, 1, 1, 0), Vector4.Zero, new Vector4(Columns));
         var open = cells.Open(y, (int)columns.X, (int)columns.Y);
         if (hides)
-        {
             cells.Hide(y, (int)columns.Z, (int)columns.W);
-        }
 
         return open;
     }

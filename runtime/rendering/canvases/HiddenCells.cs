@@ -27,9 +27,7 @@ sealed class HiddenCells
         foreach (var row in rows.AsSpan(firstRow..endRow))
         {
             if ((row & wanted) != wanted)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -41,9 +39,7 @@ sealed class HiddenCells
         var open = Vector256.AndNot(Between(start, end), rows[row]);
         var words = (~Vector256.IsZero(open)).ExtractMostSignificantBits();
         if (words == 0)
-        {
             return default;
-        }
 
         var (first, last) = (BitOperations.TrailingZeroCount(words), BitOperations.Log2(words));
         return (

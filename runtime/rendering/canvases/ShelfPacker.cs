@@ -23,9 +23,7 @@ sealed class ShelfPacker(int side)
         if (index < 0)
         {
             if (!hasRoomBelow)
-            {
                 return null;
-            }
 
             index = shelves.Count;
             shelves.Add((usedHeight, height, 0));
@@ -42,9 +40,7 @@ sealed class ShelfPacker(int side)
         for (var i = 0; i < shelves.Count; i++)
         {
             if (shelves[i].Height >= height && shelves[i].Height <= highest && shelves[i].Used + width <= side)
-            {
                 return i;
-            }
         }
 
         return -1;

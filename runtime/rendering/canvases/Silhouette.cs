@@ -20,9 +20,7 @@ sealed class Silhouette
     {
         (Width, rows) = (width, new Vector4[texels.Length / width]);
         for (var y = 0; y < rows.Length; y++)
-        {
             rows[y] = Measure(texels.Slice(y * width, width)) * Signs;
-        }
     }
 
     public int Width { get; }
@@ -33,9 +31,7 @@ sealed class Silhouette
     {
         var merged = rows[Math.Clamp(last, 0, Height - 1)];
         for (var y = Math.Max(first, 0); y < Math.Min(last, Height); y++)
-        {
             merged = Vector4.MinNative(merged, rows[y]);
-        }
 
         return merged * Signs;
     }
@@ -48,9 +44,7 @@ sealed class Silhouette
             var start = end + gap;
             end = row[start..].IndexOfAnyExceptInRange(LeastOpaque, uint.MaxValue) is >= 0 and var run ? start + run : row.Length;
             if (end - start > opaqueEnd - opaqueStart)
-            {
                 (opaqueStart, opaqueEnd) = (start, end);
-            }
         }
 
         var first = row.IndexOfAnyInRange(LeastShown, uint.MaxValue);

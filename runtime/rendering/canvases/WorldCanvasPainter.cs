@@ -29,25 +29,17 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         {
             var canvas = canvases[i];
             if (Layers.Holds(camera.CullingMask, canvas.SceneObject) && Look(canvas, lens, heightPixels) is { } found)
-            {
                 seen.Add(found);
-            }
         }
 
         if (!lens.IsOrthographic && seen.Count > 1)
-        {
             cards.Cull(seen, lens);
-        }
 
         for (var i = 0; i < seen.Count; i++)
-        {
             list.AddCanvas(i, seen[i].Canvas.Order, lens.DistanceTo(seen[i].Canvas.SortPoint));
-        }
 
         if (seen.Count > 0)
-        {
             Atlas.Update(CollectionsMarshal.AsSpan(seen), camera);
-        }
     }
 
     /// <summary>Puts a gathered canvas in the batch, over those before it.</summary>
@@ -64,15 +56,11 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     public void Flush(in Lens lens, GlTarget target, PixelArea area)
     {
         if (queued.Count == 0)
-        {
             return;
-        }
 
         Trim(isCrowded: lens.IsOrthographic && LayersQueued() > CrowdedLayers);
         for (var i = pieces.Count - 1; i >= 0; i--)
-        {
             batch.Add(pieces[i]);
-        }
 
         target.Bind(area);
         queued.Clear();
@@ -95,17 +83,13 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     {
         var alpha = canvas.Alpha;
         if (alpha < InvisibleAlpha)
-        {
             return null;
-        }
 
         var bounds = canvas.ContentBounds;
         var box = new Bounds(new Vector3(bounds.Centre, 0), new Vector3(bounds.Size, 0));
         ref readonly var toWorld = ref canvas.Transform.WorldMatrix;
         if (bounds is not { Width: > 0, Height: > 0 } || !lens.MaySee(box, toWorld))
-        {
             return null;
-        }
 
         // The distance, unlike the depth, does not shrink as a canvas slides off to the side.
         var metresPerUnit = Math.Max(toWorld.X.Length(), toWorld.Y.Length());
@@ -122,9 +106,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         const float ClipArea = 2 * 2;
         var layers = 0f;
         foreach (var (quad, _) in queued)
-        {
             layers += Math.Min(1, quad.Across.Length() * quad.Up.Length() / ClipArea);
-        }
 
         return layers;
     }
@@ -134,9 +116,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     {
         pieces.Clear();
         if (isCrowded)
-        {
             coverage.Clear();
-        }
 
         for (var i = queued.Count - 1; i >= 0; i--)
         {

@@ -71,9 +71,7 @@ public sealed class LineRenderer : Drawable
         var baked = new MeshBuilder();
         var shape = GetShape(Camera.Main?.Transform.Position ?? Vector3.Zero, out _);
         if (shape is not null && Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal))
-        {
             baked.Add(shape, toLocal);
-        }
 
         var mesh = baked.Build("Line");
         mesh.RecalculateNormals();
@@ -84,9 +82,7 @@ public sealed class LineRenderer : Drawable
     {
         toWorld = Matrix4x4.Identity;
         if (positions.Length < 2)
-        {
             return null;
-        }
 
         var facing = Alignment == LineAlignment.View ? new Vector4(eye, 1) : new Vector4(-Transform.Forward, 0);
         var style = new LineStrip.Style(

@@ -21,17 +21,13 @@ sealed class LineStrip
     public Mesh Through(Vector3[] positions, in Style newStyle)
     {
         if (newStyle == style && positions.AsSpan().SequenceEqual(points))
-        {
             return Mesh;
-        }
 
         style = newStyle;
         Array.Resize(ref points, positions.Length);
         positions.CopyTo(points, 0);
         if (Mesh.Vertices.Length != 2 * Joints)
-        {
             Allocate();
-        }
 
         Fill();
         Mesh.MarkDerived();
@@ -52,9 +48,7 @@ sealed class LineStrip
     {
         var length = 0f;
         for (var joint = 1; joint < Joints; joint++)
-        {
             length += Vector3.Distance(Point(joint - 1), Point(joint));
-        }
 
         var walked = 0f;
         for (var joint = 0; joint < Joints; joint++)

@@ -28,9 +28,7 @@ sealed class Skin(Mesh rest)
         }
 
         if (hasMoved)
-        {
             Bend();
-        }
 
         return Posed;
     }
@@ -44,9 +42,7 @@ sealed class Skin(Mesh rest)
             var pose = Share(bone0, weights.X) + Share(bone1, weights.Y) + Share(bone2, weights.Z) + Share(bone3, weights.W);
             vertices[i] = Vector3.Transform(rest.Vertices[i], pose);
             if (normals.Length > 0)
-            {
                 normals[i] = Vector3.TransformNormal(rest.Normals[i], pose);
-            }
         }
 
         Posed.MarkDerived();

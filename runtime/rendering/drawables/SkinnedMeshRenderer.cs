@@ -11,9 +11,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     protected internal override Mesh? GetShape(Vector3 eye, out Matrix4x4 toWorld)
     {
         if (Mesh is null || Bones.Length == 0 || Mesh.BoneWeights.Length != Mesh.Vertices.Length || !Mesh.IsUsable)
-        {
             return base.GetShape(eye, out toWorld);
-        }
 
         if (skin is null || !skin.Fits(Mesh))
         {

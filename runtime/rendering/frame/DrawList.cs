@@ -33,9 +33,7 @@ sealed class DrawList
     public void Add(Mesh? mesh, ReadOnlySpan<Material> materials, in Matrix4x4 toWorld, int order, in Lens lens)
     {
         if (mesh is not { IsUsable: true } || materials.IsEmpty || !lens.MaySee(mesh.Bounds, toWorld))
-        {
             return;
-        }
 
         var distance = lens.DistanceTo(Vector3.Transform(mesh.Bounds.Center, toWorld));
         for (var part = 0; part < mesh.SubMeshes.Length; part++)

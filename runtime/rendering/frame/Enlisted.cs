@@ -24,9 +24,7 @@ sealed class Enlisted<T>
     {
         var list = PerRun<Enlisted<T>>.Value;
         if (list.items.Count > 2 * list.places.Count)
-        {
             list.CloseGaps();
-        }
 
         if (list.places.TryAdd(item, list.items.Count))
         {
@@ -49,14 +47,10 @@ sealed class Enlisted<T>
     void CloseGaps()
     {
         if (items.Count == places.Count)
-        {
             return;
-        }
 
         items.RemoveAll(item => item is null);
         for (var i = 0; i < items.Count; i++)
-        {
             places[items[i]!] = i;
-        }
     }
 }

@@ -35,9 +35,7 @@ public sealed partial class Renderer
     public SKBitmap Snapshot()
     {
         if (frame is null)
-        {
             Draw();
-        }
 
         device.TakeFromSkia();
         var pixels = frame!.Read();

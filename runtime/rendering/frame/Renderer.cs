@@ -41,18 +41,14 @@ public sealed partial class Renderer : IDisposable
         screen.Begin(screen.Area, Color.Black);
         views.BeginFrame();
         foreach (var camera in CamerasInOrder())
-        {
             DrawCamera(camera, camera.TargetTexture ? device.Targets[camera.TargetTexture] : screen);
-        }
 
         device.HandToSkia();
         DrawOverlays(screen.Canvas, size / Screen.Size);
         PerRun<ShownTextures>.Value.EndFrame();
         Screen.MarkDrawn();
         if (views.WantsAnotherFrame)
-        {
             Screen.Invalidate();
-        }
     }
 
     /// <summary>Waits until the graphics device has done all that it was given, for measuring.</summary>
@@ -99,9 +95,7 @@ public sealed partial class Renderer : IDisposable
         {
             var place = cameras.Count;
             while (place > 0 && Rank(cameras[place - 1]).CompareTo(Rank(camera)) > 0)
-            {
                 place--;
-            }
 
             cameras.Insert(place, camera);
         }

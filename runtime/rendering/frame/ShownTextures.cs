@@ -15,15 +15,11 @@ sealed class ShownTextures
         foreach (var texture in shown)
         {
             if (!watched.Remove(texture))
-            {
                 texture.Changed += Invalidate;
-            }
         }
 
         foreach (var texture in watched)
-        {
             texture.Changed -= Invalidate;
-        }
 
         watched.Clear();
         (watched, shown) = (shown, watched);

@@ -41,9 +41,7 @@ sealed class ViewPainter : IDisposable
         var (min, max) = (Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
         var area = new PixelArea((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         if (area.Width <= 0 || area.Height <= 0)
-        {
             return;
-        }
 
         var lens = camera.Lens;
         Gather(camera, lens, area.Height);
@@ -52,9 +50,7 @@ sealed class ViewPainter : IDisposable
         DrawBackground(camera, drawnInto, drawnArea);
         DrawSorted(sceneList, lens, drawnInto, drawnArea);
         if (isSmoothed)
-        {
             drawnInto.CopyTo(target, drawnArea, area);
-        }
 
         if (camera.PostEffect)
         {
@@ -122,23 +118,17 @@ sealed class ViewPainter : IDisposable
         foreach (var draw in sceneList.Meshes)
         {
             foreach (var name in draw.Material.Shader.TextureNames)
-            {
                 Prepare(draw.Material.GetTexture(name));
-            }
         }
     }
 
     void Prepare(Texture? texture)
     {
         if (texture)
-        {
             ShownTextures.Add(texture);
-        }
 
         if (texture is RenderTexture drawn)
-        {
             Refreshed(drawn);
-        }
     }
 
     void DrawBackground(Camera camera, GlTarget target, PixelArea area)
@@ -173,9 +163,7 @@ sealed class ViewPainter : IDisposable
         var lens = view.LensFor(area.Aspect);
         stageList.Clear();
         foreach (var (mesh, material, placement) in view.Stage.Props)
-        {
             stageList.Add(mesh, [material], placement, order: 0, lens);
-        }
 
         target.Begin(area, view.Stage.Background);
         DrawSorted(stageList, lens, target, area);

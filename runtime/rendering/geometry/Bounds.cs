@@ -13,9 +13,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
         if (points.IsEmpty)
-        {
             return default;
-        }
 
         var (min, max) = (points[0], points[0]);
         foreach (var point in points)

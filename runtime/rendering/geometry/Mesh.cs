@@ -87,9 +87,7 @@ public sealed class Mesh : Destroyable
         foreach (var part in SubMeshes)
         {
             if (part.Length > 0 && (Vertices.Length == 0 || part.AsSpan().ContainsAnyExceptInRange(0, Vertices.Length - 1)))
-            {
                 return false;
-            }
         }
 
         return true;

@@ -51,9 +51,7 @@ public sealed class MeshBuilder
         var (second, third) = Directions.IsMirrored(placement) ? (2, 1) : (1, 2);
         var indices = mesh.Triangles;
         for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
             AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
-        }
 
         return this;
     }

@@ -53,9 +53,7 @@ public static class Primitives
     {
         var meshes = PerRun<Dictionary<PrimitiveType, Mesh>>.Value;
         if (!meshes.TryGetValue(type, out var mesh) || mesh.IsDestroyed)
-        {
             meshes[type] = mesh = Shape(type).Build(type.ToString());
-        }
 
         return mesh;
     }
@@ -87,9 +85,7 @@ public static class Primitives
                 AddBand(shape, new Vector2(0, -Half), foot);
                 AddBand(shape, foot, rim);
                 if (rim.X > 0)
-                {
                     AddBand(shape, rim, new Vector2(0, Half));
-                }
 
                 break;
         }

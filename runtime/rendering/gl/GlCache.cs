@@ -31,9 +31,7 @@ sealed class GlCache<TOwner, TCopy>(Func<TOwner, TCopy> create) : IDisposable
             if (all[i].Owner.TryGetTarget(out var owner))
             {
                 if (owner)
-                {
                     continue;
-                }
 
                 byOwner.Remove(owner!);
             }

@@ -42,9 +42,7 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
     {
         nint offset = 0;
         for (var i = 0; i < part; i++)
-        {
             offset += parts[i].Length * sizeof(int);
-        }
 
         return offset;
     }
@@ -82,8 +80,6 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
         gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)OffsetOf(parts, parts.Length), null, GLEnum.StaticDraw);
         for (var part = 0; part < parts.Length; part++)
-        {
             gl.BufferSubData<int>(GLEnum.ElementArrayBuffer, OffsetOf(parts, part), parts[part].AsSpan());
-        }
     }
 }

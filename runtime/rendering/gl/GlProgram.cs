@@ -12,9 +12,7 @@ static class GlProgram
             + Attach(gl, program, GLEnum.FragmentShader, fragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, GLEnum.LinkStatus) != 0)
-        {
             return program;
-        }
 
         messages += gl.GetProgramInfoLog(program);
         gl.DeleteProgram(program);

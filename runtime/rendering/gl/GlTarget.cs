@@ -127,9 +127,7 @@ sealed unsafe class GlTarget : IDisposable
         // Reversing everything and then each row puts the rows in the opposite order, in place.
         pixels.Reverse();
         for (var row = 0; row < Area.Height; row++)
-        {
             pixels.Slice(row * Area.Width, Area.Width).Reverse();
-        }
 
         bitmap.SetImmutable();
         return bitmap;

@@ -17,15 +17,11 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
         var names = material.Shader.TextureNames;
         var present = 0;
         for (var i = 0; i < names.Length; i++)
-        {
             present |= StandIn(names[i], mainTexture) is not null || material.GetTexture(names[i]) ? 1 << i : 0;
-        }
 
         var variant = new ShaderVariant(material.Shader, present, material.Blend, mesh.Normals.Length != mesh.Vertices.Length);
         if (ProgramFor(variant) is not { } program)
-        {
             return;
-        }
 
         var uploaded = device.Meshes[mesh];
         uploaded.Bind(mesh);
@@ -33,9 +29,7 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
         for (var i = 0; i < names.Length; i++)
         {
             if (variant.Has(i))
-            {
                 program.SetTiling(i, BindTexture(i, material, uploaded.Tiles, StandIn(names[i], mainTexture)));
-            }
         }
 
         device.Gl.SetBlending(material.Blend, material.DepthTest);
@@ -47,9 +41,7 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
     public void Dispose()
     {
         foreach (var program in programs.Values)
-        {
             program?.Dispose();
-        }
     }
 
     static GlTarget? StandIn(string name, GlTarget? mainTexture) => name == Material.MainTextureName ? mainTexture : null;

@@ -28,9 +28,7 @@ sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : IDisposable
     public void Draw(uint texture, bool testsDepth)
     {
         if (program == 0)
-        {
             Create();
-        }
 
         gl.UseProgram(program);
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -69,9 +69,7 @@ sealed unsafe class SurfaceProgram : IDisposable
         gl.Uniform4(eye, lens.IsOrthographic ? new Vector4(-lens.Forward, 0) : new Vector4(lens.Position, 1));
         gl.Uniform1(time, (float)Time.Elapsed);
         foreach (var (name, place, type) in properties)
-        {
             Set(place, type, material.GetVector(name));
-        }
     }
 
     public void SetTiling(int texture, Vector4 tiling) => gl.Uniform4(tilings[texture], tiling);

@@ -19,9 +19,7 @@ public sealed class BoxCollider : Collider
             if (direction[axis] == 0)
             {
                 if (toMin[axis] > 0 || toMax[axis] < 0)
-                {
                     return false;
-                }
 
                 continue;
             }

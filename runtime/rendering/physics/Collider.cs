@@ -17,16 +17,12 @@ public abstract class Collider : Component
         hit = default;
         var toWorld = Transform.WorldMatrix;
         if (ray.Direction == Vector3.Zero || !Matrix4x4.Invert(toWorld, out var toLocal))
-        {
             return false;
-        }
 
         // The local direction keeps its scale, so that distances along it stay world metres.
         var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
         if (!Intersect(origin, direction, out var distance, out var normal) || !(distance <= maxDistance))
-        {
             return false;
-        }
 
         var worldNormal = Directions.Unit(Vector3.TransformNormal(normal, Directions.NormalMatrix(toWorld)));
         hit = new RaycastHit(this, ray.GetPoint(distance), worldNormal, distance);

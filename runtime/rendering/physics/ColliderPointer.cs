@@ -32,9 +32,7 @@ sealed class ColliderPointer
         for (var camera = Camera.TopAt(point); camera is not null; camera = camera.ShowingThroughAt(point))
         {
             if (Physics.Raycast(camera.ScreenPointToRay(point), out var hit, camera.FarClip, camera.CullingMask))
-            {
                 return hit.Collider;
-            }
         }
 
         return null;
@@ -57,9 +55,7 @@ sealed class ColliderPointer
             var clicks = ColliderAt(Input.MousePosition) == pressed;
             Send(static handler => handler.OnColliderUp());
             if (clicks)
-            {
                 Send(static handler => handler.OnColliderClick());
-            }
 
             pressed = null;
         }
@@ -70,9 +66,7 @@ sealed class ColliderPointer
         for (var i = 0; pressed && i < pressed.SceneObject.Components.Count; i++)
         {
             if (pressed.SceneObject.Components[i] is IColliderHandler handler and Component { IsRunning: true })
-            {
                 Log.Guard(call, handler);
-            }
         }
     }
 }

@@ -14,9 +14,7 @@ public sealed class MeshCollider : Collider
     {
         (distance, normal) = (float.PositiveInfinity, Vector3.Zero);
         if (Mesh is not { IsUsable: true } || !BoxCollider.Crosses(Mesh.Bounds, origin, direction, out _, out _))
-        {
             return false;
-        }
 
         var vertices = Mesh.Vertices;
         foreach (var part in Mesh.SubMeshes)
@@ -27,9 +25,7 @@ public sealed class MeshCollider : Collider
                 var (edge1, edge2) = (vertices[part[i + 1]] - corner, vertices[part[i + 2]] - corner);
                 var found = DistanceToFront(origin - corner, direction, edge1, edge2);
                 if (found >= 0 && found < distance)
-                {
                     (distance, normal) = (found, Vector3.Cross(edge1, edge2));
-                }
             }
         }
 
@@ -42,9 +38,7 @@ public sealed class MeshCollider : Collider
         var across = Vector3.Cross(direction, edge2);
         var facing = Vector3.Dot(edge1, across);
         if (facing <= 0)
-        {
             return -1;
-        }
 
         var along = Vector3.Cross(origin, edge1);
         var (u, v) = (Vector3.Dot(origin, across) / facing, Vector3.Dot(direction, along) / facing);

@@ -18,9 +18,7 @@ public static class Physics
         foreach (var collider in Enlisted<Collider>.All)
         {
             if (Layers.Holds(layerMask, collider.SceneObject) && collider.Raycast(ray, out var nearer, maxDistance))
-            {
                 (hit, maxDistance) = (nearer, nearer.Distance);
-            }
         }
 
         return hit.Collider is not null;
@@ -32,17 +30,13 @@ public static class Physics
         // An orthographic camera draws canvases over all meshes.
         var nearest = float.PositiveInfinity;
         if (Camera.TopAt(screenPoint) is not { Orthographic: false } camera)
-        {
             return nearest;
-        }
 
         var ray = camera.ScreenPointToRay(screenPoint);
         foreach (var collider in Enlisted<Collider>.All)
         {
             if (collider.IsOpaque && Layers.Holds(camera.CullingMask, collider.SceneObject) && collider.Raycast(ray, out var hit))
-            {
                 nearest = Math.Min(nearest, camera.Lens.DistanceTo(hit.Point));
-            }
         }
 
         return nearest;

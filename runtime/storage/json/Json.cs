@@ -12,12 +12,12 @@ namespace Vusk.Runtime.Storage;
 /// </summary>
 public static class Json
 {
-    private const int MaxDepth = 128;
-    private const char ByteOrderMark = '\uFEFF';
+    const int MaxDepth = 128;
+    const char ByteOrderMark = '\uFEFF';
 
-    private static readonly JsonReaderOptions ReaderOptions = new() { AllowTrailingCommas = true, MaxDepth = MaxDepth };
+    static readonly JsonReaderOptions ReaderOptions = new() { AllowTrailingCommas = true, MaxDepth = MaxDepth };
 
-    private static readonly JsonWriterOptions WriterOptions = new()
+    static readonly JsonWriterOptions WriterOptions = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         MaxDepth = MaxDepth,

@@ -9,11 +9,11 @@ namespace Vusk.Runtime.Storage;
 /// </summary>
 internal sealed class JsonListShape : JsonShape
 {
-    private readonly bool isArray;
-    private readonly Type entryType;
-    private readonly Type listType;
-    private readonly JsonShape entryShape;
-    private readonly object? emptyEntry;
+    readonly bool isArray;
+    readonly Type entryType;
+    readonly Type listType;
+    readonly JsonShape entryShape;
+    readonly object? emptyEntry;
 
     public JsonListShape(Type type)
     {
@@ -37,15 +37,11 @@ internal sealed class JsonListShape : JsonShape
         {
             var entry = entryShape.Read(ref reader) ?? emptyEntry;
             if (entry is not null || isArray || entryShape is not JsonRecordShape)
-            {
                 list.Add(entry);
-            }
         }
 
         if (!isArray)
-        {
             return list;
-        }
 
         var array = Array.CreateInstance(entryType, list.Count);
         list.CopyTo(array, 0);
@@ -56,9 +52,7 @@ internal sealed class JsonListShape : JsonShape
     {
         writer.WriteStartArray();
         foreach (var entry in (IList)value)
-        {
             entryShape.Write(writer, entry);
-        }
 
         writer.WriteEndArray();
     }

@@ -8,13 +8,13 @@ namespace Vusk.Runtime.Storage;
 /// <summary>A class or structure, seen as its public, writable fields.</summary>
 internal sealed class JsonRecordShape(Type type) : JsonShape
 {
-    private const BindingFlags OwnFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    private readonly bool canConstruct = type.IsValueType
+    readonly bool canConstruct = type.IsValueType
         || type.GetConstructor(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, []) is not null;
 
     // Found on first use, since a record may hold records of its own type.
-    private Member[] Members => field ??= [.. FieldsOf(type).Select(info => new Member(info))];
+    Member[] Members => field ??= [.. FieldsOf(type).Select(info => new Member(info))];
 
     public override object? Read(ref Utf8JsonReader reader)
     {
@@ -58,7 +58,7 @@ internal sealed class JsonRecordShape(Type type) : JsonShape
     }
 
     // Keys mostly come in declaration order, so the search starts after the last match.
-    private Member? FindMember(ref Utf8JsonReader reader, ref int likelyIndex)
+    Member? FindMember(ref Utf8JsonReader reader, ref int likelyIndex)
     {
         var members = Members;
         for (var step = 0; step < members.Length; step++)
@@ -74,22 +74,20 @@ internal sealed class JsonRecordShape(Type type) : JsonShape
         return null;
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type)
+    static IEnumerable<FieldInfo> FieldsOf(Type? type)
     {
         if (type is null)
-        {
             return [];
-        }
 
         var own = type.GetFields(OwnFields);
         var inherited = FieldsOf(type.BaseType).Where(info => own.All(hiding => hiding.Name != info.Name));
         return inherited.Concat(own.Where(IsStored).OrderBy(info => info.MetadataToken));
     }
 
-    private static bool IsStored(FieldInfo info) =>
+    static bool IsStored(FieldInfo info) =>
         !info.IsInitOnly && !info.IsDefined(typeof(RuntimeFieldAttribute)) && !info.FieldType.IsAssignableTo(typeof(Delegate));
 
-    private sealed class Member(FieldInfo info)
+    sealed class Member(FieldInfo info)
     {
         public FieldInfo Field { get; } = info;
 

@@ -7,7 +7,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>Texts, flags, numbers and enumerations, each of which is accepted in the others' spelling.</summary>
 internal sealed class JsonScalarShape(Type type) : JsonShape
 {
-    private readonly TypeCode code = Type.GetTypeCode(type);
+    readonly TypeCode code = Type.GetTypeCode(type);
 
     public override object? Read(ref Utf8JsonReader reader)
     {
@@ -49,12 +49,10 @@ internal sealed class JsonScalarShape(Type type) : JsonShape
         }
     }
 
-    private object? FromText(string text)
+    object? FromText(string text)
     {
         if (type.IsEnum)
-        {
             return Enum.TryParse(type, text, out var member) ? member : null;
-        }
 
         return code switch
         {
@@ -68,12 +66,10 @@ internal sealed class JsonScalarShape(Type type) : JsonShape
         };
     }
 
-    private object? ExactNumber(string text)
+    object? ExactNumber(string text)
     {
         if (!decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-        {
             return null;
-        }
 
         try
         {

@@ -6,7 +6,7 @@ namespace Vusk.Runtime.Storage;
 /// <summary>The plan by which values of one type are read and written. Each is worked out once.</summary>
 internal abstract class JsonShape
 {
-    private static readonly ConcurrentDictionary<Type, JsonShape> Shapes = new();
+    static readonly ConcurrentDictionary<Type, JsonShape> Shapes = new();
 
     public static JsonShape Of(Type type) => Shapes.GetOrAdd(type, Create);
 
@@ -27,13 +27,11 @@ internal abstract class JsonShape
 
     protected abstract void WritePresent(Utf8JsonWriter writer, object value);
 
-    private static JsonShape Create(Type type)
+    static JsonShape Create(Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal))
-        {
             return new JsonScalarShape(type);
-        }
 
         var isList = type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>));
         return isList ? new JsonListShape(type) : new JsonRecordShape(type);

@@ -18,9 +18,7 @@ public sealed partial class Canvas
     {
         var camera = WorldCamera is { IsRunning: true } ? WorldCamera : Camera.Showing(screenPoint, SceneObject);
         if (camera is null)
-        {
             return;
-        }
 
         // Only x and y are solved for, so that a canvas with a z scale of 0 is still hit.
         ref readonly var lens = ref camera.Lens;
@@ -29,9 +27,7 @@ public sealed partial class Canvas
         var normal = Directions.Unit(Vector3.Cross(right, up));
         var ray = lens.RayThrough(camera.ScreenToViewportPoint(screenPoint));
         if (!ray.HitsPlane(toWorld.Translation, normal, out var along) || lens.DepthOf(ray.GetPoint(along)) > lens.Far)
-        {
             return;
-        }
 
         var offset = ray.GetPoint(along) - toWorld.Translation;
         local = new Vector2(Area(offset, up), Area(right, offset)) / Area(right, up);

@@ -10,22 +10,16 @@ internal static class Backdrops
     {
         s.Wash(s.Palette.SkyTop, s.Palette.SkyLow, s.Top - 1, horizon);
         if (s.Palette.IsDark)
-        {
             s.Stars(horizon);
-        }
 
         var sunY = sunHeight + (s.Top * 0.35f) + s.Between(-4, 4);
         s.Glow(Cream, s.Counterweight, sunY, 34, s.Palette.IsDark ? 0.3f : 0.6f);
         s.Disc(Cream, s.Counterweight, sunY, s.Palette.IsDark ? 7 : 10);
         foreach (var x in s.Across(52))
-        {
             s.Cloud(x + (s.Seconds * 0.7f), s.Between(s.Top + 10, horizon - 26), s.Between(0.7f, 1.3f));
-        }
 
         if (!s.Palette.IsDark)
-        {
             s.Birds(s.Middle + s.Between(-12, 12) + (s.Seconds * 1.5f), (s.Top * 0.6f) + s.Between(12, 22));
-        }
     }
 
     public static Func<float, float> Hill(this Stage s, SKColor colour, float level, float swell, float mist = 0.2f)
@@ -64,9 +58,7 @@ internal static class Backdrops
             var underSun = s.Counterweight + drift;
             s.Line(Cream.Faded(0.7f - ((y - level) / 45)), 1, underSun - glint, y, underSun + glint, y);
             foreach (var x in s.Across(70, 0.8f))
-            {
                 s.Line(White.Faded(0.22f), 0.6f, x + drift, y + 1.5f, x + drift + s.Between(3, 10), y + 1.5f);
-            }
         }
     }
 
@@ -81,7 +73,7 @@ internal static class Backdrops
         }
     });
 
-    private static void Stars(this Stage s, float horizon)
+    static void Stars(this Stage s, float horizon)
     {
         for (var star = 0; star < s.Width * (horizon - s.Top) / 130; star++)
         {
@@ -90,11 +82,11 @@ internal static class Backdrops
         }
     }
 
-    private static void Cloud(this Stage s, float x, float y, float size) => s.At(x, y, size, () => s.Shape(
+    static void Cloud(this Stage s, float x, float y, float size) => s.At(x, y, size, () => s.Shape(
         White.Faded(s.Palette.IsDark ? 0.07f : 0.5f),
         "M-13 0 a2.6 2.6 0 0 1 1 -5 a4.6 4.6 0 0 1 7 -2.6 a6 6 0 0 1 11 1 a4 4 0 0 1 5.5 2 a2.4 2.4 0 0 1 1.5 4.6 Z"));
 
-    private static void Birds(this Stage s, float x, float y)
+    static void Birds(this Stage s, float x, float y)
     {
         for (var bird = 0; bird < 3; bird++)
         {

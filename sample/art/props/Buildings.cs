@@ -17,9 +17,7 @@ internal static class Buildings
         s.Within(outline, () =>
         {
             for (var x = -halfWidth; x < halfWidth; x += 2)
-            {
                 s.Line(s.Lit(colour).Lighter(0.12f), 0.35f, x * 0.8f, y - rise, x, y - 0.6f);
-            }
         });
     }
 
@@ -95,17 +93,13 @@ internal static class Buildings
         s.Disc(s.Lit(Cream), 0, -height - 3, 1.8f);
         s.Box(s.Lit(Cream), -15, 1 - height, 30, 1.2f);
         for (var window = -1; window <= 1; window++)
-        {
             s.Window(window * 8.5f, 5.5f - height, 4.6f, 8);
-        }
 
         s.Box(s.Lit(Bark), -12, -17, 24, 17);
         s.Box(Lamp, -11, -16, 14, 11);
         s.Box(Lamp.Darker(0.1f), 4.5f, -16, 6.5f, 16);
         for (var jar = 0; jar < 4; jar++)
-        {
             s.Box(s.Pick(Accents), -10 + (jar * 3.2f), -8.4f, 2.3f, 3.4f, 0.7f);
-        }
 
         s.Awning(s.Pick(Accents), -20, 14);
     });

@@ -26,9 +26,7 @@ internal static class Plants
     public static void Woods(this Stage s, SKColor colour, Func<float, float> skyline, float gap, float size)
     {
         foreach (var x in s.Across(gap, 0.75f))
-        {
             s.Pine(colour, x, skyline(x) + (2 * size), size * s.Between(0.7f, 1.2f));
-        }
     }
 
     /// <summary>The dark bank and bushes that close a picture at the bottom.</summary>
@@ -39,9 +37,7 @@ internal static class Plants
         foreach (var x in new[] { s.Between(2, 14), s.Width - s.Between(2, 14) })
         {
             for (var blade = -2; blade <= 2; blade++)
-            {
                 s.Blade(colour, x + blade, bank(x) + 2, s.Between(0.9f, 1.4f), (blade * 24) + (3 * s.Sway(x)));
-            }
         }
     }
 

@@ -10,9 +10,7 @@ internal static class Things
     public static void Lantern(this Stage s, SKColor colour, float x, float y, float size) => s.At(x, y, size, () =>
     {
         if (s.Palette.LampsAreLit)
-        {
             s.Glow(Lamp, 0, 5, 11);
-        }
 
         s.Line(Gold, 0.4f, 0, 0, 0, 11.5f);
         s.Box(Gold, -1.5f, 1.4f, 3, 7.4f, 0.4f);
@@ -70,9 +68,7 @@ internal static class Things
         s.Lantern(Vermilion, s.Middle + (s.Side * s.Width * 0.39f), s.Top - 1, 2);
         s.Wash(Wood.Lighter(0.2f), Wood, 70, s.Bottom);
         for (var y = 77f; y < s.Bottom; y += 9)
-        {
             s.Line(Bark.Faded(0.1f), 0.5f, 0, y, s.Width, y);
-        }
     }
 
     public static void Shadow(this Stage s, float radius) => s.Oval(Bark.Faded(0.22f), 0, 0, radius, radius * 0.14f);

@@ -4,7 +4,7 @@ namespace Dravun.Sample.Art;
 
 internal static class CraftScenes
 {
-    private static readonly string[] Vessels =
+    static readonly string[] Vessels =
     [
         "M-6 -44 H6 Q3 -36 6 -32 Q24 -22 9 0 H-9 Q-24 -22 -6 -32 Q-3 -36 -6 -44",
         "M-9 -38 H9 V-35 Q22 -30 11 0 H-11 Q-22 -30 -9 -35 Z",
@@ -39,9 +39,7 @@ internal static class CraftScenes
         {
             s.Stroke(Bark, 1, "M0 6 Q0 -12 -16 -26 M-2 -8 Q6 -16 14 -27");
             foreach (var (x, y) in new[] { (-16, -26), (-10, -18), (-4, -14), (14, -27), (9, -19), (3, -11) })
-            {
                 s.Flower(Rose, x, y, 1.35f);
-            }
         });
         foreach (var (offset, foot, size) in new[] { (0, 84, 1.1f), (-33, 89, 0.8f), (32, 91, 0.62f) })
         {

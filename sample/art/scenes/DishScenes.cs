@@ -10,9 +10,7 @@ internal static class DishScenes
         Bowl(s, s.Pick(Vermilion, Indigo, Teal));
         s.Oval(Orange.Darker(0.12f), 0, -29, 31, 7);
         for (var ring = 15f; ring > 2; ring -= 3)
-        {
             s.Stroke(Lamp.Lighter(), 1.7f, $"M{-2 - ring} -28 a{ring} {ring * 0.75f} 0 0 1 {ring * 2} 0");
-        }
 
         for (var slice = 0; slice < 3; slice++)
         {
@@ -54,9 +52,7 @@ internal static class DishScenes
         s.Shape(White, Ice);
         s.Within(Ice, () => s.Shape(syrup, "M-30 -70 V-48 q6 10 12 2 q4 -4 7 3 q5 8 9 -1 q4 -6 8 0 q5 7 9 -2 q4 -4 15 2 V-70 Z"));
         for (var x = -25f; x <= 25; x += 6.2f)
-        {
             s.Disc(s.Pick(Violet, Orange, Gold, Vermilion), x, -25 - (x * x / 150), 3.4f);
-        }
 
         s.Blade(Leaf, 0, -63, 0.9f, 50);
         s.Disc(Vermilion, 0, -64, 4);
@@ -88,22 +84,20 @@ internal static class DishScenes
         s.Box(Wood, -37, -24, 74, 4, 2);
     });
 
-    private static void Serve(Stage s, Action dish)
+    static void Serve(Stage s, Action dish)
     {
         s.Table();
         s.Cup(s.Pick(Teal, Indigo, Brick), s.Middle - (s.Side * 47), 84, 1.1f);
         s.At(s.Middle, 89, s.Side * s.Between(0.98f, 1.08f), dish);
     }
 
-    private static void Bowl(Stage s, SKColor glaze)
+    static void Bowl(Stage s, SKColor glaze)
     {
         s.Shadow(30);
         s.Box(glaze.Darker(), -13, -4, 26, 4.5f, 1.5f);
         s.Shape(glaze, "M-35 -30 C-34 -10 -20 -2 0 -2 C20 -2 34 -10 35 -30 Z");
         for (var x = -24f; x <= 24; x += 12)
-        {
             s.Flower(Cream, x, -12.5f - (x * x / 130), 1.1f);
-        }
 
         s.Oval(Cream, 0, -30, 35, 9);
     }

@@ -10,9 +10,7 @@ internal static class FestivalScenes
         s.Countryside(78);
         var village = s.Hill(s.Palette.Near, 92, 2, 0);
         foreach (var x in s.Across(19).Where(x => Math.Abs(x - s.Focus) > 15))
-        {
             s.Cottage(x, village(x) + 2, s.Between(0.5f, 0.7f));
-        }
 
         s.Pagoda(s.Focus, village(s.Focus) + 2, 0.7f, 3);
         foreach (var size in new[] { 0.3f, 0.45f, 0.7f, 1.2f })
@@ -35,9 +33,7 @@ internal static class FestivalScenes
     {
         var shore = s.Countryside(76);
         foreach (var x in s.Across(5))
-        {
             s.Disc(Lamp, x, s.Between(shore(x) + 1, 82), 0.45f);
-        }
 
         s.Water(82);
         foreach (var x in s.Across(33, 0.2f))
@@ -55,18 +51,14 @@ internal static class FestivalScenes
         s.Countryside(66);
         s.Wash(s.Lit(Stone).Darker(0.2f), s.Palette.Near, 84, s.Bottom);
         for (var x = s.Between(0, 20); x < s.Width + 20; x += 42)
-        {
             s.At(x, 89, 1.25f, () => Stall(s));
-        }
 
         s.Garland(14, 12, 1, Vermilion, Gold, Orange);
         foreach (var x in s.Across(30, 0.7f))
-        {
             s.Walker(x, s.Between(95, 99), 1.5f);
-        }
     }
 
-    private static void Stall(Stage s)
+    static void Stall(Stage s)
     {
         s.Box(Lamp.Faded(0.75f), -13, -26, 26, 18);
         s.Glow(Lamp, 0, -17, 24);
@@ -83,7 +75,7 @@ internal static class FestivalScenes
         s.Awning(s.Pick(Accents), -31, 15.5f);
     }
 
-    private static void Burst(Stage s, SKColor colour, float x, float y, float radius)
+    static void Burst(Stage s, SKColor colour, float x, float y, float radius)
     {
         const int Rays = 20;
         s.Glow(colour, x, y, radius * 1.5f, 0.35f);

@@ -65,7 +65,7 @@ internal static class FieldScenes
         }
     }
 
-    private static void Furrows(Stage s, params SKColor[] crops)
+    static void Furrows(Stage s, params SKColor[] crops)
     {
         const float Horizon = 66;
         s.Wash(Leaf, s.Palette.Near, Horizon, s.Bottom);
@@ -80,7 +80,7 @@ internal static class FieldScenes
         }
     }
 
-    private static void Picker(Stage s, float x, float y)
+    static void Picker(Stage s, float x, float y)
     {
         s.Walker(x, y, 1.3f);
         s.At(x, y - 13.8f, 1, () => s.Shape(Sand, "M-4.4 0 L0 -3.2 L4.4 0 Z"));

@@ -25,9 +25,7 @@ internal static class LandScenes
             s.Shape(s.Lit(Sand), "M0 1 Q-16 6 -6 11 Q4 16 -30 30 L-40 70 H20 L2 28 Q18 14 2 9 Q-8 6 2 1 Z"));
         s.Walker(s.Focus + s.Side, 93, 1);
         foreach (var x in s.Across(13).Where(x => Math.Abs(x - s.Focus) > 30))
-        {
             s.Pine(s.Palette.Near, x, s.Bottom + s.Between(0, 5), s.Between(1.7f, 2.9f));
-        }
     }
 
     public static void Bamboo(Stage s)
@@ -44,9 +42,7 @@ internal static class LandScenes
                         s.Box(colour, -thickness / 2, y - 16.5f, thickness, 16.5f, 0.7f);
                         var reach = s.Pick(-1, 0, 0, 1);
                         for (var leaf = 0; leaf < 3 && reach != 0 && y < -30; leaf++)
-                        {
                             s.Blade(colour, 0, y, thickness * 0.33f, reach * (60 + (leaf * 32)));
-                        }
                     }
                 }, s.Between(-3, 3) + (0.5f * s.Sway(x)));
             }
@@ -61,9 +57,7 @@ internal static class LandScenes
         var bloom = s.Pick(Petal, Petal, White);
         var slope = s.Countryside(72);
         foreach (var x in s.Across(17))
-        {
             s.Tree(bloom, x, slope(x) + 4, s.Between(0.6f, 0.9f));
-        }
 
         s.Hill(s.Palette.Near, 88, 2, 0);
         s.At(s.Focus, 93, s.Side, () =>
@@ -78,9 +72,7 @@ internal static class LandScenes
             }
         });
         foreach (var x in s.Across(6))
-        {
             s.Oval(bloom, x + (2 * s.Sway(x)), 40 + ((s.Between(0, 60) + (s.Seconds * 4)) % 60), 0.9f, 0.55f);
-        }
     }
 
     public static void Camping(Stage s)
@@ -109,9 +101,7 @@ internal static class LandScenes
     {
         s.Woods(s.Palette.Mid, s.Countryside(76), 9, 0.6f);
         for (var x = s.Between(-24, 0); x < s.Width + 24; x += 24)
-        {
             s.At(x, 66, 1, () => s.Shape(s.Lit(Brick), "M-12.1 0 H12.1 V80 H9 V14 A9 9 0 0 0 -9 14 V80 H-12.1 Z"));
-        }
 
         s.Box(s.Lit(Plaster), 0, 65, s.Width, 1.8f);
         var livery = s.Pick(Teal, Indigo, Vermilion);
@@ -124,9 +114,7 @@ internal static class LandScenes
                 s.Box(livery, -13, -6.4f, 26, 4.4f, 0.6f);
                 s.Box(Slate, -11.5f, -14, 23, 1.6f, 0.8f);
                 for (var window = 0; window < 5; window++)
-                {
                     s.Box(Glass.Darker(), -11 + (window * 4.6f), -10.8f, 3.5f, 3.4f, 0.7f);
-                }
             });
         }
 

@@ -29,15 +29,11 @@ internal static class TownScenes
         s.Countryside(62);
         Pavement(s);
         for (var x = s.Between(-10, 10); x < s.Width + 17; x += 33)
-        {
             s.Shophouse(x, 88, 1.1f);
-        }
 
         s.Garland(18, 11, 0.95f, Vermilion);
         foreach (var x in s.Across(38, 0.7f))
-        {
             s.Walker(x, s.Between(93, 97), 1.25f);
-        }
     }
 
     public static void Shop(Stage s)
@@ -68,9 +64,7 @@ internal static class TownScenes
             s.Stroke(roof, 2.8f, "M-29.5 -29.5 L-10 -46.5 L9.5 -29.5");
             s.Disc(Lamp, -10, -36.5f, 2.4f);
             foreach (var (x, y) in new[] { (-18, -29), (-2, -29), (-21, -13), (1, -13), (14, -13), (24, -13) })
-            {
                 s.Window(x, y, 6, 7.5f);
-            }
 
             s.Box(s.Lit(Teal), -13.5f, -13.5f, 7, 13.5f, 0.8f);
             s.Stroke(s.Lit(Wood), 0.9f, "M-28 -22.5 H8 V-18 H-28 v-4 m6 0 v4 m6 0 v-4 m6 0 v4 m6 0 v-4 m6 0 v4 m6 0 v-4");
@@ -108,15 +102,13 @@ internal static class TownScenes
         s.Walker(s.Focus + 5, 96, 0.85f);
     }
 
-    private static void Pavement(Stage s)
+    static void Pavement(Stage s)
     {
         s.Wash(s.Lit(Stone).Lighter(0.2f), s.Lit(Stone).Darker(0.1f), 86, s.Bottom);
         for (var y = 91f; y < s.Bottom; y += 4)
         {
             foreach (var x in s.Across(20, 0.6f))
-            {
                 s.Line(Slate.Faded(0.1f), 0.8f, x, y, x + 6, y);
-            }
         }
     }
 }

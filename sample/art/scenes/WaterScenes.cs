@@ -39,9 +39,7 @@ internal static class WaterScenes
             }
 
             for (var x = -16f; x <= 16; x += 4)
-            {
                 s.Disc(White, x, 83, s.Between(2.4f, 4.4f) + (0.4f * s.Sway(x, 3)));
-            }
         });
         s.Foreground(98);
     }
@@ -95,9 +93,7 @@ internal static class WaterScenes
     {
         s.Countryside(56);
         foreach (var x in s.Across(15))
-        {
             s.Cottage(x, 63, s.Between(0.55f, 0.8f));
-        }
 
         s.Water(66);
         s.Box(s.Lit(Stone), 0, 64, s.Width, 2.6f);

@@ -6,8 +6,8 @@ namespace Dravun.Sample.Geography;
 /// <summary>The tile server.</summary>
 public sealed partial class MapTiles : SampleFeature
 {
-    private const string Path = "/tiles/";
-    private const int DeepestZoom = 19;
+    const string Path = "/tiles/";
+    const int DeepestZoom = 19;
 
     public override void Map(SampleRoutes routes) => routes.Media(Path, Find);
 
@@ -17,12 +17,10 @@ public sealed partial class MapTiles : SampleFeature
         settings["TileAttribution"] = "© Dravun sample map";
     }
 
-    private static Func<byte[]>? Find(string name)
+    static Func<byte[]>? Find(string name)
     {
         if (TileName().Match(name) is not { Success: true } match)
-        {
             return null;
-        }
 
         var (zoom, column, row) = (Number(1), Number(2), Number(3));
         return zoom <= DeepestZoom && Math.Max(column, row) < 1 << zoom ? () => TilePainter.Png(zoom, column, row) : null;

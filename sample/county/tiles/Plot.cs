@@ -9,9 +9,9 @@ internal sealed record Plot(Vector2 Centre, Vector2 Across, bool IsBuilt, int Se
     // With this size the streets of the first township run round the Story House's park.
     public const float Side = 0.155f;
 
-    private const float FarmlandKilometres = 2.2f;
-    private const float FarmedShare = 0.4f;
-    private const float TurnRadians = 0.37f;
+    const float FarmlandKilometres = 2.2f;
+    const float FarmedShare = 0.4f;
+    const float TurnRadians = 0.37f;
 
     public static IReadOnlyList<Plot> All { get; } = [.. County.Current.Townships.SelectMany(Around)];
 
@@ -21,7 +21,7 @@ internal sealed record Plot(Vector2 Centre, Vector2 Across, bool IsBuilt, int Se
 
     public Vector2[] Inset(float share) => Part(-share, -share, share, share);
 
-    private static IEnumerable<Plot> Around(Township township, int number)
+    static IEnumerable<Plot> Around(Township township, int number)
     {
         var (county, random) = (County.Current, new Random(number));
         var across = new Vector2(MathF.Cos(number * TurnRadians), MathF.Sin(number * TurnRadians)) * Side / 2;
@@ -36,14 +36,12 @@ internal sealed record Plot(Vector2 Centre, Vector2 Across, bool IsBuilt, int Se
                 var isFarmed = random.NextSingle() < FarmedShare * (1 - distance / (reach * Side))
                     && county.Hills.All(hill => Vector2.Distance(hill.Centre, centre) > hill.Radius);
                 if ((isBuilt || isFarmed) && county.TownshipAt(centre) == township && county.IsLand(centre, Side * 0.8f))
-                {
                     yield return new Plot(centre, across, isBuilt, random.Next());
-                }
             }
         }
     }
 
-    private static Vector2 LeftOf(Vector2 direction) => new(-direction.Y, direction.X);
+    static Vector2 LeftOf(Vector2 direction) => new(-direction.Y, direction.X);
 
-    private Vector2 At(float x, float y) => Centre + x * Across + y * LeftOf(Across);
+    Vector2 At(float x, float y) => Centre + x * Across + y * LeftOf(Across);
 }

@@ -7,14 +7,14 @@ namespace Dravun.Sample.Geography;
 /// <summary>One Web Mercator tile, drawn on in the county's kilometres. Widths and letter sizes are pixels.</summary>
 internal sealed class TileCanvas : IDisposable
 {
-    private const int Side = 512;
-    private const int QuickCompression = 2;
-    private const float HaloPixels = 6;
+    const int Side = 512;
+    const int QuickCompression = 2;
+    const float HaloPixels = 6;
 
-    private readonly SKBitmap bitmap = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Opaque);
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    private readonly int column;
-    private readonly int row;
+    readonly SKBitmap bitmap = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Opaque);
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly int column;
+    readonly int row;
 
     public TileCanvas(int zoom, int column, int row)
     {
@@ -60,9 +60,7 @@ internal sealed class TileCanvas : IDisposable
     public void Write(string text, Vector2 point, float size, SKColor colour, float below = 0, Vector2 along = default)
     {
         if (!Reaches(point, (text.Length * size + below) / PixelsPerKilometre))
-        {
             return;
-        }
 
         using var font = new SKFont(Lettering.Regular, size) { Subpixel = true };
         var baseline = below + font.Metrics.CapHeight / 2;
@@ -88,13 +86,13 @@ internal sealed class TileCanvas : IDisposable
         bitmap.Dispose();
     }
 
-    private SKPoint At(Vector2 point)
+    SKPoint At(Vector2 point)
     {
         var (x, y) = Project(point);
         return new SKPoint((float)x, (float)y);
     }
 
-    private (double X, double Y) Project(Vector2 point)
+    (double X, double Y) Project(Vector2 point)
     {
         var (latitude, longitude) = County.Locate(point);
         var across = 0.5 + longitude / 360;
@@ -102,7 +100,7 @@ internal sealed class TileCanvas : IDisposable
         return ((across * (1 << Zoom) - column) * Side, (down * (1 << Zoom) - row) * Side);
     }
 
-    private SKPaint Ink(SKColor colour, float strokeWidth = 0)
+    SKPaint Ink(SKColor colour, float strokeWidth = 0)
     {
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (colour, strokeWidth > 0, strokeWidth);
         return paint;

@@ -6,16 +6,16 @@ namespace Dravun.Sample.Geography;
 
 internal sealed partial class TilePainter
 {
-    private const float LargeLetters = 29;
-    private const float SmallLetters = 21;
-    private const float PixelsBetweenNames = 900;
-    private const float SeaNameKilometresOut = 3.5f;
+    const float LargeLetters = 29;
+    const float SmallLetters = 21;
+    const float PixelsBetweenNames = 900;
+    const float SeaNameKilometresOut = 3.5f;
 
-    private static readonly SKColor PlaceInk = SKColor.Parse("#66726F");
-    private static readonly SKColor WaterInk = SKColor.Parse("#4F8CA3");
-    private static readonly SKColor HillInk = SKColor.Parse("#5F8257");
+    static readonly SKColor PlaceInk = SKColor.Parse("#66726F");
+    static readonly SKColor WaterInk = SKColor.Parse("#4F8CA3");
+    static readonly SKColor HillInk = SKColor.Parse("#5F8257");
 
-    private void PaintNames()
+    void PaintNames()
     {
         if (tile.Zoom <= CountyZoom)
         {
@@ -24,14 +24,10 @@ internal sealed partial class TilePainter
         }
 
         if (tile.Zoom >= TownZoom)
-        {
             NameNature();
-        }
 
         if (tile.Zoom >= StreetZoom)
-        {
             Array.ForEach(county.Roads, road => NameAlong(road, PlaceInk));
-        }
 
         if (tile.Zoom > HouseZoom)
         {
@@ -44,13 +40,11 @@ internal sealed partial class TilePainter
         {
             tile.Write(township.Name, township.Centre, tile.Zoom >= TownZoom ? LargeLetters : SmallLetters, PlaceInk);
             if (tile.Zoom >= TownZoom)
-            {
                 tile.Write(township.English, township.Centre, SmallLetters, PlaceInk, below: LargeLetters);
-            }
         }
     }
 
-    private void NameNature()
+    void NameNature()
     {
         tile.Write(county.Coast.Name, new Vector2(county.ShoreAt(0) - SeaNameKilometresOut, 0), LargeLetters, WaterInk);
         Array.ForEach(county.Rivers, river => NameAlong(river, WaterInk));
@@ -62,7 +56,7 @@ internal sealed partial class TilePainter
         }
     }
 
-    private void NameAlong(Course course, SKColor ink)
+    void NameAlong(Course course, SKColor ink)
     {
         var travelled = PixelsBetweenNames / 2;
         foreach (var (from, to) in course.Line.Zip(course.Line.Skip(1)))

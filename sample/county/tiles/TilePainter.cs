@@ -6,22 +6,22 @@ namespace Dravun.Sample.Geography;
 /// <summary>Draws the county on a tile, with more detail the deeper the zoom.</summary>
 internal sealed partial class TilePainter(TileCanvas tile, County county)
 {
-    private const int CountyZoom = 9;
-    private const int TownZoom = 12;
-    private const int StreetZoom = 14;
-    private const int HouseZoom = 16;
-    private const int Contours = 5;
-    private const int OutlineSteps = 120;
+    const int CountyZoom = 9;
+    const int TownZoom = 12;
+    const int StreetZoom = 14;
+    const int HouseZoom = 16;
+    const int Contours = 5;
+    const int OutlineSteps = 120;
 
-    private static readonly SKColor Water = SKColor.Parse("#B5DBE8");
-    private static readonly SKColor Shallows = SKColor.Parse("#C4E3EC");
-    private static readonly SKColor Sand = SKColor.Parse("#F5EED6");
-    private static readonly SKColor Land = SKColor.Parse("#EDF0E0");
-    private static readonly SKColor[] Slopes =
+    static readonly SKColor Water = SKColor.Parse("#B5DBE8");
+    static readonly SKColor Shallows = SKColor.Parse("#C4E3EC");
+    static readonly SKColor Sand = SKColor.Parse("#F5EED6");
+    static readonly SKColor Land = SKColor.Parse("#EDF0E0");
+    static readonly SKColor[] Slopes =
         [.. new[] { "#DFEBCD", "#D4E6C0", "#CAE0B5", "#C0DAAB", "#B6D3A2" }.Select(SKColor.Parse)];
-    private static readonly SKColor Highway = SKColor.Parse("#F6CD87");
-    private static readonly SKColor HighwayEdge = SKColor.Parse("#E9B968");
-    private static readonly SKColor RoadEdge = SKColor.Parse("#DBDBCB");
+    static readonly SKColor Highway = SKColor.Parse("#F6CD87");
+    static readonly SKColor HighwayEdge = SKColor.Parse("#E9B968");
+    static readonly SKColor RoadEdge = SKColor.Parse("#DBDBCB");
 
     public static byte[] Png(int zoom, int column, int row)
     {
@@ -31,13 +31,13 @@ internal sealed partial class TilePainter(TileCanvas tile, County county)
     }
 
     /// <summary>A wavering ring that stays inside the radius.</summary>
-    private static IEnumerable<Vector2> Blob(Vector2 centre, float radius, float phase) =>
+    static IEnumerable<Vector2> Blob(Vector2 centre, float radius, float phase) =>
         Enumerable.Range(0, OutlineSteps).Select(step => step * MathF.Tau / OutlineSteps).Select(angle =>
             centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius
             * (0.86f + 0.07f * MathF.Sin(2 * angle + phase) + 0.045f * MathF.Sin(3 * angle - 2 * phase)
                 + 0.025f * MathF.Sin(7 * angle + 3 * phase)));
 
-    private void Paint()
+    void Paint()
     {
         Vector2[] island = [.. county.Coast.Line, .. county.FarShore.Line];
         using var shore = tile.Path(island, closed: true);
@@ -52,15 +52,13 @@ internal sealed partial class TilePainter(TileCanvas tile, County county)
         PaintWaters();
         tile.Canvas.Restore();
         if (tile.Zoom >= CountyZoom)
-        {
             PaintRoads();
-        }
 
         PaintNames();
     }
 
     // Level by level, so that neighbouring hills run together into ranges.
-    private void PaintHills()
+    void PaintHills()
     {
         for (var level = 0; level < Contours; level++)
         {
@@ -72,7 +70,7 @@ internal sealed partial class TilePainter(TileCanvas tile, County county)
         }
     }
 
-    private void PaintWaters()
+    void PaintWaters()
     {
         foreach (var river in county.Rivers)
         {
@@ -85,24 +83,18 @@ internal sealed partial class TilePainter(TileCanvas tile, County county)
         }
 
         foreach (var lake in county.Lakes)
-        {
             tile.Fill(Blob(lake.Centre, lake.Radius, lake.East), Water);
-        }
     }
 
-    private void PaintRoads()
+    void PaintRoads()
     {
         // From afar a road is drawn wider than it is.
         float Width(Course road) => Math.Max(tile.Pixels(road.Width), (tile.Zoom - CountyZoom + 2) * road.Width / 11);
 
         foreach (var road in county.Roads)
-        {
             tile.Line(road.Line, Width(road) + 2, road.IsHighway ? HighwayEdge : RoadEdge);
-        }
 
         foreach (var road in county.Roads.OrderBy(road => road.IsHighway))
-        {
             tile.Line(road.Line, Width(road), road.IsHighway ? Highway : SKColors.White);
-        }
     }
 }

@@ -6,10 +6,10 @@ namespace Dravun.Sample.Platform;
 /// <summary>A registered guest. Its password and tokens are long random texts, so plain digests protect them.</summary>
 internal sealed record Guest(int Id, string Account, string PasswordDigest)
 {
-    private const int SecretLength = 32;
-    private const int MostTokens = 32;
+    const int SecretLength = 32;
+    const int MostTokens = 32;
 
-    private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(12);
+    static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(12);
 
     /// <summary>Several are valid at once: requests that run side by side may each sign in.</summary>
     public List<IssuedToken> Tokens { get; init; } = [];

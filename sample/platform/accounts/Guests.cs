@@ -12,10 +12,10 @@ internal sealed record PlatformUser(string Account, string Grade, string Company
 /// </summary>
 internal sealed class Guests(SampleServer server)
 {
-    private const int FirstId = 1001;
+    const int FirstId = 1001;
 
-    private readonly Stored<List<Guest>> stored = server.State.Open<List<Guest>>("platform-guests", () => []);
-    private readonly bool arePlain = server.Options.Values.GetValueOrDefault("PlatformGuest") == "plain";
+    readonly Stored<List<Guest>> stored = server.State.Open<List<Guest>>("platform-guests", () => []);
+    readonly bool arePlain = server.Options.Values.GetValueOrDefault("PlatformGuest") == "plain";
 
     public Guest? Find(string account) => stored.Value.Find(guest => guest.Account == account);
 

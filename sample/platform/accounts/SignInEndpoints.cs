@@ -2,7 +2,7 @@ namespace Dravun.Sample.Platform;
 
 public sealed class SignInEndpoints : PlatformFeature
 {
-    private const string GuestKey = "dravun_sample_guests";
+    const string GuestKey = "dravun_sample_guests";
 
     internal Guests OwnGuests => field ??= new Guests(Server);
 
@@ -14,23 +14,19 @@ public sealed class SignInEndpoints : PlatformFeature
 
     public override void AddClientSettings(IDictionary<string, string> settings) => settings["GuestKey"] = GuestKey;
 
-    private object Register(SampleRequest request)
+    object Register(SampleRequest request)
     {
         if (request["key"] != GuestKey)
-        {
             return Outcome(Status.Refused);
-        }
 
         var password = Guest.NewSecret();
         return new { status = Status.Ok, user = new[] { new { account = Guests.Register(password).Account, password } } };
     }
 
-    private object SignIn(SampleRequest request)
+    object SignIn(SampleRequest request)
     {
         if (Guests.Find(request["account"]) is not { } guest || guest.PasswordDigest != Guest.Digest(request["password"]))
-        {
             return Outcome(Status.Refused);
-        }
 
         var user = Guests.Describe(guest);
         var login = new

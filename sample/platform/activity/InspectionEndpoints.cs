@@ -5,18 +5,18 @@ namespace Dravun.Sample.Platform;
 /// <summary>Guides, their inspection forms, and the answers that users hand in.</summary>
 public sealed class InspectionEndpoints : PlatformFeature
 {
-    private const string NotBegun = "0";
-    private const string UnderWay = "1";
-    private const string Finished = "2";
+    const string NotBegun = "0";
+    const string UnderWay = "1";
+    const string Finished = "2";
 
-    private static readonly object[] StatusNames =
+    static readonly object[] StatusNames =
     [
         new { id = NotBegun, type = NotBegun, name = "未巡檢 Not begun" },
         new { id = UnderWay, type = UnderWay, name = "巡檢中 Under way" },
         new { id = Finished, type = Finished, name = "已完成 Finished" },
     ];
 
-    private Stored<List<Submission>> Submissions => Server.State.Open<List<Submission>>("platform-inspections", () => []);
+    Stored<List<Submission>> Submissions => Server.State.Open<List<Submission>>("platform-inspections", () => []);
 
     public override void Map(SampleRoutes routes)
     {
@@ -28,7 +28,7 @@ public sealed class InspectionEndpoints : PlatformFeature
         OfMap(routes, "table/form/into.php", Submit);
     }
 
-    private object Progress(JsonObject guide, PlatformUser user)
+    object Progress(JsonObject guide, PlatformUser user)
     {
         var tour = (int?)guide["id"];
         var stops = guide["labels"]?.AsArray().GetValues<int>().ToList() ?? [];
@@ -38,7 +38,7 @@ public sealed class InspectionEndpoints : PlatformFeature
         return new { tour_id = tour, type_form = state, type_num = state, nofinish };
     }
 
-    private object Submit(MapSeed map, SampleRequest request, PlatformUser user)
+    object Submit(MapSeed map, SampleRequest request, PlatformUser user)
     {
         if (request.Number("tour_id") is not { } tour || Labels.Find(request.Number("location_id")) is not { } label
             || label.MapId != map.Id)
@@ -52,5 +52,5 @@ public sealed class InspectionEndpoints : PlatformFeature
         return Outcome(Status.Ok);
     }
 
-    private sealed record Submission(string Account, int Tour, int Label, string Time, string[] Answers);
+    sealed record Submission(string Account, int Tour, int Label, string Time, string[] Answers);
 }

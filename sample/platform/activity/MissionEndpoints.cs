@@ -5,7 +5,7 @@ namespace Dravun.Sample.Platform;
 /// <summary>Missions, their levels, and the levels that each user has passed.</summary>
 public sealed class MissionEndpoints : PlatformFeature
 {
-    private Stored<List<Pass>> Passes => Server.State.Open<List<Pass>>("platform-backpacks", () => []);
+    Stored<List<Pass>> Passes => Server.State.Open<List<Pass>>("platform-backpacks", () => []);
 
     public override void Map(SampleRoutes routes)
     {
@@ -17,40 +17,36 @@ public sealed class MissionEndpoints : PlatformFeature
         OfMission(routes, "B2C/backpack/pass.php", Complete);
     }
 
-    private void OfMission(
+    void OfMission(
         SampleRoutes routes, string path, Func<ProjectSeed, int, SampleRequest, PlatformUser, object> answer) =>
         OfProject(routes, path, (project, request, user) =>
             request.Number("route") is { } route ? answer(project, route, request, user) : Outcome(Status.Invalid));
 
-    private IEnumerable<JsonObject> Levels(ProjectSeed project, int route) =>
+    IEnumerable<JsonObject> Levels(ProjectSeed project, int route) =>
         Catalogue.Rows("levels", project).Where(level => (int?)level["route"] == route);
 
-    private IEnumerable<Pass> PassesOf(ProjectSeed project, int route, PlatformUser user) =>
+    IEnumerable<Pass> PassesOf(ProjectSeed project, int route, PlatformUser user) =>
         Passes.Value.Where(pass => pass.Account == user.Account && pass.Project == project.Code && pass.Route == route);
 
-    private object Backpack(ProjectSeed project, int route, PlatformUser user)
+    object Backpack(ProjectSeed project, int route, PlatformUser user)
     {
         var individual = PassesOf(project, route, user)
             .Select(pass => new { level = pass.Level, condition = "1", add_time = pass.Time });
         return new { status = Status.Ok, route, backpack = new { project_id = project.Code, route = $"{route}", individual } };
     }
 
-    private object Complete(ProjectSeed project, int route, SampleRequest request, PlatformUser user)
+    object Complete(ProjectSeed project, int route, SampleRequest request, PlatformUser user)
     {
         if (request.Number("level") is not { } level || !Levels(project, route).Any(known => (int?)known["level_id"] == level))
-        {
             return Outcome(Status.Invalid);
-        }
 
         if (PassesOf(project, route, user).Any(pass => pass.Level == level))
-        {
             return Outcome(Status.AlreadyCompleted);
-        }
 
         Passes.Value.Add(new Pass(user.Account, project.Code, route, level, Timestamp));
         Passes.Save();
         return Backpack(project, route, user);
     }
 
-    private sealed record Pass(string Account, string Project, int Route, int Level, string Time);
+    sealed record Pass(string Account, string Project, int Route, int Level, string Time);
 }

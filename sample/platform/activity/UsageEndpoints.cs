@@ -5,11 +5,11 @@ namespace Dravun.Sample.Platform;
 /// <summary>Walking trails, usage counts, and the default source of data visualisations.</summary>
 public sealed class UsageEndpoints : PlatformFeature
 {
-    private const string DataProjectCode = "dravun-gallery";
-    private const int GalleryPictures = 8;
+    const string DataProjectCode = "dravun-gallery";
+    const int GalleryPictures = 8;
 
     // A walking visitor sends a point every second.
-    private const int MostTrailPoints = 600;
+    const int MostTrailPoints = 600;
 
     public override void Map(SampleRoutes routes)
     {
@@ -24,9 +24,9 @@ public sealed class UsageEndpoints : PlatformFeature
 
     public override void AddClientSettings(IDictionary<string, string> settings) => settings["DataProjectCode"] = DataProjectCode;
 
-    private static string GalleryUrl(string subject) => PlatformMedia.Url($"art/{subject}-1.jpg");
+    static string GalleryUrl(string subject) => PlatformMedia.Url($"art/{subject}-1.jpg");
 
-    private object AddTrailPoint(MapSeed map, SampleRequest request, PlatformUser user)
+    object AddTrailPoint(MapSeed map, SampleRequest request, PlatformUser user)
     {
         var trail = Server.State.Open<List<TrailPoint>>("platform-trail", () => []);
         var point = new TrailPoint(user.Account, map.Id, request["coordinate"], request["high"], Timestamp);
@@ -37,12 +37,10 @@ public sealed class UsageEndpoints : PlatformFeature
         return new { status = Status.Ok, trajectory = new[] { echo } };
     }
 
-    private object Count(string idField, SampleRequest request)
+    object Count(string idField, SampleRequest request)
     {
         if (request.Number(idField) is not { } id || request.Number("num") is not { } uses)
-        {
             return Outcome(Status.Invalid);
-        }
 
         var counts = Server.State.Open<Dictionary<string, int>>("platform-statistics", () => []);
         var key = $"{idField}={id}";
@@ -51,5 +49,5 @@ public sealed class UsageEndpoints : PlatformFeature
         return Outcome(Status.Ok);
     }
 
-    private sealed record TrailPoint(string Account, int MapId, string Coordinate, string Height, string Time);
+    sealed record TrailPoint(string Account, int MapId, string Coordinate, string Height, string Time);
 }

@@ -12,46 +12,40 @@ public sealed class ContentEndpoints : PlatformFeature
             label.Items.RemoveAll(item => item.Id == request.Number("new_id")) > 0);
     }
 
-    private static object Content(StoredLabel label, PlatformUser user) => LabelEndpoints.Reply(label.MapId,
+    static object Content(StoredLabel label, PlatformUser user) => LabelEndpoints.Reply(label.MapId,
         [label.Describe(label.Items.Select(item => item.Describe()), label.Messages.Select(message => message.Describe(user)))]);
 
-    private void Editing(SampleRoutes routes, string path, Func<StoredLabel, SampleRequest, bool> tryChange) =>
+    void Editing(SampleRoutes routes, string path, Func<StoredLabel, SampleRequest, bool> tryChange) =>
         OfLabel(routes, path, (label, request, user) =>
         {
             if (!user.MayEdit || !tryChange(label, request))
-            {
                 return Outcome(user.MayEdit ? Status.Invalid : Status.Forbidden);
-            }
 
             Labels.Save(label);
             return Content(label, user);
         });
 
-    private bool Add(StoredLabel label, SampleRequest request)
+    bool Add(StoredLabel label, SampleRequest request)
     {
         if (Read(request, old: new ContentItem()) is not { } item)
-        {
             return false;
-        }
 
         label.Items.Add(item with { Id = ++label.LastPartId });
         return true;
     }
 
-    private bool Update(StoredLabel label, SampleRequest request)
+    bool Update(StoredLabel label, SampleRequest request)
     {
         var index = label.Items.FindIndex(item => item.Id == request.Number("new_id"));
         if (index < 0 || Read(request, label.Items[index]) is not { } item)
-        {
             return false;
-        }
 
         label.Items[index] = item;
         return true;
     }
 
     /// <summary>The item that the form describes, or null if it is incomplete. A file that is not sent again stays.</summary>
-    private ContentItem? Read(SampleRequest request, ContentItem old)
+    ContentItem? Read(SampleRequest request, ContentItem old)
     {
         var item = new ContentItem { Id = old.Id, Header = request["header"] };
         var filled = item.Header == "" ? item : request["class"] switch
@@ -66,6 +60,6 @@ public sealed class ContentEndpoints : PlatformFeature
         return filled == item ? null : filled;
     }
 
-    private string? Upload(SampleRequest request, string field) =>
+    string? Upload(SampleRequest request, string field) =>
         request.File(field) is { Bytes.Length: > 0 } file ? Server.Feature<PlatformMedia>().Keep(file) : null;
 }

@@ -22,22 +22,20 @@ public sealed class LabelEndpoints : PlatformFeature
     internal static object Reply(int mapId, IEnumerable<object> labels) =>
         new { status = Status.Ok, map_id = $"{mapId}", position = labels };
 
-    private static bool IsCoordinate(string text) => text.Split(',') is { Length: 2 or 3 } parts
+    static bool IsCoordinate(string text) => text.Split(',') is { Length: 2 or 3 } parts
         && parts.All(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number));
 
-    private object Plant(MapSeed map, SampleRequest request) =>
+    object Plant(MapSeed map, SampleRequest request) =>
         request.Number("type") is { } type && Catalogue.CategoryOf(type) is { } category
             ? Update(new StoredLabel(Labels.NewId(), map.Id, type, category.Code, Timestamp), request)
             : Outcome(Status.Invalid);
 
-    private object Update(StoredLabel label, SampleRequest request)
+    object Update(StoredLabel label, SampleRequest request)
     {
         // Sound labels use an older form, with another name for the place and their picture attached.
         var coordinate = request.Form["coordinate"] ?? request["locationxy"];
         if (!IsCoordinate(coordinate))
-        {
             return Outcome(Status.Invalid);
-        }
 
         label.Coordinate = coordinate;
         label.Height = request.Form["height"] ?? label.Height;
@@ -55,7 +53,7 @@ public sealed class LabelEndpoints : PlatformFeature
         return Reply(label.MapId, [label.Describe()]);
     }
 
-    private object Delete(StoredLabel label)
+    object Delete(StoredLabel label)
     {
         Labels.Delete(label);
         return Reply(label.MapId, [label.Describe()]);

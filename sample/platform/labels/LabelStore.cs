@@ -6,23 +6,19 @@ namespace Dravun.Sample.Platform;
 /// </summary>
 internal sealed class LabelStore
 {
-    private const int FirstPlantedId = 10_001;
+    const int FirstPlantedId = 10_001;
 
-    private readonly SortedDictionary<int, StoredLabel> labels = [];
-    private readonly Stored<Changes> changes;
+    readonly SortedDictionary<int, StoredLabel> labels = [];
+    readonly Stored<Changes> changes;
 
     public LabelStore(SampleServer server, Catalogue catalogue, DateTime now)
     {
         foreach (var seed in Catalogue.LoadAll<LabelSeed>("platform-labels-").Concat(LargeProject.Labels(server.Options)))
-        {
             labels.Add(seed.Id, seed.Grow(catalogue, now));
-        }
 
         changes = server.State.Open("platform-labels", () => new Changes());
         foreach (var (id, label) in changes.Value.Labels)
-        {
             Apply(id, label);
-        }
     }
 
     public StoredLabel? Find(int? id) => id is { } known ? labels.GetValueOrDefault(known) : null;
@@ -35,14 +31,14 @@ internal sealed class LabelStore
 
     public void Delete(StoredLabel label) => Record(label.Id, null);
 
-    private void Record(int id, StoredLabel? label)
+    void Record(int id, StoredLabel? label)
     {
         Apply(id, label);
         changes.Value.Labels[id] = label;
         changes.Save();
     }
 
-    private void Apply(int id, StoredLabel? label)
+    void Apply(int id, StoredLabel? label)
     {
         if (label is null)
         {
@@ -54,7 +50,7 @@ internal sealed class LabelStore
         }
     }
 
-    private sealed class Changes
+    sealed class Changes
     {
         public int NextId { get; set; } = FirstPlantedId;
 

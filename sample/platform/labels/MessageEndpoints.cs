@@ -13,18 +13,16 @@ public sealed class MessageEndpoints : PlatformFeature
         OfMessage(routes, "position/message_like.php", (_, message, request, user) => Vote(message, request, user));
     }
 
-    private static int Write(BoardMessage message, SampleRequest request)
+    static int Write(BoardMessage message, SampleRequest request)
     {
         if (string.IsNullOrWhiteSpace(request["text"]))
-        {
             return Status.Invalid;
-        }
 
         (message.Name, message.Text) = (request["name"], request["text"]);
         return Status.Ok;
     }
 
-    private static int Vote(BoardMessage message, SampleRequest request, PlatformUser user)
+    static int Vote(BoardMessage message, SampleRequest request, PlatformUser user)
     {
         var vote = request.Has(BoardMessage.Like) ? BoardMessage.Like : BoardMessage.Dislike;
         return request[vote] switch
@@ -37,19 +35,17 @@ public sealed class MessageEndpoints : PlatformFeature
         };
     }
 
-    private int Post(StoredLabel label, SampleRequest request, PlatformUser user)
+    int Post(StoredLabel label, SampleRequest request, PlatformUser user)
     {
         var message = new BoardMessage(++label.LastPartId, user.Account, Photo: "", Timestamp);
         var status = Write(message, request);
         if (status == Status.Ok)
-        {
             label.Messages.Add(message);
-        }
 
         return status;
     }
 
-    private void OfMessage(
+    void OfMessage(
         SampleRoutes routes, string path, Func<StoredLabel, BoardMessage, SampleRequest, PlatformUser, int> change) =>
         Changing(routes, path, (label, request, user) =>
             label.Messages.Find(message => message.Id == request.Number("message_id")) is { } message
@@ -57,14 +53,12 @@ public sealed class MessageEndpoints : PlatformFeature
                 : Status.Invalid);
 
     // Unlike the content request, these replies carry the messages under "main".
-    private void Changing(SampleRoutes routes, string path, Func<StoredLabel, SampleRequest, PlatformUser, int> change) =>
+    void Changing(SampleRoutes routes, string path, Func<StoredLabel, SampleRequest, PlatformUser, int> change) =>
         OfLabel(routes, path, (label, request, user) =>
         {
             var status = change(label, request, user);
             if (status != Status.Ok)
-            {
                 return Outcome(status);
-            }
 
             Labels.Save(label);
             return new { status, position = new[] { new { main = label.Messages.Select(message => message.Describe(user)) } } };

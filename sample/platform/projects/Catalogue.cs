@@ -14,7 +14,7 @@ internal sealed class Catalogue(SampleOptions options)
 
     public IEnumerable<TypeSeed> Types => Categories.SelectMany(category => category.Types);
 
-    private RowsSeed[] AllRows => field ??= [.. LoadAll<RowsSeed>("platform-rows-")];
+    RowsSeed[] AllRows => field ??= [.. LoadAll<RowsSeed>("platform-rows-")];
 
     /// <summary>The entries of every data file whose name begins with the prefix.</summary>
     public static IEnumerable<T> LoadAll<T>(string prefix) => SampleJson.FileNames(prefix).SelectMany(SampleJson.Load<T[]>);
@@ -30,16 +30,14 @@ internal sealed class Catalogue(SampleOptions options)
 
     public IEnumerable<JsonObject> Rows(string table, MapSeed map) => Rows(table, $"{map.Id}");
 
-    private IEnumerable<JsonObject> Rows(string table, string owner) =>
+    IEnumerable<JsonObject> Rows(string table, string owner) =>
         AllRows.Where(entry => entry.Table == table && entry.Owner == owner).SelectMany(entry => entry.Rows);
 
-    private List<ProjectSeed> LoadProjects()
+    List<ProjectSeed> LoadProjects()
     {
         var projects = SampleJson.Load<List<ProjectSeed>>("platform-projects.json");
         if (LargeProject.LabelCount(options) > 0)
-        {
             projects.Add(LargeProject.ModelledOn(projects[0]));
-        }
 
         return projects;
     }

@@ -13,7 +13,7 @@ public sealed class CategoryEndpoints : PlatformFeature
                 : Outcome(Status.Invalid));
     }
 
-    private static object Describe(CategorySeed category, int index) => new
+    static object Describe(CategorySeed category, int index) => new
     {
         id = $"{index + 1}",
         property_id = category.Code,
@@ -22,7 +22,7 @@ public sealed class CategoryEndpoints : PlatformFeature
         property_url = PlatformMedia.IconUrl(category.Icon, category.Colour),
     };
 
-    private static object Describe(CategorySeed category, TypeSeed type) => new
+    static object Describe(CategorySeed category, TypeSeed type) => new
     {
         id = type.Id,
         name = type.Name.Tw,

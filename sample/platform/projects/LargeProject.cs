@@ -11,10 +11,10 @@ internal static class LargeProject
 {
     public const string Invite = "DRAVUN-ARCHIVE";
 
-    private const int Id = 9;
-    private const int MapId = 91;
-    private const int FirstLabelId = 1_000_000;
-    private const int PictureCount = 20;
+    const int Id = 9;
+    const int MapId = 91;
+    const int FirstLabelId = 1_000_000;
+    const int PictureCount = 20;
 
     public static int LabelCount(SampleOptions options) => options.Number("LargeProject") ?? 0;
 

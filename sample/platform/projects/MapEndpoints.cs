@@ -8,10 +8,10 @@ namespace Dravun.Sample.Platform;
 public sealed class MapEndpoints : PlatformFeature
 {
     // The records of a map are numbered from its id times this.
-    private const int IdsPerMap = 100;
+    const int IdsPerMap = 100;
 
     // Labels show within about a room's width of a panorama.
-    private const string PanoramaFencePercent = "19";
+    const string PanoramaFencePercent = "19";
 
     public override void Map(SampleRoutes routes)
     {
@@ -21,7 +21,7 @@ public sealed class MapEndpoints : PlatformFeature
         OfMap(routes, "position/property/select_3d.php", (map, _, _) => new { status = Status.Ok, position = Panoramas(map) });
     }
 
-    private IEnumerable<JsonObject> Panoramas(MapSeed map)
+    IEnumerable<JsonObject> Panoramas(MapSeed map)
     {
         var width = Server.Options.Number("PanoramaWidth") ?? map.PanoramaWidth;
         var spots = map.PanoramaWidth > 0 ? map.Floor?.Panoramas ?? [] : [];
@@ -43,15 +43,13 @@ public sealed class MapEndpoints : PlatformFeature
                 ["view_angle"] = spot.StartAngle,
             };
             foreach (var (name, value) in map.PanoramaFields.GetValueOrDefault(spot.Id) ?? [])
-            {
                 record[name] = value?.DeepClone();
-            }
 
             yield return record;
         }
     }
 
-    private static IEnumerable<object> PositioningPoints(MapSeed map) => map.Floor is not { } floor
+    static IEnumerable<object> PositioningPoints(MapSeed map) => map.Floor is not { } floor
         ? []
         : floor.Posters.Where(poster => poster.IsPositioningPoint).Select((poster, index) => new
         {

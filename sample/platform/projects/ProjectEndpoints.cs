@@ -5,14 +5,14 @@ namespace Dravun.Sample.Platform;
 /// <summary>Invitations, projects with their themes and switches, and the label categories.</summary>
 public sealed class ProjectEndpoints : PlatformFeature
 {
-    private const string InviteCodes = "DRAVUN-STORY,DRAVUN-OUTDOORS";
+    const string InviteCodes = "DRAVUN-STORY,DRAVUN-OUTDOORS";
 
-    private static readonly string[] NotSwitches = ["username", "token", "com_ID", "project_id"];
+    static readonly string[] NotSwitches = ["username", "token", "com_ID", "project_id"];
 
     internal Catalogue OwnCatalogue => field ??= new Catalogue(Server.Options);
 
     /// <summary>The switches that the in-app editor changed, by project code.</summary>
-    private Stored<Dictionary<string, Dictionary<string, string>>> Switches =>
+    Stored<Dictionary<string, Dictionary<string, string>>> Switches =>
         Server.State.Open<Dictionary<string, Dictionary<string, string>>>("platform-switches", () => []);
 
     public override void Map(SampleRoutes routes)
@@ -31,9 +31,9 @@ public sealed class ProjectEndpoints : PlatformFeature
     public override void AddClientSettings(IDictionary<string, string> settings) =>
         settings["InviteCodes"] = InviteCodes + (LargeProject.LabelCount(Server.Options) > 0 ? "," + LargeProject.Invite : "");
 
-    private static object One(object record) => new { status = Status.Ok, project = new[] { record } };
+    static object One(object record) => new { status = Status.Ok, project = new[] { record } };
 
-    private object Redeem(string invite)
+    object Redeem(string invite)
     {
         var maps = (
             from project in Catalogue.Projects
@@ -43,7 +43,7 @@ public sealed class ProjectEndpoints : PlatformFeature
         return maps.Count == 0 ? Outcome(Status.Invalid) : new { status = Status.Ok, map_status = "1", data = maps };
     }
 
-    private object Describe(ProjectSeed project) => new
+    object Describe(ProjectSeed project) => new
     {
         id = $"{project.Id}",
         com_ID = Catalogue.CompanyId,
@@ -58,7 +58,7 @@ public sealed class ProjectEndpoints : PlatformFeature
         custom_mode = CustomMode(project),
     };
 
-    private object Describe(ProjectSeed project, MapSeed map) => new
+    object Describe(ProjectSeed project, MapSeed map) => new
     {
         id = $"{map.Id}",
         com_id = Catalogue.CompanyId,
@@ -80,29 +80,23 @@ public sealed class ProjectEndpoints : PlatformFeature
         map_type = map.IsPark ? "LBS" : "indoor",
     };
 
-    private JsonObject CustomMode(ProjectSeed project)
+    JsonObject CustomMode(ProjectSeed project)
     {
         var mode = project.CustomMode.DeepClone().AsObject();
         foreach (var (name, value) in Switches.Value.GetValueOrDefault(project.Code) ?? [])
-        {
             mode[name] = value;
-        }
 
         return mode;
     }
 
-    private object ChangeCustomMode(ProjectSeed project, SampleRequest request, PlatformUser user)
+    object ChangeCustomMode(ProjectSeed project, SampleRequest request, PlatformUser user)
     {
         if (!user.MayEdit)
-        {
             return Outcome(Status.Forbidden);
-        }
 
         Switches.Value.TryAdd(project.Code, []);
         foreach (var name in request.Form.Names.Except(NotSwitches))
-        {
             Switches.Value[project.Code][name] = request[name];
-        }
 
         Switches.Save();
         return One(CustomMode(project));

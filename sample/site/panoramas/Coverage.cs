@@ -9,7 +9,7 @@ namespace Dravun.Sample.Site;
 internal sealed record Coverage(int Top, int Bottom, int Size, Vector3 AtOrigin, Vector3 Step, Vector3 RowStep)
 {
     // Neighbouring triangles overlap by this much of a pixel, so that rounding leaves no cracks between them.
-    private const float Overlap = 0.02f;
+    const float Overlap = 0.02f;
 
     /// <summary>Null when the triangle, given as the eye sees it, is turned away or out of the picture.</summary>
     public static Coverage? Of(Vector3 a, Vector3 b, Vector3 c, int size)
@@ -18,9 +18,7 @@ internal sealed record Coverage(int Top, int Bottom, int Size, Vector3 AtOrigin,
         var (first, second, third) = (a / a.Z, b / b.Z, c / c.Z);
         var (low, high) = (Vector3.Min(first, Vector3.Min(second, third)), Vector3.Max(first, Vector3.Max(second, third)));
         if (volume >= 0 || low.X > 1 || low.Y > 1 || high.X < -1 || high.Y < -1)
-        {
             return null;
-        }
 
         var (forA, forB, forC) =
             (Vector3.Cross(b, c - b) / volume, Vector3.Cross(c, a - c) / volume, Vector3.Cross(a, b - a) / volume);

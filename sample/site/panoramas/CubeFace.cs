@@ -5,13 +5,13 @@ namespace Dravun.Sample.Site;
 /// <summary>The scenery seen from a point through one side of a cube, drawn on the CPU with a depth buffer.</summary>
 internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
 {
-    private const float NearMetres = 0.05f;
+    const float NearMetres = 0.05f;
 
-    private readonly Vector3 right = Vector3.Cross(up, forward);
-    private readonly uint[] pixels = new uint[size * size];
+    readonly Vector3 right = Vector3.Cross(up, forward);
+    readonly uint[] pixels = new uint[size * size];
 
     // Holds 1 / distance, which is linear across the picture.
-    private readonly float[] nearness = new float[size * size];
+    readonly float[] nearness = new float[size * size];
 
     public void Draw(Surface surface, Vector3 eye)
     {
@@ -21,14 +21,10 @@ internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
         {
             polygon.Clear();
             for (var i = 0; i < 3; i++)
-            {
                 ClipEdge(Seen(surface.Corners[first + i], eye), Seen(surface.Corners[first + (i + 1) % 3], eye), polygon);
-            }
 
             for (var i = 2; i < polygon.Count; i++)
-            {
                 Fill(polygon[0], polygon[i - 1], polygon[i], picture, surface.IsShade);
-            }
         }
     }
 
@@ -41,12 +37,10 @@ internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
         return Texels.Between(pixels, size, size, x, y);
     }
 
-    private static void ClipEdge(Corner from, Corner to, List<Corner> polygon)
+    static void ClipEdge(Corner from, Corner to, List<Corner> polygon)
     {
         if (from.Position.Z >= NearMetres)
-        {
             polygon.Add(from);
-        }
 
         if (from.Position.Z >= NearMetres != to.Position.Z >= NearMetres)
         {
@@ -57,18 +51,16 @@ internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
         }
     }
 
-    private Corner Seen(Corner corner, Vector3 eye)
+    Corner Seen(Corner corner, Vector3 eye)
     {
         var offset = corner.Position - eye;
         return corner with { Position = new(Vector3.Dot(offset, right), Vector3.Dot(offset, up), Vector3.Dot(offset, forward)) };
     }
 
-    private void Fill(Corner a, Corner b, Corner c, Texels? picture, bool isShade)
+    void Fill(Corner a, Corner b, Corner c, Texels? picture, bool isShade)
     {
         if (Coverage.Of(a.Position, b.Position, c.Position, size) is not { } coverage)
-        {
             return;
-        }
 
         var flat = a.Colour == b.Colour && a.Colour == c.Colour && picture is null ? (uint)a.Colour.ToSkia() : 0;
         for (var y = coverage.Top; y <= coverage.Bottom; y++)
@@ -80,9 +72,7 @@ internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
             {
                 var here = near + nearStep * across;
                 if (here <= nearness[at])
-                {
                     continue;
-                }
 
                 nearness[at] = isShade ? nearness[at] : here;
                 pixels[at] = flat != 0 ? flat : Shade(a, b, c, (weights + step * across) / here, picture, pixels[at]);
@@ -90,12 +80,10 @@ internal sealed class CubeFace(Vector3 forward, Vector3 up, int size)
         }
     }
 
-    private static uint Shade(in Corner a, in Corner b, in Corner c, Vector3 share, Texels? picture, uint behind)
+    static uint Shade(in Corner a, in Corner b, in Corner c, Vector3 share, Texels? picture, uint behind)
     {
         if (picture is not null)
-        {
             return picture.Sample(a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
-        }
 
         var colour = Vector4.Clamp(a.Colour * share.X + b.Colour * share.Y + c.Colour * share.Z, Vector4.Zero, Vector4.One) * 255;
         var own = (uint)colour.X << 16 | (uint)colour.Y << 8 | (uint)colour.Z;

@@ -9,10 +9,10 @@ namespace Dravun.Sample.Site;
 /// </summary>
 public static class PanoramaPicture
 {
-    private const int JpegQuality = 90;
+    const int JpegQuality = 90;
 
     // A face has more pixels to the degree than the panorama, which smooths edges.
-    private const float FaceSizePerWidth = 0.4f;
+    const float FaceSizePerWidth = 0.4f;
 
     public static byte[] Jpeg(Floor floor, PanoramaSpot spot, int width = 4096) =>
         Jpeg(new Vector3(spot.X, floor.Elevation + House.EyeHeight, spot.Z), width);
@@ -39,7 +39,7 @@ public static class PanoramaPicture
         return data.ToArray();
     }
 
-    private static CubeFace[] DrawFaces(Vector3 eye, int size)
+    static CubeFace[] DrawFaces(Vector3 eye, int size)
     {
         var (x, y, z) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
         CubeFace[] faces =
@@ -54,7 +54,7 @@ public static class PanoramaPicture
         return faces;
     }
 
-    private static int FaceOf(Vector3 direction)
+    static int FaceOf(Vector3 direction)
     {
         var size = Vector3.Abs(direction);
         return size.X >= size.Y && size.X >= size.Z ? (direction.X > 0 ? 0 : 1)
@@ -62,7 +62,7 @@ public static class PanoramaPicture
             : (direction.Z > 0 ? 4 : 5);
     }
 
-    private static IReadOnlyList<Surface> Codes()
+    static IReadOnlyList<Surface> Codes()
     {
         var model = new Modeller();
         foreach (var floor in Place.Current.House.Floors)

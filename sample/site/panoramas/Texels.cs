@@ -7,13 +7,13 @@ namespace Dravun.Sample.Site;
 /// <summary>A picture as 0xAARRGGBB numbers that can be read between its pixels.</summary>
 internal sealed class Texels(SKBitmap picture)
 {
-    private const uint Opaque = 0xFF000000;
-    private const uint RedAndBlue = 0xFF00FF;
-    private const uint Green = 0xFF00;
+    const uint Opaque = 0xFF000000;
+    const uint RedAndBlue = 0xFF00FF;
+    const uint Green = 0xFF00;
 
-    private readonly int width = picture.Width;
-    private readonly int height = picture.Height;
-    private uint[]? pixels;
+    readonly int width = picture.Width;
+    readonly int height = picture.Height;
+    uint[]? pixels;
 
     public uint Sample(Vector2 uv)
     {

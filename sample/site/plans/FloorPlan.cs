@@ -6,11 +6,11 @@ namespace Dravun.Sample.Site;
 /// <summary>The map picture of one floor of the house.</summary>
 public static class FloorPlan
 {
-    private const float WallMetres = 0.2f;
-    private const float TreadMetres = 0.36f;
-    private static readonly SKColor WallColour = SKColor.Parse("#566263");
-    private static readonly SKColor TreadColour = WallColour.WithAlpha(110);
-    private static readonly SKColor PosterColour = SKColor.Parse("#0F766E");
+    const float WallMetres = 0.2f;
+    const float TreadMetres = 0.36f;
+    static readonly SKColor WallColour = SKColor.Parse("#566263");
+    static readonly SKColor TreadColour = WallColour.WithAlpha(110);
+    static readonly SKColor PosterColour = SKColor.Parse("#0F766E");
 
     public static byte[] Png(Floor floor)
     {
@@ -24,25 +24,19 @@ public static class FloorPlan
 
         DrawStairs(plan, Place.Current.House.Stairs);
         foreach (var wall in floor.Walls())
-        {
             plan.Line([wall.From, wall.To], WallMetres, WallColour, SKStrokeCap.Square);
-        }
 
         foreach (var door in floor.Doors.Where(door => door.Z == House.Outline.South))
-        {
             DrawEntrance(plan, door);
-        }
 
         foreach (var poster in floor.Posters.Where(poster => poster.IsPositioningPoint))
-        {
             DrawPoster(plan, poster);
-        }
 
         return plan.ToPng();
     }
 
     /// <summary>Beyond the room's outer wall, by a rule in its colour, since the rooms themselves are full of markers.</summary>
-    private static void DrawName(PlanCanvas plan, Room room)
+    static void DrawName(PlanCanvas plan, Room room)
     {
         const float RuleInset = 0.5f;
         const float RuleMetres = 0.16f;
@@ -54,9 +48,7 @@ public static class FloorPlan
         var (area, outline) = (room.Area, House.Outline);
         var isNorth = area.North == outline.North;
         if (!isNorth && area.South != outline.South)
-        {
             return;
-        }
 
         var z = isNorth ? outline.North + NorthGap : outline.South - SouthGap;
         SKColor.Parse(room.Colour).ToHsl(out var hue, out _, out _);
@@ -64,7 +56,7 @@ public static class FloorPlan
         DrawCaption(plan, room.Name, new(area.Middle.X, isNorth ? z + 1.3f : z - 1), WallColour);
     }
 
-    private static void DrawEntrance(PlanCanvas plan, Door door)
+    static void DrawEntrance(PlanCanvas plan, Door door)
     {
         const float ArrowMetres = 0.5f;
 
@@ -73,7 +65,7 @@ public static class FloorPlan
         DrawCaption(plan, new PlaceName("入口", "Entrance"), tip - Vector2.UnitY * 1.7f, PosterColour);
     }
 
-    private static void DrawCaption(PlanCanvas plan, PlaceName name, Vector2 at, SKColor colour)
+    static void DrawCaption(PlanCanvas plan, PlaceName name, Vector2 at, SKColor colour)
     {
         const float LineMetres = 0.85f;
 
@@ -81,19 +73,17 @@ public static class FloorPlan
         plan.Text(name.En, at - Vector2.UnitY * LineMetres, 0.68f, colour);
     }
 
-    private static void DrawStairs(PlanCanvas plan, Area stairs)
+    static void DrawStairs(PlanCanvas plan, Area stairs)
     {
         plan.Fill(stairs, SKColors.White);
         for (var x = stairs.West; x <= stairs.East + TreadMetres / 2; x += TreadMetres)
-        {
             plan.Line([new(x, stairs.South), new(x, stairs.North)], 0.04f, TreadColour);
-        }
 
         plan.Line([new(stairs.West, stairs.South), new(stairs.East, stairs.South)], 0.08f, WallColour);
     }
 
     /// <summary>A small code symbol, so that a visitor can find where to scan.</summary>
-    private static void DrawPoster(PlanCanvas plan, Poster poster)
+    static void DrawPoster(PlanCanvas plan, Poster poster)
     {
         const float Half = 0.36f;
         var symbol = new Area(poster.X, poster.Z, poster.X, poster.Z).Grown(Half);

@@ -6,9 +6,9 @@ namespace Dravun.Sample.Site;
 /// <summary>The map picture of the park.</summary>
 public static class ParkPlan
 {
-    private const float ClearingMetres = 5;
-    private static readonly SKColor Paving = SKColor.Parse("#FBF7EE");
-    private static readonly SKColor Kerb = SKColor.Parse("#C9CFAE");
+    const float ClearingMetres = 5;
+    static readonly SKColor Paving = SKColor.Parse("#FBF7EE");
+    static readonly SKColor Kerb = SKColor.Parse("#C9CFAE");
 
     public static byte[] Png()
     {
@@ -27,23 +27,19 @@ public static class ParkPlan
         }
 
         foreach (var landmark in park.Landmarks)
-        {
             DrawLandmark(plan, landmark);
-        }
 
         return plan.ToPng();
     }
 
-    private static void DrawPaving(PlanCanvas plan, Park park, float margin, SKColor colour)
+    static void DrawPaving(PlanCanvas plan, Park park, float margin, SKColor colour)
     {
         plan.Disc(Vector2.Zero, ClearingMetres + margin, colour);
         foreach (var path in park.Paths)
-        {
             plan.Line(path.Curve(), path.Width + 2 * margin, colour);
-        }
     }
 
-    private static void DrawLandmark(PlanCanvas plan, Exhibit landmark)
+    static void DrawLandmark(PlanCanvas plan, Exhibit landmark)
     {
         var at = new Vector2(landmark.X, landmark.Z);
         var spot = new Area(at.X, at.Y, at.X, at.Y);

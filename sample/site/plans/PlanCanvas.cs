@@ -6,11 +6,11 @@ namespace Dravun.Sample.Site;
 /// <summary>A plan picture that is drawn on in metres, north up, with the origin in its middle.</summary>
 internal sealed class PlanCanvas : IDisposable
 {
-    private const int QuickCompression = 2;
+    const int QuickCompression = 2;
 
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(PlanFrame.Pixels, PlanFrame.Pixels));
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private readonly float pixelsPerMetre;
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(PlanFrame.Pixels, PlanFrame.Pixels));
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly float pixelsPerMetre;
 
     public PlanCanvas(PlanFrame frame, string background)
     {
@@ -62,13 +62,13 @@ internal sealed class PlanCanvas : IDisposable
         surface.Dispose();
     }
 
-    private SKPoint Point(Vector2 at) =>
+    SKPoint Point(Vector2 at) =>
         new(PlanFrame.Pixels / 2f + at.X * pixelsPerMetre, PlanFrame.Pixels / 2f - at.Y * pixelsPerMetre);
 
-    private SKRect Bounds(Area area) =>
+    SKRect Bounds(Area area) =>
         SKRect.Create(Point(new(area.West, area.North)), new SKSize(area.Width * pixelsPerMetre, area.Depth * pixelsPerMetre));
 
-    private SKPaint Filled(SKColor colour)
+    SKPaint Filled(SKColor colour)
     {
         paint.Color = colour;
         paint.Style = SKPaintStyle.Fill;

@@ -5,8 +5,8 @@ namespace Dravun.Sample.Site;
 /// <summary>The house as seen from outside.</summary>
 internal static class Exterior
 {
-    private const float PlinthHeight = 0.8f;
-    private static readonly float[] WindowsAlongWall = [2.6f, 6.4f, 15.8f, 19.6f];
+    const float PlinthHeight = 0.8f;
+    static readonly float[] WindowsAlongWall = [2.6f, 6.4f, 15.8f, 19.6f];
 
     public static void Build(Modeller model, House house)
     {
@@ -26,25 +26,21 @@ internal static class Exterior
             using var placed = Interior.Along(model, side);
             model.Box(-side.Length / 2, House.StoreyHeight, 0.06f, side.Length + 0.2f, 0.22f, 0.1f, Walnut);
             foreach (var floor in house.Floors)
-            {
                 Array.ForEach(WindowsAlongWall, along => Window(model, -along, floor.Elevation + 1.2f));
-            }
         }
 
         Shapes.Roof(model, height, House.Outline.East + 1.6f, 4.2f, Slate);
         Porch(model, house);
     }
 
-    private static void Window(Modeller model, float x, float y)
+    static void Window(Modeller model, float x, float y)
     {
         model.Box(x, y, 0.04f, 2, 1.7f, 0.06f, Walnut);
         for (var pane = 0; pane < 6; pane++)
-        {
             model.Box(x + (pane % 3 - 1) * 0.63f, y + 0.08f + pane / 3 * 0.8f, 0.07f, 0.56f, 0.74f, 0.04f, Water);
-        }
     }
 
-    private static void Porch(Modeller model, House house)
+    static void Porch(Modeller model, House house)
     {
         using var placed = model.At(0, 0, House.Outline.South - House.WallThickness / 2, yaw: 180);
         foreach (var side in Shapes.BothSides)

@@ -5,7 +5,7 @@ namespace Dravun.Sample.Site;
 /// <summary>What stands in the rooms: exhibits with their name plates, poster stands and pictures on the outer walls.</summary>
 internal static class Furnishing
 {
-    private const float PictureClearanceMetres = 2.6f;
+    const float PictureClearanceMetres = 2.6f;
 
     public static void Build(Modeller model, Floor floor)
     {
@@ -30,7 +30,7 @@ internal static class Furnishing
         }
     }
 
-    private static void Stand(Modeller model, Poster poster)
+    static void Stand(Modeller model, Poster poster)
     {
         // The board lies just behind the code, which whoever draws the site prints on it.
         const float BoardFront = -0.002f;
@@ -40,7 +40,7 @@ internal static class Furnishing
         model.Framed(0, House.EyeHeight, BoardFront, Signs.PosterWidthMetres, Signs.Poster(poster), Walnut, border: 0.025f);
     }
 
-    private static void Pictures(Modeller model, Floor floor, Room room)
+    static void Pictures(Modeller model, Floor floor, Room room)
     {
         var bare = Wall.Around(room.Area.Grown(-House.WallThickness / 2))
             .SelectMany(side => side.Between(floor.Doors))

@@ -7,11 +7,11 @@ namespace Dravun.Sample.Site;
 internal static class Grounds
 {
     // Layers of ground lie a little apart, so that they do not flicker in the distance.
-    private const float LawnLevel = -0.12f;
-    private const float ShoreLevel = -0.08f;
-    private const float WaterLevel = -0.04f;
-    private const float PatchMetres = 30;
-    private static readonly Vector4 Paving = Of("#E9E0CC");
+    const float LawnLevel = -0.12f;
+    const float ShoreLevel = -0.08f;
+    const float WaterLevel = -0.04f;
+    const float PatchMetres = 30;
+    static readonly Vector4 Paving = Of("#E9E0CC");
 
     public static void Build(Modeller model, Park park)
     {
@@ -40,7 +40,7 @@ internal static class Grounds
         }
     }
 
-    private static void Forecourt(Modeller model)
+    static void Forecourt(Modeller model)
     {
         const int SlabsAcross = 10;
         const int SlabsDeep = 7;
@@ -52,7 +52,7 @@ internal static class Grounds
         }
     }
 
-    private static void Path(Modeller model, ParkPath path)
+    static void Path(Modeller model, ParkPath path)
     {
         var points = path.Curve().ToList();
         Corner Edge(int i, float side)
@@ -63,8 +63,6 @@ internal static class Grounds
         }
 
         for (var i = 0; i + 1 < points.Count; i++)
-        {
             model.Quad(Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1));
-        }
     }
 }

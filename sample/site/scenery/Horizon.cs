@@ -7,11 +7,11 @@ namespace Dravun.Sample.Site;
 internal static class Horizon
 {
     public const float RadiusMetres = 900;
-    private const int SkySides = 12;
-    private const int HillSides = 120;
-    private const int Clouds = 14;
+    const int SkySides = 12;
+    const int HillSides = 120;
+    const int Clouds = 14;
 
-    private static readonly (float Degrees, Vector4 Colour)[] Sky =
+    static readonly (float Degrees, Vector4 Colour)[] Sky =
         [(-5, Of("#F6F1DF")), (8, Of("#DDEEF0")), (28, Of("#A9D8EE")), (90, Of("#7DBDE6"))];
 
     public static void Build(Modeller model)
@@ -37,14 +37,14 @@ internal static class Horizon
         }
     }
 
-    private static Corner OnSky(int ring, int side)
+    static Corner OnSky(int ring, int side)
     {
         var (up, level) = float.SinCosPi(Sky[ring].Degrees / 180);
         var (east, north) = float.SinCosPi(2f * side / SkySides);
         return new Corner(RadiusMetres * new Vector3(level * east, up, level * north), Sky[ring].Colour);
     }
 
-    private static void Hills(Modeller model, float distance, float height, Vector4 colour)
+    static void Hills(Modeller model, float distance, float height, Vector4 colour)
     {
         Corner On(int side, bool isRidge)
         {
@@ -56,8 +56,6 @@ internal static class Horizon
         }
 
         for (var side = 0; side < HillSides; side++)
-        {
             model.Quad(On(side, false), On(side, true), On(side + 1, true), On(side + 1, false));
-        }
     }
 }

@@ -6,10 +6,10 @@ namespace Dravun.Sample.Site;
 /// <summary>The floors, walls, doorways and ceilings of the rooms.</summary>
 internal static class Interior
 {
-    private const float PlankWidth = 0.4f;
-    private const float PlankLength = 3.2f;
-    private const float PanellingHeight = 0.9f;
-    private const float LampSpacing = 4;
+    const float PlankWidth = 0.4f;
+    const float PlankLength = 3.2f;
+    const float PanellingHeight = 0.9f;
+    const float LampSpacing = 4;
 
     public static void Build(Modeller model, Floor floor)
     {
@@ -20,9 +20,7 @@ internal static class Interior
             Planks(model, room.Area, floor.Number > 1 ? stairs : default);
             Ceiling(model, room.Area, floor.Number == 1 ? stairs : default);
             foreach (var side in Wall.Around(room.Area.Grown(-House.WallThickness / 2)))
-            {
                 Side(model, floor, room, side);
-            }
         }
     }
 
@@ -39,7 +37,7 @@ internal static class Interior
         model.Quad(On(wall.From, low, below), On(wall.From, high, above), On(wall.To, high, above), On(wall.To, low, below));
     }
 
-    private static void Side(Modeller model, Floor floor, Room room, Wall side)
+    static void Side(Modeller model, Floor floor, Room room, Wall side)
     {
         var paint = Of(room.Colour);
         var panelling = (paint * paint * paint).Lit(0.9f);
@@ -53,12 +51,10 @@ internal static class Interior
 
         Band(model, side, Door.Height, House.StoreyHeight, paint, paint.Lit(0.88f));
         foreach (var opening in side.Openings(floor.Doors))
-        {
             Doorway(model, floor, opening);
-        }
     }
 
-    private static void Doorway(Modeller model, Floor floor, Wall opening)
+    static void Doorway(Modeller model, Floor floor, Wall opening)
     {
         using var placed = Along(model, opening);
         const float Depth = House.WallThickness / 2 + 0.04f;
@@ -71,7 +67,7 @@ internal static class Interior
         model.Picture(-opening.Length / 2, Door.Height + 0.4f, 0.02f, 1.4f, Signs.Name(name, Teal.ToSkia(), White.ToSkia()));
     }
 
-    private static void Planks(Modeller model, Area area, Area hole)
+    static void Planks(Modeller model, Area area, Area hole)
     {
         var random = new Random((int)area.West);
         for (var x = area.West; x < area.East - 0.01f; x += PlankWidth)
@@ -81,19 +77,15 @@ internal static class Interior
                 var plank = new Area(x, Math.Max(z, area.South), x + PlankWidth, Math.Min(z + PlankLength, area.North));
                 var colour = Oak.Lit(0.93f + random.NextSingle() * 0.11f);
                 foreach (var piece in plank.Without(hole))
-                {
                     model.Level(piece, 0, colour);
-                }
             }
         }
     }
 
-    private static void Ceiling(Modeller model, Area area, Area hole)
+    static void Ceiling(Modeller model, Area area, Area hole)
     {
         foreach (var piece in area.Without(hole))
-        {
             model.Level(piece, House.CeilingHeight, Of("#EFEAE1"), facesDown: true);
-        }
 
         for (var z = area.South + LampSpacing / 2; z < area.North && !hole.Contains(area.Middle.X, z); z += LampSpacing)
         {

@@ -5,8 +5,8 @@ namespace Dravun.Sample.Site;
 
 internal sealed partial class Modeller
 {
-    private const int OvalSides = 32;
-    private const float ShadowLiftMetres = 0.05f;
+    const int OvalSides = 32;
+    const float ShadowLiftMetres = 0.05f;
 
     /// <summary>A picture facing +z around the point (x, y, z), as high as its shape makes it.</summary>
     public void Picture(float x, float y, float z, float width, SKBitmap picture)
@@ -38,9 +38,7 @@ internal sealed partial class Modeller
         var reach = new Vector3(bounds.Width / 2, 0, bounds.Depth / 2);
         Corner On(int side) => new(centre.Position + reach * Swept(Vector2.UnitX, side * MathF.Tau / sides), rim);
         for (var side = 0; side < sides; side += 2)
-        {
             Quad(centre, On(side), On(side + 1), On(side + 2));
-        }
     }
 
     /// <summary>The soft shadow of something that stands at the origin.</summary>

@@ -4,9 +4,9 @@ namespace Dravun.Sample.Site;
 
 internal sealed partial class Modeller
 {
-    private const int RoundSides = 14;
-    private const int MostFacetedSides = 8;
-    private const int BallRings = 5;
+    const int RoundSides = 14;
+    const int MostFacetedSides = 8;
+    const int BallRings = 5;
 
     /// <summary>A box that stands on the point (x, y, z).</summary>
     public void Box(float x, float y, float z, float width, float height, float depth, Vector4 colour)
@@ -17,9 +17,7 @@ internal sealed partial class Modeller
         Face(High(0), High(1), High(2), High(3), colour);
         Face(Low(3), Low(2), Low(1), Low(0), colour);
         for (var side = 0; side < sides.Length; side++)
-        {
             Face(Low(side + 1), High(side + 1), High(side), Low(side), colour);
-        }
     }
 
     /// <summary>A turned solid on the point (x, y, z). Its outline is pairs of radius and height, from the bottom up.</summary>
@@ -70,6 +68,6 @@ internal sealed partial class Modeller
         }
     }
 
-    private static Vector3 Swept(Vector2 point, float angle) =>
+    static Vector3 Swept(Vector2 point, float angle) =>
         new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
 }

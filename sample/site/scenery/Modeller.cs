@@ -6,10 +6,10 @@ namespace Dravun.Sample.Site;
 /// <summary>Collects the triangles of the scenery in left-handed metres (x east, y up, z north).</summary>
 internal sealed partial class Modeller
 {
-    private static readonly Vector3 TowardsSun = Vector3.Normalize(new(-0.45f, 0.6f, -0.65f));
+    static readonly Vector3 TowardsSun = Vector3.Normalize(new(-0.45f, 0.6f, -0.65f));
 
-    private readonly Dictionary<(string, SKBitmap?, bool), Surface> surfaces = [];
-    private Matrix4x4 placement = Matrix4x4.Identity;
+    readonly Dictionary<(string, SKBitmap?, bool), Surface> surfaces = [];
+    Matrix4x4 placement = Matrix4x4.Identity;
 
     /// <summary>Triangles of one section are drawn or skipped together, so a section is a room or a patch of ground.</summary>
     public string Section { get; set; } = "";
@@ -38,28 +38,22 @@ internal sealed partial class Modeller
     {
         var key = (Section, picture, IsShade: Math.Min(a.Colour.W, c.Colour.W) < 1);
         if (!surfaces.TryGetValue(key, out var surface))
-        {
             surfaces[key] = surface = new Surface(Section, picture, key.IsShade);
-        }
 
         Triangle(surface, a, b, c);
         Triangle(surface, a, c, d);
     }
 
-    private void Triangle(Surface surface, params ReadOnlySpan<Corner> corners)
+    void Triangle(Surface surface, params ReadOnlySpan<Corner> corners)
     {
         if (Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() < 1e-7f)
-        {
             return;
-        }
 
         foreach (var corner in corners)
-        {
             surface.Corners.Add(corner with { Position = Vector3.Transform(corner.Position, placement) });
-        }
     }
 
-    private float Light(Vector3 localNormal)
+    float Light(Vector3 localNormal)
     {
         var normal = Vector3.Normalize(Vector3.TransformNormal(localNormal, placement));
         return 0.84f + 0.15f * Vector3.Dot(normal, TowardsSun) + 0.08f * normal.Y;

@@ -6,13 +6,13 @@ namespace Dravun.Sample.Site;
 /// <summary>The illustrations that hang in the house.</summary>
 internal static class Paintings
 {
-    private static readonly Subject[] Landscapes =
+    static readonly Subject[] Landscapes =
     [
         Subject.TeaFields, Subject.Lake, Subject.Blossom, Subject.Coast, Subject.Lanterns, Subject.RiceFields,
         Subject.Temple, Subject.Waterfall, Subject.Harbour, Subject.Bamboo, Subject.Railway,
     ];
 
-    private static readonly Subject[] Streets = [Subject.OldStreet, Subject.Market, Subject.Shop];
+    static readonly Subject[] Streets = [Subject.OldStreet, Subject.Market, Subject.Shop];
 
     public static SKBitmap Any(int seed) => new Illustration(Landscapes[seed % Landscapes.Length], seed).Render(512, 340);
 

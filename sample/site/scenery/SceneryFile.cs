@@ -6,8 +6,8 @@ namespace Dravun.Sample.Site;
 /// <summary>The scenery as plain coloured and pictured triangles, which need no light to be drawn.</summary>
 internal static class SceneryFile
 {
-    private const int Decimals = 4;
-    private const int JpegQuality = 92;
+    const int Decimals = 4;
+    const int JpegQuality = 92;
 
     public static byte[] Json() => JsonSerializer.SerializeToUtf8Bytes(Scenery.Build().Select(surface => new
     {
@@ -19,10 +19,10 @@ internal static class SceneryFile
         blended = surface.IsShade,
     }));
 
-    private static IEnumerable<float> Rounded(IEnumerable<float> numbers) =>
+    static IEnumerable<float> Rounded(IEnumerable<float> numbers) =>
         numbers.Select(number => MathF.Round(number, Decimals));
 
-    private static byte[]? Encode(SKBitmap? picture)
+    static byte[]? Encode(SKBitmap? picture)
     {
         using var data = picture?.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         return data?.ToArray();

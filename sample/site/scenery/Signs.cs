@@ -51,7 +51,7 @@ internal static class Signs
         return code;
     }
 
-    private static SKBitmap Draw(int width, int height, SKColor ground, Action<SKCanvas> draw)
+    static SKBitmap Draw(int width, int height, SKColor ground, Action<SKCanvas> draw)
     {
         var board = new SKBitmap(width, height);
         using var canvas = new SKCanvas(board);
@@ -60,7 +60,7 @@ internal static class Signs
         return board;
     }
 
-    private static void Write(SKCanvas canvas, string text, float x, float baseline, float size, SKColor ink, SKTypeface typeface)
+    static void Write(SKCanvas canvas, string text, float x, float baseline, float size, SKColor ink, SKTypeface typeface)
     {
         using var font = new SKFont(typeface, size);
         using var paint = new SKPaint { Color = ink, IsAntialias = true };

@@ -5,9 +5,9 @@ namespace Dravun.Sample.Site;
 
 internal static class Staircase
 {
-    private const int Steps = 18;
-    private const float RailHeight = 0.95f;
-    private const float SlabMetres = House.StoreyHeight - House.CeilingHeight;
+    const int Steps = 18;
+    const float RailHeight = 0.95f;
+    const float SlabMetres = House.StoreyHeight - House.CeilingHeight;
 
     public static void Build(Modeller model, Area stairs)
     {
@@ -21,9 +21,7 @@ internal static class Staircase
         }
 
         foreach (var side in Wall.Around(stairs))
-        {
             Interior.Band(model, side, House.CeilingHeight, House.CeilingHeight + SlabMetres, White, White);
-        }
 
         var top = new Vector3(stairs.West, House.StoreyHeight, stairs.South);
         var corner = top with { X = stairs.East };
@@ -32,7 +30,7 @@ internal static class Staircase
         Railing(model, corner, corner with { Z = stairs.North });
     }
 
-    private static void Railing(Modeller model, Vector3 from, Vector3 to)
+    static void Railing(Modeller model, Vector3 from, Vector3 to)
     {
         var up = RailHeight * Vector3.UnitY;
         model.Rod(0.04f, Walnut, from + up, to + up);

@@ -13,7 +13,7 @@ internal static partial class Shapes
         model.Box(x, y - 0.38f, z, 0.02f, 0.76f, 0.02f, Gold);
     }
 
-    private static void Lion(Modeller model)
+    static void Lion(Modeller model)
     {
         Plinth(model, 0.95f, 0.6f, 1.15f);
         var mane = Stone.Lit(0.78f);
@@ -40,7 +40,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Jars(Modeller model)
+    static void Jars(Modeller model)
     {
         Plinth(model, 2.4f, 0.3f, 1);
         foreach (var (x, scale, colour) in new[] { (-0.8f, 0.8f, Of("#7FB3A0")), (0, 1.15f, Clay), (0.8f, 0.65f, Indigo) })
@@ -51,7 +51,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Umbrellas(Modeller model)
+    static void Umbrellas(Modeller model)
     {
         Plinth(model, 2.6f, 0.2f, 1);
         for (var i = 0; i < 3; i++)
@@ -66,7 +66,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Loom(Modeller model)
+    static void Loom(Modeller model)
     {
         Legs(model, 1.3f, 1.6f, 1.1f, Walnut, 0.09f);
         foreach (var side in BothSides)
@@ -85,7 +85,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Cloths(Modeller model)
+    static void Cloths(Modeller model)
     {
         Legs(model, 3.6f, 2.7f, 0.1f, Bamboo);
         model.Rod(0.04f, Bamboo, new(-1.95f, 2.65f, 0), new(1.95f, 2.65f, 0));
@@ -101,16 +101,14 @@ internal static partial class Shapes
         }
     }
 
-    private static void LanternArch(Modeller model)
+    static void LanternArch(Modeller model)
     {
         Legs(model, 4, 2.9f, 0.6f, Red, 0.12f);
         model.Box(0, 2.85f, 0, 4.6f, 0.14f, 0.8f, Red);
         for (var i = 0; i < 7; i++)
         {
             for (var tier = 0; tier <= 1 + Math.Abs(i - 3) / 2; tier++)
-            {
                 Lantern(model, (i - 3) * 0.53f, 2.5f - tier * 0.55f, 0, (i + tier) % 2 == 0 ? Red : Gold);
-            }
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Dravun.Sample.Site;
 
 internal static partial class Shapes
 {
-    private static void Gate(Modeller model)
+    static void Gate(Modeller model)
     {
         var board = Signs.Name(Place.Current.Park.Name, Ink.ToSkia(), Gold.ToSkia());
         model.Box(0, 3.5f, 0, 6.6f, 0.3f, 0.4f, Red);
@@ -27,7 +27,7 @@ internal static partial class Shapes
         Roof(model, 5.3f, 1.9f, 1.4f, Slate);
     }
 
-    private static void StoneLantern(Modeller model)
+    static void StoneLantern(Modeller model)
     {
         model.Shadow(2.6f, 2.6f);
         model.Turned(
@@ -37,7 +37,7 @@ internal static partial class Shapes
         model.Ball(0, 2.55f, 0, 0.12f, Stone);
     }
 
-    private static void Pagoda(Modeller model)
+    static void Pagoda(Modeller model)
     {
         const float Storey = 2.7f;
         model.Box(0, 0, 0, 7, 0.5f, 7, Stone);
@@ -53,7 +53,7 @@ internal static partial class Shapes
         model.Turned(0, 4 * Storey + 1.4f, 0, Gold, [0.3f, 0, 0.1f, 0.5f, 0.28f, 0.8f, 0, 1.8f], sides: 8);
     }
 
-    private static void Pavilion(Modeller model)
+    static void Pavilion(Modeller model)
     {
         model.Drum(0, -0.1f, 0, 3.2f, 0.3f, Stone, sides: 6);
         for (var pillar = 0; pillar < 6; pillar++)
@@ -68,7 +68,7 @@ internal static partial class Shapes
         TeaTable(model);
     }
 
-    private static void Bridge(Modeller model)
+    static void Bridge(Modeller model)
     {
         const int Spans = 20;
         const float SpanMetres = 1.5f;
@@ -88,7 +88,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void WaterWheel(Modeller model)
+    static void WaterWheel(Modeller model)
     {
         const int Paddles = 12;
         const float Radius = 2.1f;

@@ -25,7 +25,7 @@ internal static partial class Shapes
         model.Ball(0.25f, 2.45f, 0.1f, 0.6f, colour.Lit(1.08f), squash: 0.85f, sides: 6);
     }
 
-    private static void Camphor(Modeller model)
+    static void Camphor(Modeller model)
     {
         model.Shadow(15, 15);
         model.Turned(0, 0, 0, Walnut, [1.6f, 0, 1, 0.9f, 0.85f, 3, 1.2f, 5], sides: 9);
@@ -38,7 +38,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Relief(Modeller model)
+    static void Relief(Modeller model)
     {
         Plinth(model, 2.4f, 0.8f, 1.6f);
         model.Box(0, 0.8f, 0.55f, 2.3f, 0.02f, 0.4f, Water);
@@ -51,12 +51,10 @@ internal static partial class Shapes
         }
 
         for (var house = 0; house < 5; house++)
-        {
             model.Box(-0.9f + house * 0.15f, 0.84f, 0.2f + house % 2 * 0.07f, 0.08f, 0.06f, 0.06f, Red);
-        }
     }
 
-    private static void Boat(Modeller model)
+    static void Boat(Modeller model)
     {
         Plinth(model, 3.2f, 0.3f, 1.3f);
         (float X, float Beam, float Sheer)[] frames =
@@ -74,18 +72,14 @@ internal static partial class Shapes
 
         model.Drum(0.3f, 0.85f, 0, 0.03f, 1.8f, Walnut, sides: 6);
         for (var panel = 0; panel < 4; panel++)
-        {
             model.Box(-0.15f + panel * 0.06f, 1.2f + panel * 0.34f, 0.04f, 1.4f - panel * 0.2f, 0.31f, 0.015f, Clay.Lit(1.15f));
-        }
     }
 
-    private static void WeatherStation(Modeller model)
+    static void WeatherStation(Modeller model)
     {
         Legs(model, 0.5f, 1, 0.45f, White, 0.05f);
         for (var slat = 0; slat < 6; slat++)
-        {
             model.Turned(0, 1 + slat * 0.09f, 0, White, [0, 0, 0.47f, 0, 0.38f, 0.09f], sides: 4);
-        }
 
         Roof(model, 1.54f, 0.42f, 0.22f, Teal);
         model.Drum(0, 1.7f, 0, 0.018f, 0.6f, Slate, sides: 6);

@@ -5,23 +5,21 @@ namespace Dravun.Sample.Site;
 
 internal static partial class Shapes
 {
-    private const int Shelves = 4;
-    private const float ShelfSpacing = 0.48f;
-    private const float LowestShelf = 0.4f;
+    const int Shelves = 4;
+    const float ShelfSpacing = 0.48f;
+    const float LowestShelf = 0.4f;
 
-    private static void Desk(Modeller model)
+    static void Desk(Modeller model)
     {
         model.Shadow(3.6f, 1.5f);
         model.Box(0, 0, 0, 2.2f, 0.98f, 0.7f, Teal);
         model.Box(0, 0.98f, 0, 2.36f, 0.06f, 0.84f, Oak);
         model.Box(-0.6f, 1.04f, -0.1f, 0.5f, 0.34f, 0.04f, Ink);
         for (var pile = 0; pile < 3; pile++)
-        {
             model.Box(0.2f + pile * 0.28f, 1.04f, 0.15f, 0.2f, 0.04f, 0.28f, Bright[pile + 2]);
-        }
     }
 
-    private static void Notes(Modeller model)
+    static void Notes(Modeller model)
     {
         model.Box(0, 1, -0.27f, 3.3f, 1.6f, 0.05f, Walnut);
         model.Box(0, 1.06f, -0.25f, 3.18f, 1.48f, 0.03f, Bamboo);
@@ -33,7 +31,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Shop(Modeller model)
+    static void Shop(Modeller model)
     {
         Shelving(model, 2.6f);
         for (var tin = 0; tin < Shelves * 7; tin++)
@@ -45,7 +43,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void Books(Modeller model)
+    static void Books(Modeller model)
     {
         Shelving(model, 3.6f);
         var random = new Random(Shelves);
@@ -58,15 +56,13 @@ internal static partial class Shapes
         }
     }
 
-    private static void Shelving(Modeller model, float width)
+    static void Shelving(Modeller model, float width)
     {
         const float Height = LowestShelf + Shelves * ShelfSpacing;
         model.Shadow(width * 1.4f, 1.2f);
         model.Box(0, 0, -0.19f, width, Height, 0.03f, Walnut);
         Array.ForEach(BothSides, side => model.Box(side * width / 2, 0, 0, 0.06f, Height + 0.01f, 0.42f, Oak));
         for (var shelf = 0; shelf <= Shelves; shelf++)
-        {
             model.Box(0, LowestShelf + shelf * ShelfSpacing - 0.04f, 0, width, 0.04f, 0.4f, Oak);
-        }
     }
 }

@@ -5,14 +5,14 @@ namespace Dravun.Sample.Site;
 
 internal static partial class Shapes
 {
-    private static void GreatTeapot(Modeller model)
+    static void GreatTeapot(Modeller model)
     {
         Plinth(model, 1.1f, 0.8f, 1.1f);
         using var placed = model.At(0, 0.8f, 0);
         Teapot(model, Clay);
     }
 
-    private static void Teapot(Modeller model, Vector4 colour)
+    static void Teapot(Modeller model, Vector4 colour)
     {
         model.Turned(0, 0, 0, colour, [0.25f, 0, 0.4f, 0.1f, 0.47f, 0.28f, 0.43f, 0.46f, 0.28f, 0.6f, 0, 0.6f], sides: 20);
         model.Turned(0, 0.6f, 0, colour.Lit(0.85f), [0.27f, 0, 0.27f, 0.03f, 0.15f, 0.09f, 0, 0.11f]);
@@ -23,7 +23,7 @@ internal static partial class Shapes
             new(-0.64f, 0.22f, 0), new(-0.4f, 0.16f, 0));
     }
 
-    private static void Racks(Modeller model)
+    static void Racks(Modeller model)
     {
         Legs(model, 0.95f, 1.8f, 0.95f, Bamboo.Lit(0.8f), 0.05f);
         for (var tray = 0; tray < 5; tray++)
@@ -34,7 +34,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void TeaTable(Modeller model)
+    static void TeaTable(Modeller model)
     {
         Legs(model, 1.6f, 0.66f, 0.7f, Walnut);
         model.Box(0, 0.66f, 0, 1.9f, 0.07f, 0.95f, Walnut);
@@ -50,7 +50,7 @@ internal static partial class Shapes
         Teapot(model, Of("#8FC7B5"));
     }
 
-    private static void Chests(Modeller model)
+    static void Chests(Modeller model)
     {
         model.Shadow(3.2f, 1.6f);
         var stencil = Signs.Name(new("芃嵐烏龍", "DRAVUN OOLONG"), Bamboo.ToSkia(), Red.ToSkia());
@@ -62,7 +62,7 @@ internal static partial class Shapes
         }
     }
 
-    private static void TeaRows(Modeller model)
+    static void TeaRows(Modeller model)
     {
         for (var row = 0; row < 7; row++)
         {

@@ -7,10 +7,10 @@ namespace Dravun.Sample.Site;
 internal static partial class Shapes
 {
     public static readonly float[] BothSides = [-1, 1];
-    private static readonly (float X, float Z)[] FourCorners = [(-1, -1), (-1, 1), (1, 1), (1, -1)];
+    static readonly (float X, float Z)[] FourCorners = [(-1, -1), (-1, 1), (1, 1), (1, -1)];
 
     /// <summary>Each model, and how far before its middle the name plate stands (0 for none).</summary>
-    private static readonly Dictionary<string, (Action<Modeller> Build, float PlateMetres)> ByName = new()
+    static readonly Dictionary<string, (Action<Modeller> Build, float PlateMetres)> ByName = new()
     {
         ["desk"] = (Desk, 0.45f),
         ["bonsai"] = (Bonsai, 0.55f),
@@ -68,24 +68,22 @@ internal static partial class Shapes
             0, y, 0, colour, [0, 0, radius * 0.9f, 0, radius, height * 0.14f, radius * 0.55f, height * 0.36f, 0, height], sides);
     }
 
-    private static void Plinth(Modeller model, float width, float height, float depth)
+    static void Plinth(Modeller model, float width, float height, float depth)
     {
         model.Shadow(width * 2, depth * 2);
         model.Box(0, 0, 0, width, height - 0.05f, depth, White);
         model.Box(0, height - 0.05f, 0, width + 0.06f, 0.05f, depth + 0.06f, Walnut);
     }
 
-    private static void Legs(Modeller model, float width, float height, float depth, Vector4 colour, float thickness = 0.07f)
+    static void Legs(Modeller model, float width, float height, float depth, Vector4 colour, float thickness = 0.07f)
     {
         model.Shadow(width * 1.9f, depth * 1.9f);
         foreach (var (x, z) in FourCorners)
-        {
             model.Box(x * width / 2, 0, z * depth / 2, thickness, height, thickness, colour);
-        }
     }
 
     /// <summary>A wheel around the point (x, y, z) whose axle points along z.</summary>
-    private static void Wheel(Modeller model, float x, float y, float z, float radius, float thickness, Vector4 colour)
+    static void Wheel(Modeller model, float x, float y, float z, float radius, float thickness, Vector4 colour)
     {
         using var placed = model.At(x, y, z, pitch: 90);
         model.Drum(0, -thickness / 2, 0, radius, thickness, colour);

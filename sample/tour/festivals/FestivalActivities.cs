@@ -13,9 +13,9 @@ public sealed record FestivalActivity(
 /// <summary>The lists and details of the county's festival activities.</summary>
 public sealed class FestivalActivities : SampleFeature
 {
-    private const string WebPages = "/wt-front/Activity/Index/";
+    const string WebPages = "/wt-front/Activity/Index/";
 
-    private static readonly Lazy<FestivalActivity[]> All = new(() => SampleJson.Load<FestivalActivity[]>("activities.json"));
+    static readonly Lazy<FestivalActivity[]> All = new(() => SampleJson.Load<FestivalActivity[]>("activities.json"));
 
     public static FestivalActivity? Find(string id) => Array.Find(All.Value, activity => activity.Id == id);
 
@@ -36,7 +36,7 @@ public sealed class FestivalActivities : SampleFeature
     public IEnumerable<string> PictureUrls(FestivalActivity activity) =>
         activity.Pictures.Select(Server.Feature<SitePictures>().UrlOf);
 
-    private SampleReply List(SampleRequest request) => TourReply.Ok(All.Value
+    SampleReply List(SampleRequest request) => TourReply.Ok(All.Value
         .Where(activity => request["SearchWay"] != "Ing" || !activity.IsOver)
         .OrderByDescending(activity => activity.IsOver)
         .Select(activity => new
@@ -48,7 +48,7 @@ public sealed class FestivalActivities : SampleFeature
             ShortID = activity.IsOver ? 1 : 0,
         }));
 
-    private SampleReply Detail(FestivalActivity activity) => TourReply.Ok(new
+    SampleReply Detail(FestivalActivity activity) => TourReply.Ok(new
     {
         ID = activity.Id,
         ImgURLs = PictureUrls(activity),

@@ -3,9 +3,9 @@ namespace Dravun.Sample;
 /// <summary>The festivals that come round every year, listed from this month on, with their pictures and web pages.</summary>
 public sealed class FestivalAlmanac : SampleFeature
 {
-    private const int MonthsInYear = 12;
+    const int MonthsInYear = 12;
 
-    private static readonly Festival[] All =
+    static readonly Festival[] All =
     [
         new("sunrise", 1, "雲頂迎曙光", "Mountains-1"),
         new("lanterns", 2, "山城燈會", "Lanterns-2"),
@@ -36,9 +36,9 @@ public sealed class FestivalAlmanac : SampleFeature
                 : null);
     }
 
-    private static Festival? Find(string id) => Array.Find(All, festival => festival.Id == id);
+    static Festival? Find(string id) => Array.Find(All, festival => festival.Id == id);
 
-    private string TitleOf(Festival festival) => $"{Now.Year + (festival.Month < Now.Month ? 1 : 0)} 芃嵐{festival.Name}";
+    string TitleOf(Festival festival) => $"{Now.Year + (festival.Month < Now.Month ? 1 : 0)} 芃嵐{festival.Name}";
 
-    private sealed record Festival(string Id, int Month, string Name, string Picture);
+    sealed record Festival(string Id, int Month, string Name, string Picture);
 }

@@ -7,13 +7,13 @@ namespace Dravun.Sample;
 /// <summary>The home page's banners. The call has no language, so each picture carries its slogan in both.</summary>
 public sealed class Banners : SampleFeature
 {
-    private const string Folder = "/Content/banners/";
-    private const int Width = 1200;
-    private const int Height = 640;
-    private const int Margin = 56;
-    private const int JpegQuality = 92;
+    const string Folder = "/Content/banners/";
+    const int Width = 1200;
+    const int Height = 640;
+    const int Margin = 56;
+    const int JpegQuality = 92;
 
-    private static readonly Banner[] All =
+    static readonly Banner[] All =
     [
         new("cloud-top", new(Subject.Pagoda, 0), "雲頂夕照", "Sunset at Cloud Top Temple"),
         new("tea-hills", new(Subject.TeaFields, 1), "走進茶山", "A slow day in the tea hills"),
@@ -31,7 +31,7 @@ public sealed class Banners : SampleFeature
         routes.Media(Folder, file => Array.Find(All, banner => banner.File == file) is { } found ? () => Draw(found) : null);
     }
 
-    private static byte[] Draw(Banner banner)
+    static byte[] Draw(Banner banner)
     {
         using var bitmap = banner.Picture.Render(Width, Height);
         using var canvas = new SKCanvas(bitmap);
@@ -49,7 +49,7 @@ public sealed class Banners : SampleFeature
         return data.ToArray();
     }
 
-    private sealed record Banner(string Id, Illustration Picture, string Slogan, string Translation)
+    sealed record Banner(string Id, Illustration Picture, string Slogan, string Translation)
     {
         public string File => Id + ".jpg";
     }

@@ -3,11 +3,11 @@ namespace Dravun.Sample;
 /// <summary>The notices kept for the one device token that the sample knows. The call has no language, so they use two.</summary>
 public sealed class PushNotices : SampleFeature
 {
-    private const int TokenLength = 163;
+    const int TokenLength = 163;
 
-    private static readonly string DeviceToken = "dravun-sample-device-1:".PadRight(TokenLength, '0');
+    static readonly string DeviceToken = "dravun-sample-device-1:".PadRight(TokenLength, '0');
 
-    private static readonly Notice[] All =
+    static readonly Notice[] All =
     [
         new("58", 0, "今晚點燈 Lanterns lit tonight",
             "主燈將於 18:30 點亮，青溪車站每 10 分鐘發出免費接駁車。\nThe lanterns light up at 18:30. Free shuttles leave Qingxi Station."),
@@ -28,5 +28,5 @@ public sealed class PushNotices : SampleFeature
 
     public override void AddClientSettings(IDictionary<string, string> settings) => settings["PushDeviceToken"] = DeviceToken;
 
-    private sealed record Notice(string Id, int DaysAgo, string Title, string Content);
+    sealed record Notice(string Id, int DaysAgo, string Title, string Content);
 }

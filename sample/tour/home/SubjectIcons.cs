@@ -6,10 +6,10 @@ namespace Dravun.Sample;
 /// <summary>The quick buttons. The application knows a button by its Chinese name, so that is sent in every language.</summary>
 public sealed class SubjectIcons : SampleFeature
 {
-    private const string Folder = "/Content/icons/";
-    private const int IconPixels = 192;
+    const string Folder = "/Content/icons/";
+    const int IconPixels = 192;
 
-    private static readonly Icon[] All =
+    static readonly Icon[] All =
     [
         new("智慧導覽", MaterialIconKind.Compass),
         new("芃嵐500", MaterialIconKind.StarCircle),
@@ -39,7 +39,7 @@ public sealed class SubjectIcons : SampleFeature
             : null);
     }
 
-    private sealed record Icon(string Name, MaterialIconKind Glyph, string? Page = null)
+    sealed record Icon(string Name, MaterialIconKind Glyph, string? Page = null)
     {
         public string File => $"{Glyph}.png";
     }

@@ -3,12 +3,12 @@ namespace Dravun.Sample;
 /// <summary>The county's news, newest first and dated from today so that they never grow stale.</summary>
 public sealed class CountyNews : SampleFeature
 {
-    private const string WebPages = "/wt-front/News/Detail/";
-    private const string Attachments = "/wt-front/News/File/";
+    const string WebPages = "/wt-front/News/Detail/";
+    const string Attachments = "/wt-front/News/File/";
 
-    private static readonly Lazy<Article[]> Articles = new(() => SampleJson.Load<Article[]>("county-news.json"));
+    static readonly Lazy<Article[]> Articles = new(() => SampleJson.Load<Article[]>("county-news.json"));
 
-    private static readonly Dictionary<string, (string Tw, string En)> Types = new()
+    static readonly Dictionary<string, (string Tw, string En)> Types = new()
     {
         ["1"] = ("活動訊息", "Event Info"),
         ["2"] = ("系統公告", "System Notice"),
@@ -32,12 +32,12 @@ public sealed class CountyNews : SampleFeature
                 : SampleReply.NotFound);
     }
 
-    private static Article? Find(string id) => Array.Find(Articles.Value, article => article.Id == id);
+    static Article? Find(string id) => Array.Find(Articles.Value, article => article.Id == id);
 
-    private static string TypeName(SampleRequest request, Article article) =>
+    static string TypeName(SampleRequest request, Article article) =>
         request.Say(Types[article.Type].Tw, Types[article.Type].En);
 
-    private SampleReply List(SampleRequest request) => TourReply.Ok(Articles.Value
+    SampleReply List(SampleRequest request) => TourReply.Ok(Articles.Value
         .Where(article => request["TypeID"] is "" || request["TypeID"] == article.Type)
         .Take(request.Number("Top") ?? int.MaxValue)
         .Select(article => new
@@ -50,7 +50,7 @@ public sealed class CountyNews : SampleFeature
             Date = DateOf(article),
         }));
 
-    private SampleReply Detail(SampleRequest request, Article article) => TourReply.Ok(new
+    SampleReply Detail(SampleRequest request, Article article) => TourReply.Ok(new
     {
         ID = article.Id,
         Title = request.Say(article.Title, article.EnglishTitle),
@@ -62,13 +62,13 @@ public sealed class CountyNews : SampleFeature
         ShareURL = Server.Url + WebPages + article.Id,
     });
 
-    private IEnumerable<string> PictureUrls(Article article) => article.Pictures.Select(Server.Feature<SitePictures>().UrlOf);
+    IEnumerable<string> PictureUrls(Article article) => article.Pictures.Select(Server.Feature<SitePictures>().UrlOf);
 
-    private string DateOf(Article article) => Now.AddDays(-article.DaysAgo).AsSiteDate();
+    string DateOf(Article article) => Now.AddDays(-article.DaysAgo).AsSiteDate();
 
-    private sealed record Attachment(string Id, string Name, string Text);
+    sealed record Attachment(string Id, string Name, string Text);
 
-    private sealed record Article(
+    sealed record Article(
         string Id, string Type, int DaysAgo, string Title, string[] Text, string EnglishTitle, string EnglishSummary,
         string[] Pictures, Attachment[]? Files);
 }

@@ -6,16 +6,14 @@ namespace Dravun.Sample;
 /// <summary>Spots to measure with: a sample started with <c>TourSpots=N</c> lists the first N of these.</summary>
 internal static class CrowdedCounty
 {
-    private const int Seed = 1;
-    private const float ScatterKilometres = 2;
+    const int Seed = 1;
+    const float ScatterKilometres = 2;
 
     /// <summary>The county's own spots, and then without end numbered likenesses of them, on land nearby.</summary>
     public static IEnumerable<TourSpot> Spots()
     {
         foreach (var spot in TourSpot.All)
-        {
             yield return spot;
-        }
 
         var random = new Random(Seed);
         var number = TourSpot.All.Max(spot => spot.Number);

@@ -6,15 +6,15 @@ namespace Dravun.Sample;
 /// <summary>A spot's detail, and the web pages that its links lead to.</summary>
 public sealed class SpotDetails : SampleFeature
 {
-    private const string SitePage = "/wt-front/Attraction/SpotPage/";
-    private const string FeedbackPage = "/wt-front/Attraction/Feedback/";
-    private const string MapSearch = "/maps/search/";
-    private const string OwnSite = "/spots/site/";
-    private const string SocialPage = "/spots/social/";
-    private const string PhotoPage = "/spots/photos/";
-    private const float WalkingKilometres = 1.5f;
-    private const float WalkingMinutesPerKilometre = 15;
-    private const float DrivingMinutesPerKilometre = 2.2f;
+    const string SitePage = "/wt-front/Attraction/SpotPage/";
+    const string FeedbackPage = "/wt-front/Attraction/Feedback/";
+    const string MapSearch = "/maps/search/";
+    const string OwnSite = "/spots/site/";
+    const string SocialPage = "/spots/social/";
+    const string PhotoPage = "/spots/photos/";
+    const float WalkingKilometres = 1.5f;
+    const float WalkingMinutesPerKilometre = 15;
+    const float DrivingMinutesPerKilometre = 2.2f;
 
     public override void Map(SampleRoutes routes)
     {
@@ -24,9 +24,7 @@ public sealed class SpotDetails : SampleFeature
         routes.Get(MapSearch + "*", request => SampleReply.Page("地圖 Map", request.Rest));
         MapPage(FeedbackPage, _ => ["資訊有誤嗎？請告訴任一旅遊服務中心。", "Found a mistake? Please tell any visitor centre."]);
         foreach (var folder in new[] { SitePage, OwnSite, SocialPage, PhotoPage })
-        {
             MapPage(folder, spot => [spot.Text, SpotKind.Of(spot).Advice]);
-        }
 
         void MapPage(string folder, Func<TourSpot, string[]> paragraphs) => routes.Get(folder + "*", request =>
             Server.Feature<SpotLists>().Find(request.Rest) is { } spot
@@ -36,7 +34,7 @@ public sealed class SpotDetails : SampleFeature
 
     public override void AddClientSettings(IDictionary<string, string> settings) => settings["WebMapUrl"] = Server.Url;
 
-    private SampleReply Detail(SampleRequest request, TourSpot spot)
+    SampleReply Detail(SampleRequest request, TourSpot spot)
     {
         var kind = SpotKind.Of(spot);
         var (latitude, longitude) = County.Locate(spot.Point);
@@ -66,7 +64,7 @@ public sealed class SpotDetails : SampleFeature
         string OneOf(string[]? choices) => choices is null ? "" : choices[spot.Number % choices.Length];
     }
 
-    private static string Directions(TourSpot spot)
+    static string Directions(TourSpot spot)
     {
         var kilometres = spot.Point.Length();
         return kilometres switch

@@ -7,16 +7,16 @@ namespace Dravun.Sample;
 /// <summary>The categories and the two lists of spots. The pages read these by position, so no member may move.</summary>
 public sealed class SpotLists : SampleFeature
 {
-    private const int PageSize = 30;
-    private const int CoordinateDecimals = 6;
+    const int PageSize = 30;
+    const int CoordinateDecimals = 6;
 
-    private static readonly (string Code, string Tw, string En)[] Categories =
+    static readonly (string Code, string Tw, string En)[] Categories =
     [
         ("SC00000001", "景點", "Sights"), ("SC00000002", "美食", "Food"), ("SC00000003", "購物", "Shops"),
         ("SC00000004", "旅遊服務", "Visitor services"), ("SC00000005", "產地直銷", "Outlets"), ("SC00000007", "住宿", "Lodging"),
     ];
 
-    private IReadOnlyList<TourSpot> Spots =>
+    IReadOnlyList<TourSpot> Spots =>
         field ??= Server.Options.Number("TourSpots") is { } count ? [.. CrowdedCounty.Spots().Take(count)] : TourSpot.All;
 
     public TourSpot? Find(string id) => Spots.FirstOrDefault(spot => spot.Id == id);
@@ -32,7 +32,7 @@ public sealed class SpotLists : SampleFeature
     /// <summary>The address of a spot's first picture; empty when it has none.</summary>
     public string CoverUrl(TourSpot spot) => spot.PictureNames.Select(Server.Feature<SitePictures>().UrlOf).FirstOrDefault("");
 
-    private SampleReply Page(SampleRequest request)
+    SampleReply Page(SampleRequest request)
     {
         var pages = Search(request).Chunk(PageSize).ToArray();
         return TourReply.Ok(new
@@ -50,7 +50,7 @@ public sealed class SpotLists : SampleFeature
         });
     }
 
-    private SampleReply Nearby(SampleRequest request) => TourReply.Ok(
+    SampleReply Nearby(SampleRequest request) => TourReply.Ok(
         from found in Search(request)
         let place = County.Locate(found.Spot.Point)
         select new
@@ -66,7 +66,7 @@ public sealed class SpotLists : SampleFeature
         });
 
     /// <summary>The spots of the request's category and keyword: nearest first, or at distance 0 without a position.</summary>
-    private IEnumerable<(TourSpot Spot, int Metres)> Search(SampleRequest request)
+    IEnumerable<(TourSpot Spot, int Metres)> Search(SampleRequest request)
     {
         var origin = PositionOf(request);
         return Spots
@@ -75,7 +75,7 @@ public sealed class SpotLists : SampleFeature
             .OrderBy(found => found.Metres);
     }
 
-    private static Vector2? PositionOf(SampleRequest request) =>
+    static Vector2? PositionOf(SampleRequest request) =>
         double.TryParse(request["Latitude"], CultureInfo.InvariantCulture, out var latitude)
         && double.TryParse(request["Longitude"], CultureInfo.InvariantCulture, out var longitude)
         && (latitude, longitude) != (0, 0)
@@ -83,7 +83,7 @@ public sealed class SpotLists : SampleFeature
             : null;
 
     // The list shows every digit it is sent.
-    private static int RoundedMetres(float kilometres)
+    static int RoundedMetres(float kilometres)
     {
         var stepMetres = kilometres < 1 ? 10 : 100;
         return (int)(MathF.Round(kilometres * County.MetresPerKilometre / stepMetres) * stepMetres);

@@ -11,7 +11,7 @@ public sealed record TourSpot(
     int Number, string Name, string English, string Category, string Kind, float East, float North, string Street,
     Subject Subject, int Pictures, string[] Tags, string Text)
 {
-    private static readonly Lazy<TourSpot[]> Listed = new(() => SampleJson.Load<TourSpot[]>("spots.json"));
+    static readonly Lazy<TourSpot[]> Listed = new(() => SampleJson.Load<TourSpot[]>("spots.json"));
 
     public static IReadOnlyList<TourSpot> All => Listed.Value;
 
@@ -38,7 +38,7 @@ public sealed record TourSpot(
 public sealed record SpotKind(
     string Advice, string[] Hours, string[]? Prices, bool HasPhone, string Parking = "", string Precaution = "")
 {
-    private static readonly Lazy<Dictionary<string, SpotKind>> All =
+    static readonly Lazy<Dictionary<string, SpotKind>> All =
         new(() => SampleJson.Load<Dictionary<string, SpotKind>>("spot-kinds.json"));
 
     public static SpotKind Of(TourSpot spot) => All.Value[spot.Kind];

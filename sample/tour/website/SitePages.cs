@@ -3,11 +3,11 @@ namespace Dravun.Sample;
 /// <summary>The plain web pages behind the service links, the special-price area and the quick buttons.</summary>
 public sealed class SitePages : SampleFeature
 {
-    private const string Dashboards = "/apps/dashboards/";
+    const string Dashboards = "/apps/dashboards/";
 
-    private static readonly Lazy<WebPage[]> Pages = new(() => SampleJson.Load<WebPage[]>("site-pages.json"));
+    static readonly Lazy<WebPage[]> Pages = new(() => SampleJson.Load<WebPage[]>("site-pages.json"));
 
-    private static readonly string[] Folders =
+    static readonly string[] Folders =
     [
         "/DravunRoaming/*", "/App/Revitalization/*", "/App/CarSharing", "/App/TrafficInfo", "/App/Download",
         "/wt-Front/STI_Manager/*", "/wt-front/Theme/*", Dashboards + "*",
@@ -16,9 +16,7 @@ public sealed class SitePages : SampleFeature
     public override void Map(SampleRoutes routes)
     {
         foreach (var folder in Folders)
-        {
             routes.Get(folder, Answer);
-        }
     }
 
     public override void AddClientSettings(IDictionary<string, string> settings)
@@ -33,11 +31,11 @@ public sealed class SitePages : SampleFeature
         settings["HospitalDashboard"] = "hospitals";
     }
 
-    private static SampleReply Answer(SampleRequest request) =>
+    static SampleReply Answer(SampleRequest request) =>
         Pages.Value.FirstOrDefault(page => request.Target.Contains(page.Address, StringComparison.Ordinal)) is { } found
             ? SampleReply.Page(found.Title, found.Text)
             : SampleReply.NotFound;
 
     /// <param name="Address">The part of the path and query that tells this page from the others.</param>
-    private sealed record WebPage(string Address, string Title, string Text);
+    sealed record WebPage(string Address, string Title, string Text);
 }

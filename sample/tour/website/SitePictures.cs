@@ -7,9 +7,9 @@ namespace Dravun.Sample;
 public sealed class SitePictures : SampleFeature
 {
     public const string Folder = "/Content/pictures/";
-    private const string Extension = ".jpg";
+    const string Extension = ".jpg";
 
-    private static readonly Dictionary<string, (int Width, int Height)> Shapes = new()
+    static readonly Dictionary<string, (int Width, int Height)> Shapes = new()
     {
         ["wide"] = (960, 600),
         ["square"] = (720, 720),

@@ -3,9 +3,9 @@ namespace Dravun.Sample;
 /// <summary>The tourism site's video page. The home page cuts its markup, so the line ends and indents matter.</summary>
 public sealed class VideoJournal : SampleFeature
 {
-    private const string Watch = "/wt-front/VideoJournal/Watch/";
+    const string Watch = "/wt-front/VideoJournal/Watch/";
 
-    private static readonly Video[] Videos =
+    static readonly Video[] Videos =
     [
         new("slow-train", "慢車看山海", "Railway-0-wide", "搭上山海線的第一班車，四分鐘看遍芃嵐。"),
         new("tea-year", "茶山的一年", "TeaFields-4-wide", "跟著三代製茶人，從春摘走到冬焙。"),
@@ -20,7 +20,7 @@ public sealed class VideoJournal : SampleFeature
             : SampleReply.NotFound);
     }
 
-    private string List() => $"""
+    string List() => $"""
         <!DOCTYPE html>
         <html lang="zh-Hant">
         <head><meta charset="utf-8"><title>影音日誌</title></head>
@@ -33,7 +33,7 @@ public sealed class VideoJournal : SampleFeature
         </html>
         """;
 
-    private string Box(Video video) => $"""
+    string Box(Video video) => $"""
         <div class="col-lg-4 col-md-6 col-12 mb-4">
             <div class="video-box">
                 <div class="video-img">
@@ -45,5 +45,5 @@ public sealed class VideoJournal : SampleFeature
         </div>
         """;
 
-    private sealed record Video(string Id, string Title, string Picture, string Summary);
+    sealed record Video(string Id, string Title, string Picture, string Summary);
 }

@@ -6,9 +6,9 @@ namespace Dravun.Tests.App;
 
 public sealed class LoginTests
 {
-    private static readonly string[] SignInKeys = ["UserID", "account", "password", "thirdlogin", "phonetoken", "PersonalToken"];
+    static readonly string[] SignInKeys = ["UserID", "account", "password", "thirdlogin", "phonetoken", "PersonalToken"];
 
-    private static readonly Dictionary<string, Func<SampleReply, SampleReply>> Faults = new()
+    static readonly Dictionary<string, Func<SampleReply, SampleReply>> Faults = new()
     {
         ["down"] = _ => SampleReply.Dropped,
         ["500"] = _ => SampleReply.Error(500),
@@ -18,15 +18,15 @@ public sealed class LoginTests
         ["refused with 200 inside"] = _ => SampleReply.Json(new { status = "400", code = "200", token = "stolen" }),
     };
 
-    private static TestApp Start(string lang = "en", Action? prepare = null) => TestApp.Start(lang, "Login" + lang, _ =>
+    static TestApp Start(string lang = "en", Action? prepare = null) => TestApp.Start(lang, "Login" + lang, _ =>
     {
         Preferences.SetString("AgreeAllPolicy", "true");
         prepare?.Invoke();
     });
 
-    private static string[] StoredKeys() => [.. SignInKeys.Select(key => Preferences.GetString(key))];
+    static string[] StoredKeys() => [.. SignInKeys.Select(key => Preferences.GetString(key))];
 
-    private static void Reopen(TestApp app)
+    static void Reopen(TestApp app)
     {
         SceneLoader.Load("Loginen");
         app.RunFor(0.1);

@@ -5,7 +5,7 @@ namespace Dravun.Tests.App;
 
 public sealed class MemberSceneTests
 {
-    private static TestApp StartSignedIn()
+    static TestApp StartSignedIn()
     {
         var app = TestApp.Start("en", "MemberSceneen", _ => Preferences.SetString("TipFirstStart", "true"));
         app.SignInAsDemoVisitor();

@@ -7,7 +7,7 @@ namespace Dravun.Tests.App;
 
 public sealed class TourRequestTests : IDisposable
 {
-    private readonly TestRuntime runtime = TestRuntime.StartWithSample();
+    readonly TestRuntime runtime = TestRuntime.StartWithSample();
 
     public void Dispose() => runtime.Dispose();
 
@@ -95,14 +95,10 @@ public sealed class TourRequestTests : IDisposable
         while (Time.Elapsed - start is var seconds and < 25)
         {
             if (seconds >= tokenAfterSeconds)
-            {
                 release.TrySetResult();
-            }
 
             if (gate.Opens())
-            {
                 openings.Add(seconds);
-            }
 
             runtime.Step();
         }

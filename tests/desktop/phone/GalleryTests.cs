@@ -4,7 +4,7 @@ namespace Dravun.Tests.Desktop;
 
 public class GalleryTests
 {
-    private static byte[] Photo => new Dravun.Sample.Art.Illustration(Dravun.Sample.Art.Subject.Temple).Jpeg(400, 300);
+    static byte[] Photo => new Dravun.Sample.Art.Illustration(Dravun.Sample.Art.Subject.Temple).Jpeg(400, 300);
 
     [Fact]
     public void ThePickerOffersSavedPhotosByAlbumBesideTheSites()

@@ -49,7 +49,7 @@ public class PermissionTests
         Assert.True(Http.IsOffline);
     }
 
-    private static TestRuntime StartUnasked(string lang)
+    static TestRuntime StartUnasked(string lang)
     {
         var host = TestRuntime.Start();
         AppLanguage.Current = lang;
@@ -57,7 +57,7 @@ public class PermissionTests
         return host;
     }
 
-    private sealed class FocusRecorder : Component
+    sealed class FocusRecorder : Component
     {
         public List<bool> Changes { get; } = [];
 

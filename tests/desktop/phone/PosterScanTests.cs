@@ -3,9 +3,9 @@ namespace Dravun.Tests.Desktop;
 /// <summary>Reads the sample's posters from the drawn screen and judges them by the rule of the QR fit.</summary>
 public class PosterScanTests
 {
-    private const int ScanSide = 500;
-    private const float LeastModulePixels = 7;
-    private const float SquareWithinPixels = 0.15f;
+    const int ScanSide = 500;
+    const float LeastModulePixels = 7;
+    const float SquareWithinPixels = 0.15f;
 
     [Fact]
     public void EveryPosterReadsBackWithItsOwnTextAndFitsFromTheNearestDistance()
@@ -49,7 +49,7 @@ public class PosterScanTests
         host.Screenshot("phone-poster");
     }
 
-    private static TestRuntime StartTracking()
+    static TestRuntime StartTracking()
     {
         var host = TestRuntime.StartWithSample();
         SceneObject.Create("AR camera").With(new Camera(), new ArCamera());
@@ -58,7 +58,7 @@ public class PosterScanTests
         return host;
     }
 
-    private static QrReading? Scan(TestRuntime host) => host.Await(async () =>
+    static QrReading? Scan(TestRuntime host) => host.Await(async () =>
     {
         await Wait.NextFrame;
         await Wait.EndOfFrame;
@@ -69,7 +69,7 @@ public class PosterScanTests
         return QrCode.Read(area);
     });
 
-    private static string Verdict(QrReading? reading) => reading?.Points switch
+    static string Verdict(QrReading? reading) => reading?.Points switch
     {
         [_, { ModuleSize: { } left }, { ModuleSize: { } right }, ..] =>
             Math.Min(left, right) < LeastModulePixels ? "near"

@@ -3,7 +3,7 @@ namespace Dravun.Tests.Platform;
 public sealed class TavrelUtilityTests : IDisposable
 {
     // Its clock stands at 2026-03-14 10:00.
-    private readonly TestRuntime runtime = TestRuntime.Start();
+    readonly TestRuntime runtime = TestRuntime.Start();
 
     public void Dispose() => runtime.Dispose();
 
@@ -82,9 +82,9 @@ public sealed class TavrelUtilityTests : IDisposable
         Assert.Equal("bc ef", Rows(picture));
     }
 
-    private static Texture Lettered(int width, string letters) =>
+    static Texture Lettered(int width, string letters) =>
         Pictures.FromPixels(width, letters.Length / width, [.. letters.Select(letter => new Texel((byte)letter, 0, 0))]);
 
-    private static string Rows(Texture picture) =>
+    static string Rows(Texture picture) =>
         string.Join(' ', picture.GetPixels().Select(texel => (char)texel.R).Chunk(picture.Width).Select(row => new string(row)));
 }

@@ -5,9 +5,9 @@ namespace Dravun.Tests.Runtime;
 
 public sealed class HttpTests : IDisposable
 {
-    private readonly TestRuntime runtime = TestRuntime.StartWithSample();
+    readonly TestRuntime runtime = TestRuntime.StartWithSample();
 
-    private string Url => runtime.Sample.Url + "/probe";
+    string Url => runtime.Sample.Url + "/probe";
 
     public void Dispose() => runtime.Dispose();
 
@@ -67,9 +67,7 @@ public sealed class HttpTests : IDisposable
 
         var request = Http.Get(Url);
         while (!request.IsCompleted)
-        {
             Assert.True(Engine.HandleReplies(TimeSpan.FromMinutes(1)));
-        }
 
         Assert.True(runtime.Await(() => request).IsConnectionError);
     }

@@ -95,9 +95,7 @@ public sealed class CameraTests : RenderingTest
         Shape(PrimitiveType.Quad, Color.White);
         var filter = Eye.PostEffect = new Material(Shader.EdgeFilter);
         foreach (var (name, value) in new[] { ("_DeltaX", 0.01f), ("_DeltaY", 0.01f), ("_Power", 10), ("_ClampLevel", 1) })
-        {
             filter.SetFloat(name, value);
-        }
 
         filter.SetColor("_SobelColorB", Green);
         AssertShown(Green, new Vector3(0.5f, 0, 0));

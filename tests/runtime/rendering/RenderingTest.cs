@@ -41,9 +41,7 @@ public abstract class RenderingTest : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
         Color[] colors = [Red, Green, Blue, Color.White];
         for (var i = 0; i < colors.Length; i++)
-        {
             surface.Canvas.DrawRect(i % 2 * side / 2, i / 2 * side / 2, side / 2, side / 2, Shapes.Fill(colors[i]));
-        }
 
         return new Texture(surface.Snapshot());
     }

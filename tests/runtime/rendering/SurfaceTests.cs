@@ -67,9 +67,7 @@ public sealed class SurfaceTests : RenderingTest
 
         material.Color = Color.Black;
         foreach (var name in new[] { "_MetallicGlossMap", "_SpecGlossMap", "_OcclusionMap", "_EmissionMap", "_MatCap" })
-        {
             material.SetTexture(name, Pictures.Filled(1, 1, Green));
-        }
 
         AssertShown(Green, Middle);
         (material.Shader, material.Color) = (Shader.Matcap, Color.White);

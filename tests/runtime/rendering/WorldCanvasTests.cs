@@ -19,9 +19,7 @@ public sealed class WorldCanvasTests : RenderingTest
         AssertShown(Red, topLeft);
         Assert.Equal(Vector3.Distance(topLeft, Eye.Transform.Position), UiRaycast.All(ScreenPointOf(topLeft))[0].Distance, 0.01);
         foreach (var point in new[] { ScreenPointOf(topLeft), ScreenPointOf(topLeft + Vector3.UnitX / 2) })
-        {
             Send(new InputEvent.FingerDown(0, point), new InputEvent.FingerUp(0, point));
-        }
 
         Assert.Equal(1, clicks);
     }
@@ -124,9 +122,7 @@ public sealed class WorldCanvasTests : RenderingTest
 
         // A clear sheet after each marker ends the batch, so that none is in a crowd.
         for (var i = 0; i < 200; i++)
-        {
             Shape(PrimitiveType.Quad, Color.Clear, new Vector3(0, 0, i * 0.01f + 0.005f)).Material!.Blend = BlendMode.Transparent;
-        }
 
         var whole = ScreenCapture.Read().GetPixels();
         Assert.InRange(whole.Zip(trimmed, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G)).Max(), 0, 8);

@@ -39,9 +39,7 @@ public class FileTests
         void FailAt(string step)
         {
             if (step == failingStep)
-            {
                 throw new IOException("No space left on device");
-            }
         }
     }
 

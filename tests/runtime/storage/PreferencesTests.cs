@@ -2,10 +2,10 @@ namespace Dravun.Tests.Runtime;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private const string Token = "Zk3/9a+token==";
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string Token = "Zk3/9a+token==";
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly TestRuntime runtime = TestRuntime.Start();
+    readonly TestRuntime runtime = TestRuntime.Start();
 
     public void Dispose() => runtime.Dispose();
 
@@ -83,9 +83,9 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("jp", Preferences.GetString("language"));
     }
 
-    private static string[] StoredFiles() => Directory.GetFiles(AppFolders.Data, "*.json", SearchOption.AllDirectories);
+    static string[] StoredFiles() => Directory.GetFiles(AppFolders.Data, "*.json", SearchOption.AllDirectories);
 
-    private static void StoreSecrets()
+    static void StoreSecrets()
     {
         Preferences.DeclareSecret("sign-in");
         Preferences.SetString("sign-in", Token);

@@ -89,7 +89,7 @@ public sealed class PlatformContentTests
             .Distinct().Count());
     }
 
-    private static List<Project> Projects(TestRuntime runtime) =>
+    static List<Project> Projects(TestRuntime runtime) =>
     [
         .. PlatformSettings.InviteCodes
             .SelectMany(code => runtime.Ask<AddMapPost>("account/into_map.php", $"invite={code}").data)

@@ -6,7 +6,7 @@ namespace Dravun.Tests.Sample;
 
 public sealed class PlatformEditingTests
 {
-    private const string Board = "id=113";
+    const string Board = "id=113";
 
     [Fact]
     public void EditsUploadsAndSignInsSurviveARestartOnAnotherPort()
@@ -103,7 +103,7 @@ public sealed class PlatformEditingTests
             TavrelNetworking.SendARNavStatistics(Form("location_id=101&project=story-house&num=1"), done)));
     }
 
-    private static void Expect(TestRuntime runtime, params (string Path, string Fields, int Status)[] calls) =>
+    static void Expect(TestRuntime runtime, params (string Path, string Fields, int Status)[] calls) =>
         Assert.Equal(calls,
             calls.Select(call => call with { Status = runtime.Ask<Post>(call.Path, call.Fields).status }).ToArray());
 }

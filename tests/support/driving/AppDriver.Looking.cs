@@ -3,7 +3,7 @@ namespace Dravun.Tests.Support;
 // A target is a visible text, an object's name, or the end of its path ("AppBar/Back").
 public abstract partial class AppDriver
 {
-    private const float RestingPixels = 1;
+    const float RestingPixels = 1;
 
     /// <summary>How long a target may take to become reachable.</summary>
     public double ReachPatienceSeconds { get; set; } = 15;
@@ -19,9 +19,7 @@ public abstract partial class AppDriver
     public void RunUntilShown(string target, double seconds = DefaultPatienceSeconds)
     {
         if (!TryRunUntil(() => Shows(target), seconds))
-        {
             throw Failure($"\"{target}\" is not shown. {DescribeScreen()}");
-        }
     }
 
     public void RunUntilGone(string target, double seconds = DefaultPatienceSeconds) =>
@@ -31,9 +29,7 @@ public abstract partial class AppDriver
     public void RunUntilScene(string nameStart, double seconds = DefaultPatienceSeconds)
     {
         if (!TryRunUntil(() => SceneLoader.CurrentName.StartsWith(nameStart, StringComparison.Ordinal), seconds))
-        {
             throw Failure($"The scene {nameStart} did not load. {DescribeScreen()}");
-        }
 
         Step();
     }
@@ -45,7 +41,7 @@ public abstract partial class AppDriver
     /// <inheritdoc cref="Reach(string, int)"/>
     public Vector2 Reach(SceneObject target) => Reach(() => target.IsShown ? [target] : [], 0, target.ToString());
 
-    private Vector2 Reach(Func<IEnumerable<SceneObject>> candidates, int index, string description)
+    Vector2 Reach(Func<IEnumerable<SceneObject>> candidates, int index, string description)
     {
         Vector2? point = null;
         var obstacle = "";
@@ -65,9 +61,7 @@ public abstract partial class AppDriver
         Vector2? UncoveredPoint(SceneObject node)
         {
             if (!ScreenProbe.IsHidden(node) || ScreenProbe.PointOf(node) is not null)
-            {
                 ScreenProbe.Reveal(node);
-            }
 
             var found = ScreenProbe.PointOf(node);
             var cover = found is null ? null : ScreenProbe.CoverOf(node, found.Value);
@@ -76,5 +70,5 @@ public abstract partial class AppDriver
         }
     }
 
-    private string DescribeScreen() => $"The scene \"{SceneLoader.CurrentName}\" shows: {string.Join(" | ", Texts)}";
+    string DescribeScreen() => $"The scene \"{SceneLoader.CurrentName}\" shows: {string.Join(" | ", Texts)}";
 }

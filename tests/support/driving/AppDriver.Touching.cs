@@ -5,8 +5,8 @@ namespace Dravun.Tests.Support;
 // Gestures, as the events that a window would send. Points are phone pixels from the bottom left.
 public abstract partial class AppDriver
 {
-    private const float DragSeconds = 0.25f;
-    private const float RestBeforeLiftingSeconds = 0.15f;
+    const float DragSeconds = 0.25f;
+    const float RestBeforeLiftingSeconds = 0.15f;
 
     /// <summary>Passes after each gesture: enough for panels to slide, and for two taps not to be a double one.</summary>
     public double PauseSeconds { get; set; } = 0.3;
@@ -74,9 +74,7 @@ public abstract partial class AppDriver
     public void Type(string text)
     {
         if (Input.KeyboardTarget is null)
-        {
             throw Failure($"No field has the focus to take \"{text}\". {DescribeScreen()}");
-        }
 
         Send(new InputEvent.Typed(text));
     }
@@ -98,14 +96,14 @@ public abstract partial class AppDriver
         RunUntil(() => !Input.HasQueuedEvents);
     }
 
-    private void Press(Vector2 point, float seconds)
+    void Press(Vector2 point, float seconds)
     {
         Send(new InputEvent.FingerDown(0, point));
         RunFor(seconds);
         Send(new InputEvent.FingerUp(0, point));
     }
 
-    private void MoveFingers((Vector2 From, Vector2 To)[] paths, bool fling)
+    void MoveFingers((Vector2 From, Vector2 To)[] paths, bool fling)
     {
         Send([.. paths.Select((path, finger) => new InputEvent.FingerDown(finger, path.From))]);
         for (var frame = 1; frame <= FramesIn(DragSeconds); frame++)

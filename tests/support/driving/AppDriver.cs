@@ -8,7 +8,7 @@ namespace Dravun.Tests.Support;
 /// </summary>
 public abstract partial class AppDriver
 {
-    private const float DefaultPatienceSeconds = 30;
+    const float DefaultPatienceSeconds = 30;
 
     /// <summary>Runs frames, each standing for a sixtieth of a second.</summary>
     public abstract void Step(int frames = 1);
@@ -22,24 +22,20 @@ public abstract partial class AppDriver
         [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         if (!TryRunUntil(condition, seconds))
-        {
             throw Failure($"After {seconds} s this still does not hold: {description}");
-        }
     }
 
     /// <summary>What to throw when the application does not do what was asked of it.</summary>
     protected abstract Exception Failure(string message);
 
-    private static int FramesIn(double seconds) => (int)Math.Round(seconds * Engine.FramesPerSecond);
+    static int FramesIn(double seconds) => (int)Math.Round(seconds * Engine.FramesPerSecond);
 
-    private bool TryRunUntil(Func<bool> condition, double seconds)
+    bool TryRunUntil(Func<bool> condition, double seconds)
     {
         for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
         {
             if (framesLeft <= 0)
-            {
                 return false;
-            }
 
             Step();
         }

@@ -38,15 +38,11 @@ internal static class ScreenProbe
     {
         node.Canvas?.EnsureLayout();
         if (node.Canvas?.Mode != CanvasMode.Overlay)
-        {
             return ProjectedPointOf(node);
-        }
 
         var (min, max) = (Vector2.Zero, Screen.Size);
         foreach (var bounds in Lineage(node).Where(each => each == node || each.Get<Mask>() is { Enabled: true }))
-        {
             (min, max) = (Vector2.Max(min, bounds.Rect.WorldBounds.Min), Vector2.Min(max, bounds.Rect.WorldBounds.Max));
-        }
 
         return max.X > min.X && max.Y > min.Y ? (min + max) / 2 : null;
     }
@@ -55,12 +51,10 @@ internal static class ScreenProbe
     public static void Reveal(SceneObject node)
     {
         foreach (var scroll in Lineage(node).Skip(1).Select(each => each.Get<ScrollView>()).OfType<ScrollView>())
-        {
             scroll.Reveal(node.Rect);
-        }
     }
 
-    private static Vector2? ProjectedPointOf(SceneObject node)
+    static Vector2? ProjectedPointOf(SceneObject node)
     {
         var centre = (node.Transform as RectTransform)?.Local.Centre ?? Vector2.Zero;
         var camera = node.Canvas?.WorldCamera ?? Camera.Main;
@@ -68,10 +62,10 @@ internal static class ScreenProbe
         return point is { Z: > 0 } seen && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY) ? seen.XY : null;
     }
 
-    private static IEnumerable<SceneObject> Visible() => SceneObject.All().Where(node =>
+    static IEnumerable<SceneObject> Visible() => SceneObject.All().Where(node =>
         node.IsShown && Lineage(node).All(each => each.Get<CanvasGroup>() is not { Enabled: true, Alpha: <= 0 }));
 
-    private static string TextOf(SceneObject node) => node.Get<TextView>() switch
+    static string TextOf(SceneObject node) => node.Get<TextView>() switch
     {
         { Enabled: true, IsRich: true } view =>
             string.Concat(RichText.Parse(view.Text, view.Size, view.Bold)
@@ -80,26 +74,22 @@ internal static class ScreenProbe
         _ => "",
     };
 
-    private static bool EndsWithPath(SceneObject node, string path) => $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal);
+    static bool EndsWithPath(SceneObject node, string path) => $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal);
 
-    private static IEnumerable<SceneObject> Lineage(SceneObject node) =>
+    static IEnumerable<SceneObject> Lineage(SceneObject node) =>
         node.Parent is null ? [node] : Lineage(node.Parent).Prepend(node);
 
-    private static IEnumerable<SceneObject> Over(SceneObject node, Vector2 point) =>
+    static IEnumerable<SceneObject> Over(SceneObject node, Vector2 point) =>
         UiRaycast.All(point).Where(hit => !hit.Target.IsWithin(node) && IsDrawnOver(hit, node, point)).Select(hit => hit.Target);
 
-    private static bool IsDrawnOver(UiHit hit, SceneObject node, Vector2 point)
+    static bool IsDrawnOver(UiHit hit, SceneObject node, Vector2 point)
     {
         var (theirs, ours) = (hit.Target.Canvas!, node.Canvas);
         if (theirs == ours)
-        {
             return ours.SceneObject.SelfAndDescendants().First(each => each == node || each == hit.Target) == node;
-        }
 
         if (theirs.Mode == CanvasMode.Overlay)
-        {
             return Canvas.Overlays.Last(each => each == theirs || each == ours) == theirs;
-        }
 
         return ours is null || (ours.FromScreen(point, out var distance) is not null && hit.Distance < distance);
     }

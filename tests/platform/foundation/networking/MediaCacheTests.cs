@@ -6,10 +6,10 @@ namespace Dravun.Tests.Platform;
 
 public sealed class MediaCacheTests : IDisposable
 {
-    private const int Megapixel = 1024 * 1024;
-    private const string Melody = "/media/platform/sounds/melody.wav";
+    const int Megapixel = 1024 * 1024;
+    const string Melody = "/media/platform/sounds/melody.wav";
 
-    private readonly TestRuntime runtime = TestRuntime.StartWithSample();
+    readonly TestRuntime runtime = TestRuntime.StartWithSample();
 
     public void Dispose() => runtime.Dispose();
 
@@ -149,9 +149,9 @@ public sealed class MediaCacheTests : IDisposable
         Assert.Null(runtime.Reply<byte[]?>(done => GetFileBytes(file + ".gone", done)));
     }
 
-    private IDisposable Serve(byte[] bytes) => runtime.Sample.Intercept("/upload/", new SampleReply(200, "image/any", bytes));
+    IDisposable Serve(byte[] bytes) => runtime.Sample.Intercept("/upload/", new SampleReply(200, "image/any", bytes));
 
-    private (bool, Texture?) Fetch(string? url, int threshold = Megapixel) =>
+    (bool, Texture?) Fetch(string? url, int threshold = Megapixel) =>
         runtime.Reply<(bool, Texture?)>(done =>
             GetCompressImageFromUrl(url, (ok, picture) => done((ok, picture)), threshold, 1024));
 }

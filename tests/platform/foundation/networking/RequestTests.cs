@@ -6,7 +6,7 @@ namespace Dravun.Tests.Platform;
 
 public sealed class RequestTests : IDisposable
 {
-    private readonly TestRuntime runtime = TestRuntime.StartWithSample();
+    readonly TestRuntime runtime = TestRuntime.StartWithSample();
 
     public void Dispose() => runtime.Dispose();
 

@@ -5,11 +5,11 @@ namespace Dravun.Tests.Platform;
 
 public sealed class SignedRequestTests : IDisposable
 {
-    private const string Categories = "toolbox/property.php";
+    const string Categories = "toolbox/property.php";
 
-    private readonly TestRuntime runtime = TestRuntime.StartWithSample();
+    readonly TestRuntime runtime = TestRuntime.StartWithSample();
 
-    private IEnumerable<string> Wire => runtime.Requests.Select(request => Path.GetFileName(request.Route));
+    IEnumerable<string> Wire => runtime.Requests.Select(request => Path.GetFileName(request.Route));
 
     public void Dispose() => runtime.Dispose();
 

@@ -5,16 +5,16 @@ namespace Dravun.Tests.Platform;
 
 public sealed class RecordFileTests : IDisposable
 {
-    private const string Secret = "Kx7mQ2vB9nLs4TzW";
-    private const string Stored = "/user/u1.tavrel";
+    const string Secret = "Kx7mQ2vB9nLs4TzW";
+    const string Stored = "/user/u1.tavrel";
 
-    private static readonly Tourist Record = new() { account = "遊客", password = "hidden" };
+    static readonly Tourist Record = new() { account = "遊客", password = "hidden" };
 
-    private readonly TestRuntime runtime = TestRuntime.Start();
+    readonly TestRuntime runtime = TestRuntime.Start();
 
     public RecordFileTests() => KeyStorage.Set(TavrelSaving.InstallSecretName, Secret);
 
-    private static string FullPath => AppFolders.Data + Stored;
+    static string FullPath => AppFolders.Data + Stored;
 
     public void Dispose() => runtime.Dispose();
 
@@ -105,7 +105,7 @@ public sealed class RecordFileTests : IDisposable
         Assert.False(Directory.Exists(AppFolders.Data + "/d"));
     }
 
-    private static string OpenSsl(string arguments)
+    static string OpenSsl(string arguments)
     {
         using var process = Process.Start(new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
