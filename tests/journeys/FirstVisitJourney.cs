@@ -31,6 +31,8 @@ public sealed class FirstVisitJourney
         app.Tap(Festival);
         app.Tap("Heart");
         app.Restart();
+        // The almanac has a button of the same name, which is there before the activities have loaded.
+        app.RunUntilShown(headline);
         app.Tap(Festival);
         app.Reach("Heart");
         app.Screenshot("visit-favourite-" + AppLanguage.Current);
