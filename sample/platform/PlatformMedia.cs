@@ -32,6 +32,12 @@ public sealed class PlatformMedia : SampleFeature
             SampleFile.Below(UploadFolder, request.Rest) is { } file ? SampleReply.File(file) : SampleReply.NotFound);
     }
 
+    /// <summary>Starts making the generated files of these addresses; others, and blank ones, are passed over.</summary>
+    internal void Prepare(IEnumerable<string?> urls) => Server.Routes.Prepare(
+        from url in urls
+        where url is not null && url.StartsWith(PlatformFeature.ServerToken + MediaRoot, StringComparison.Ordinal)
+        select url[PlatformFeature.ServerToken.Length..]);
+
     /// <summary>Keeps an upload and gives its address. The name is always new, because clients cache by name for ever.</summary>
     internal string Keep(SampleUpload upload)
     {

@@ -15,6 +15,10 @@ public sealed class MediaStore(string root)
 
     readonly string folder = Path.Combine(root, Build);
 
+    // Files made ahead share the processors with the requests being answered meanwhile.
+    readonly SemaphoreSlim preparing = new(Math.Max(1, Environment.ProcessorCount / 4));
+    readonly CancellationTokenSource stopping = new();
+
     /// <summary>The path of the file of that name, which is made first if it is not there.</summary>
     public async Task<string> GetAsync(string name, Func<byte[]> make)
     {
@@ -34,6 +38,42 @@ public sealed class MediaStore(string root)
 
         return path;
     }
+
+    /// <summary>Makes the file of that name in the background, unless it is there. A failure waits for its request.</summary>
+    public void Prepare(string name, Func<byte[]> make)
+    {
+        if (SampleFile.Below(folder, name) is not { } path || File.Exists(path))
+            return;
+
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await preparing.WaitAsync(stopping.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            try
+            {
+                if (!stopping.IsCancellationRequested)
+                    await GetAsync(name, make).ConfigureAwait(false);
+            }
+            catch (Exception)
+            {
+                // The request for the file makes it again, and answers with what goes wrong.
+            }
+            finally
+            {
+                preparing.Release();
+            }
+        });
+    }
+
+    /// <summary>Makes nothing more ahead; a server that stops calls it, since its folder may go next.</summary>
+    public void StopPreparing() => stopping.Cancel();
 
     void Make(string path, Func<byte[]> make)
     {

@@ -12,6 +12,7 @@ public sealed class SampleRoutes(MediaStore media)
 
     readonly Dictionary<(string Method, string Path), SampleHandler> exact = [];
     readonly List<(string Method, string Prefix, SampleHandler Handler)> prefixed = [];
+    readonly List<(string Prefix, Func<string, Func<byte[]>?> Find)> makers = [];
 
     public void Get(string path, SampleHandler handler) => Add("GET", path, handler);
 
@@ -21,10 +22,30 @@ public sealed class SampleRoutes(MediaStore media)
     /// Serves generated files below <paramref name="prefix"/>. <paramref name="find"/> gets the rest of the path and answers
     /// with the file's maker, or null when there is no such file. A maker runs once, beside other requests.
     /// </summary>
-    public void Media(string prefix, Func<string, Func<byte[]>?> find) => Get(prefix + Wildcard, request =>
-        find(request.Rest) is { } make
+    public void Media(string prefix, Func<string, Func<byte[]>?> find)
+    {
+        makers.Add((Normalise(prefix), find));
+        Get(prefix + Wildcard, request => find(request.Rest) is { } make
             ? SampleReply.File(request.Route, () => media.GetAsync(request.Route, make))
             : SampleReply.NotFound);
+    }
+
+    /// <summary>
+    /// Starts making the generated files at these paths, beside other requests, so that a client which asks for them one
+    /// after another does not wait for each in turn. Other paths are passed over.
+    /// </summary>
+    public void Prepare(IEnumerable<string> paths)
+    {
+        foreach (var path in paths.Select(Normalise).Distinct().ToList())
+        {
+            var longest = makers.Where(maker => path.StartsWith(maker.Prefix, StringComparison.Ordinal))
+                .OrderByDescending(maker => maker.Prefix.Length)
+                .Select(maker => maker.Find(path[maker.Prefix.Length..]))
+                .FirstOrDefault();
+            if (longest is { } make)
+                media.Prepare(path, make);
+        }
+    }
 
     internal SampleReply Dispatch(SampleRequest request)
     {

@@ -60,7 +60,11 @@ public sealed partial class SampleServer : IDisposable
 
     public T Feature<T>() where T : SampleFeature => features.OfType<T>().First();
 
-    public void Dispose() => Task.Run(listener.StopAsync).GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        Media.StopPreparing();
+        Task.Run(listener.StopAsync).GetAwaiter().GetResult();
+    }
 
     async Task HandleAsync(HttpContext context)
     {

@@ -67,6 +67,25 @@ public sealed class SampleServerTests : IDisposable
     }
 
     [Fact]
+    public async Task PreparesMediaAheadOnceAndPassesOverOtherPaths()
+    {
+        var (made, started) = (0, new TaskCompletionSource());
+        server.Routes.Media("/made/", name => name == "a.png" ? Make : null);
+
+        server.Routes.Prepare(["/made//a.png", "/made/a.png", "/made/b.png", "/echo/a.png"]);
+        await started.Task.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal([1, 2], await http.GetByteArrayAsync("/made/a.png"));
+        Assert.Equal(1, made);
+
+        byte[] Make()
+        {
+            started.TrySetResult();
+            return [(byte)Interlocked.Increment(ref made), 2];
+        }
+    }
+
+    [Fact]
     public async Task InterceptorsSpoilRepliesUntilDisposed()
     {
         using (server.Intercept("/echo", reply => reply.Halved()))

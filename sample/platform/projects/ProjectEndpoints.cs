@@ -19,7 +19,12 @@ public sealed class ProjectEndpoints : PlatformFeature
     {
         Signed(routes, "account/into_map.php", (request, _) => Redeem(request["invite"]));
         OfProject(routes, "project/project.php", (project, _, _) => One(Describe(project)));
-        OfProject(routes, "project/skin_select.php", (project, _, _) => One(project.Skin));
+        OfProject(routes, "project/skin_select.php", (project, _, _) =>
+        {
+            // The theme is the first thing asked for when a project is opened.
+            PrepareMedia(project);
+            return One(project.Skin);
+        });
         OfProject(routes, "project/custom_mode_select.php", (project, _, _) => One(CustomMode(project)));
         OfProject(routes, "project/custom_mode_into.php", ChangeCustomMode);
         OfProject(routes, "project/custom_mode_update.php", ChangeCustomMode);
@@ -32,6 +37,19 @@ public sealed class ProjectEndpoints : PlatformFeature
         settings["InviteCodes"] = InviteCodes + (LargeProject.LabelCount(Server.Options) > 0 ? "," + LargeProject.Invite : "");
 
     static object One(object record) => new { status = Status.Ok, project = new[] { record } };
+
+    static string? ModelUrl(MapSeed map) => map.Floor is null ? null : PlatformMedia.Url($"buildings/{map.Plan}.obj");
+
+    static string PlanUrl(MapSeed map) => PlatformMedia.Url(map.Picture ?? $"plans/{map.Plan}.png");
+
+    /// <summary>Makes the files that opening the project fetches, in the order in which they are fetched.</summary>
+    void PrepareMedia(ProjectSeed project) => Server.Feature<PlatformMedia>().Prepare(
+        from map in project.Maps
+        from url in new[] { PlanUrl(map), ModelUrl(map) }.Concat(
+            from label in Labels.OnMap(map.Id)
+            from item in label.Items
+            select item.Picture)
+        select url);
 
     object Redeem(string invite)
     {
@@ -64,12 +82,12 @@ public sealed class ProjectEndpoints : PlatformFeature
         com_id = Catalogue.CompanyId,
         com_name = Catalogue.CompanyName,
         scale = map.Frame.Scale,
-        bim = map.Floor is null ? "" : PlatformMedia.Url($"buildings/{map.Plan}.obj"),
+        bim = ModelUrl(map) ?? "",
         bim_center = "0,0",
         bim_spin = "0",
         bim_scale = "1",
         name = map.Name,
-        url = PlatformMedia.Url(map.Picture ?? $"plans/{map.Plan}.png"),
+        url = PlanUrl(map),
         content = project.Description,
         angle = "0",
         open = "Y",
