@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Vusk.Runtime.Scenes;
@@ -22,7 +23,7 @@ sealed class TemplateCopier
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    static readonly ConcurrentDictionary<Type, Action<TemplateCopier, object, object>> FillersByType = new();
     static readonly ConcurrentDictionary<Type, bool> IsClonedByType = new();
 
     readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
@@ -45,11 +46,7 @@ sealed class TemplateCopier
             Fill(original, copy);
     }
 
-    void Fill(object original, object copy)
-    {
-        foreach (var field in FieldsByType.GetOrAdd(original.GetType(), CopiedFields))
-            field.SetValue(copy, Counterpart(field.GetValue(original)));
-    }
+    void Fill(object original, object copy) => FillersByType.GetOrAdd(original.GetType(), MakeFiller)(this, original, copy);
 
     object? Counterpart(object? value) => value switch
     {
@@ -99,6 +96,35 @@ sealed class TemplateCopier
         Pair(original, copy);
         Fill(original, copy);
         return copy;
+    }
+
+    // A map holds a thousand copies of a label, and reading and writing each field by reflection cost most of their making.
+    // Value fields are copied as they are, which is what their counterpart is; readonly fields are written too.
+    static Action<TemplateCopier, object, object> MakeFiller(Type type)
+    {
+        Type[] parameters = [typeof(TemplateCopier), typeof(object), typeof(object)];
+        var method = new DynamicMethod("Fill" + type.Name, null, parameters, typeof(TemplateCopier), skipVisibility: true);
+        var counterpart = typeof(TemplateCopier).GetMethod(nameof(Counterpart), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var code = method.GetILGenerator();
+        foreach (var field in CopiedFields(type))
+        {
+            code.Emit(OpCodes.Ldarg_2);
+            code.Emit(OpCodes.Castclass, type);
+            if (!field.FieldType.IsValueType)
+                code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            if (!field.FieldType.IsValueType)
+            {
+                code.Emit(OpCodes.Call, counterpart);
+                code.Emit(OpCodes.Castclass, field.FieldType);
+            }
+            code.Emit(OpCodes.Stfld, field);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<TemplateCopier, object, object>>();
     }
 
     // A closure's captured variables are its public fields.

@@ -27,13 +27,39 @@ public sealed class TemplateTests
         Assert.Equal((false, true), (cell.IsRunning, copy.IsRunning));
     }
 
+    [Fact]
+    public void ReadonlyAndValueFieldsComeAlongAndPrivateOnesOnlyWhenMarked()
+    {
+        using var runtime = TestRuntime.Start();
+        var cell = new Cell { Size = new Vector2(3, 4), Clicks = 2 };
+        Body("template").Bind(out cell.Title).With(cell).AsTemplate();
+        cell.Shown.Add(cell.Title);
+        cell.Mark(5);
+
+        var copy = cell.CopyUnder(null);
+
+        Assert.Same(copy.Title, Assert.Single(copy.Shown));
+        Assert.Equal((new Vector2(3, 4), 2, 5, 0), (copy.Size, copy.Clicks, copy.Kept, copy.Unseen));
+    }
+
     sealed class Cell : Component
     {
+        public readonly List<TextView> Shown = [];
         public TextView Title = null!;
         public SceneObject? Outside;
         public List<SceneObject> Parts = [];
+        public Vector2 Size;
         public int Clicks;
 
+        [Copied]
+        int kept;
+        int unseen;
+
+        public int Kept => kept;
+        public int Unseen => unseen;
+
         public void Click() => Clicks++;
+
+        public void Mark(int value) => (kept, unseen) = (value, value);
     }
 }
