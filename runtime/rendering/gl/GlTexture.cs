@@ -7,6 +7,8 @@ namespace Vusk.Runtime.Rendering;
 /// <summary>The upload of a texture's pixels: premultiplied, top row first.</summary>
 sealed unsafe class GlTexture(GlDevice device) : IDisposable
 {
+    static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
+
     readonly uint handle = device.Gl.GenTexture();
     int? version;
     SKSizeI size;
@@ -21,6 +23,8 @@ sealed unsafe class GlTexture(GlDevice device) : IDisposable
         {
             (version, HasMipmaps) = (texture.Version, false);
             Upload(image);
+            if (wantsMipmaps && !texture.KeepsChanging)
+                HasMipmaps = UploadMipmaps(image);
             texture.NoteUploaded();
         }
 
@@ -64,6 +68,59 @@ sealed unsafe class GlTexture(GlDevice device) : IDisposable
 
         gl.PixelStore(GLEnum.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
         gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, width, height, format, GLEnum.UnsignedByte, (void*)pixels.GetPixels());
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+    }
+
+    // The software driver makes mipmaps a texel at a time, a tenth of a second for a floor plan, where halving with Skia
+    // takes a few milliseconds. Each level is half the one above, rounded down, as the driver makes it. False leaves the
+    // making to the driver.
+    bool UploadMipmaps(SKImage image)
+    {
+        if (size != image.Info.Size)
+            return false;
+
+        SKBitmap? above = null;
+        try
+        {
+            for (var level = 1; Math.Max(size.Width, size.Height) >> (level - 1) > 1; level++)
+            {
+                var below = new SKBitmap(
+                    Math.Max(1, size.Width >> level), Math.Max(1, size.Height >> level), SKColorType.Rgba8888, SKAlphaType.Premul);
+                var isHalved = Halve(image, above, below);
+                above?.Dispose();
+                above = below;
+                if (!isHalved)
+                    return false;
+
+                using var pixels = below.PeekPixels();
+                Upload(level, pixels);
+            }
+
+            return true;
+        }
+        finally
+        {
+            above?.Dispose();
+        }
+    }
+
+    static bool Halve(SKImage image, SKBitmap? above, SKBitmap below)
+    {
+        using var into = below.PeekPixels();
+        if (above is null)
+            return image.ScalePixels(into, Halving);
+
+        using var from = above.PeekPixels();
+        return from.ScalePixels(into, Halving);
+    }
+
+    void Upload(int level, SKPixmap pixels)
+    {
+        var gl = device.Gl;
+        gl.PixelStore(GLEnum.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
+        gl.TexImage2D(
+            GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0, GLEnum.Rgba,
+            GLEnum.UnsignedByte, (void*)pixels.GetPixels());
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
     }
 }

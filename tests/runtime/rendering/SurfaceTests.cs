@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dravun.Tests.Runtime;
 
 public sealed class SurfaceTests : RenderingTest
@@ -17,6 +19,24 @@ public sealed class SurfaceTests : RenderingTest
         Assert.True(Physics.Raycast(Eye.ScreenPointToRay(ScreenPointOf(topLeft)), out var hit));
         AssertNear(topLeft, hit.Point);
         AssertNear(-forward, hit.Normal);
+    }
+
+    [Theory]
+    [InlineData(256, 256)]
+    [InlineData(300, 90)]
+    public void AFarPictureShowsTheAverageOfItsTexels(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Blue);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = x % 2; y < height; y += 2)
+                surface.Canvas.DrawPoint(x, y, SKColors.Red);
+        }
+
+        var far = Shape(PrimitiveType.Quad, Color.White, new Vector3(0, 0, 95));
+        far.Material!.MainTexture = new Texture(surface.Snapshot());
+        AssertShown(new Color(0.5f, 0, 0.5f), Middle);
     }
 
     [Theory]
