@@ -63,16 +63,58 @@ public static class Surround
         if (Hint.Length == 0)
             return;
 
-        using var font = new SKFont(Fonts.Typeface(), HintTextSize * layout.Scale) { Subpixel = true };
-        using var paint = new SKPaint { Color = HintColour, IsAntialias = true };
-        var lines = Hint.Split('\n');
-        var widest = lines.Max(line => font.MeasureText(line));
-        font.Size *= Math.Min(1, (layout.Hint.Width - font.Size) / widest);
+        var prepared = Current.PreparedHint;
+        if (prepared is null || prepared.Text != Hint || prepared.Layout != layout)
+        {
+            prepared?.Dispose();
+            prepared = Current.PreparedHint = new PreparedHint(Hint, layout);
+        }
 
-        var lineHeight = HintLineHeight * layout.Scale;
-        var baseline = layout.Hint.MidY - ((lines.Length - 1) * lineHeight + font.Metrics.Ascent + font.Metrics.Descent) / 2;
-        for (var i = 0; i < lines.Length; i++)
-            canvas.DrawText(lines[i], layout.Hint.MidX, baseline + i * lineHeight, SKTextAlign.Center, font, paint);
+        prepared.Paint(canvas);
+    }
+
+    /// <summary>The hint's lines, shaped and placed once for its text and the window's layout.</summary>
+    sealed class PreparedHint : IDisposable
+    {
+        readonly SKPaint paint = new() { Color = HintColour, IsAntialias = true };
+        readonly (SKTextBlob? Glyphs, SKPoint Origin)[] lines;
+
+        public PreparedHint(string text, WindowLayout layout)
+        {
+            (Text, Layout) = (text, layout);
+            using var font = new SKFont(Fonts.Typeface(), HintTextSize * layout.Scale) { Subpixel = true };
+            var texts = text.Split('\n');
+            var widest = texts.Max(line => font.MeasureText(line));
+            font.Size *= Math.Min(1, (layout.Hint.Width - font.Size) / widest);
+
+            var lineHeight = HintLineHeight * layout.Scale;
+            var baseline = layout.Hint.MidY - ((texts.Length - 1) * lineHeight + font.Metrics.Ascent + font.Metrics.Descent) / 2;
+            lines = new (SKTextBlob?, SKPoint)[texts.Length];
+            for (var i = 0; i < texts.Length; i++)
+            {
+                var left = layout.Hint.MidX - font.MeasureText(texts[i]) / 2;
+                lines[i] = (SKTextBlob.Create(texts[i], font), new SKPoint(left, baseline + i * lineHeight));
+            }
+        }
+
+        public string Text { get; }
+        public WindowLayout Layout { get; }
+
+        public void Paint(SKCanvas canvas)
+        {
+            foreach (var (glyphs, origin) in lines)
+            {
+                if (glyphs is not null)
+                    canvas.DrawText(glyphs, origin.X, origin.Y, paint);
+            }
+        }
+
+        public void Dispose()
+        {
+            paint.Dispose();
+            foreach (var (glyphs, _) in lines)
+                glyphs?.Dispose();
+        }
     }
 
     sealed class State
@@ -80,5 +122,6 @@ public static class Surround
         public ISidePanel? Panel;
         public string Hint = "";
         public bool NeedsDrawing = true;
+        public PreparedHint? PreparedHint;
     }
 }

@@ -125,11 +125,29 @@ public sealed partial class SceneObject : Destroyable
 
     internal void Forget(Component component) => components.Remove(component);
 
+    // Labels come and go as the visitor walks, so the lists are kept. A handler may show or hide others meanwhile.
     void RefreshShown()
     {
-        List<Component>? affected = null;
+        var spare = PerRun<Stack<List<Component>>>.Value;
+        var affected = spare.TryPop(out var kept) ? kept : null;
         CollectShownChanges(ref affected);
+        if (affected is not { Count: > 0 })
+        {
+            Return(affected);
+            return;
+        }
+
         Notify(affected);
+        Return(affected);
+
+        void Return(List<Component>? list)
+        {
+            if (list is null)
+                return;
+
+            list.Clear();
+            spare.Push(list);
+        }
     }
 
     // Every flag is settled before any handler runs, and every wake runs before any enable.

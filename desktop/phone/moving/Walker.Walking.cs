@@ -57,10 +57,20 @@ public sealed partial class Walker
         return metres > 0 && Vector2.Distance((Position + Ahead * metres).XZ, poster.Position.XZ) < AimedAtMetres ? metres : null;
     }
 
-    SitePoster? NearestPoster() => site.Posters
-        .Where(poster => Math.Abs(poster.Y - Position.Y) < SameFloorMetres)
-        .Where(poster => Vector3.Dot(Position - poster.Position, poster.Facing) > 0)
-        .MinBy(poster => Vector3.Distance(poster.Position, Position));
+    // Asked at every step of a walk, so it goes without a query.
+    SitePoster? NearestPoster()
+    {
+        var (nearest, nearestMetres) = ((SitePoster?)null, float.PositiveInfinity);
+        foreach (var poster in site.Posters)
+        {
+            var metres = Vector3.Distance(poster.Position, Position);
+            if (Math.Abs(poster.Y - Position.Y) < SameFloorMetres && Vector3.Dot(Position - poster.Position, poster.Facing) > 0
+                && metres < nearestMetres)
+                (nearest, nearestMetres) = (poster, metres);
+        }
+
+        return nearest;
+    }
 
     Vector2 Freed(Vector2 point) =>
         ClearOfWalls(NearestPoster() is { } poster ? KeptFrom(poster.Position.XZ, point, SitePoster.NearestMetres) : point);

@@ -5,7 +5,8 @@ readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bou
 
 /// <summary>
 /// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
-/// full it starts again with those in view, larger if need be; at its largest, they are all painted coarser instead.
+/// full it first takes back the room of those out of view; failing that, it starts again with those in view, larger if
+/// need be; at its largest, they are all painted coarser instead.
 /// </summary>
 sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 {
@@ -25,7 +26,13 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     // A zoom makes every picture too coarse at once; sharpening them is spread over the next frames.
     const int MostResizesPerView = 32;
 
+    const int NotPainted = int.MinValue;
+
     readonly List<int> toPaint = [];
+
+    // Those that have room in the present filling, and so may give it back.
+    readonly HashSet<CanvasPicture> residents = [];
+    readonly List<CanvasPicture> leaving = [];
     ShelfPacker? filling;
     GlTarget? target;
     float quality = 1;
@@ -50,6 +57,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             target.Dispose();
             (target, filling) = (null, null);
+            residents.Clear();
         }
 
         (frame, hasResizesLeft, mostTexelsInView) = (frame + 1, false, 0);
@@ -66,7 +74,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         }
 
         mostTexelsInView = Math.Max(mostTexelsInView, needed);
-        if (filling is null || !Place(seen, camera))
+        if (filling is null || (!Place(seen, camera) && !(MakeRoom() && Place(seen, camera))))
             Refill(seen, camera, needed);
 
         if (toPaint.Count > 0)
@@ -84,6 +92,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         for (var i = 0; i < seen.Length; i++)
         {
             var (canvas, picture, bounds, _, pixelsPerUnit) = seen[i];
+            picture.SeenInFrame = frame;
             var wanted = PictureResolution.For(pixelsPerUnit, bounds.Size) * quality;
             var isKept = picture.Filling == filling;
             var suits = isKept && Suits(picture, wanted, camera);
@@ -96,6 +105,8 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
                 (picture.Owner, picture.OwnerSawItInFrame) = (camera, frame);
             }
 
+            // Should this pass fail, the next one over the same filling must still paint it.
+            picture.ContentVersion = NotPainted;
             if (!Reserve(picture, bounds))
                 return false;
 
@@ -120,10 +131,15 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         var size = PictureResolution.TexelsOf(bounds.Size, picture.TexelsPerUnit);
         if (picture.Filling != filling || size.Width > picture.Slot.Width || size.Height > picture.Slot.Height)
         {
+            // Its room is too small for it now, but may suit another.
+            if (picture.Filling == filling)
+                GiveBack(picture);
+
             if (filling!.Take(size) is not { } slot)
                 return false;
 
             (picture.Filling, picture.Slot) = (filling, slot);
+            residents.Add(picture);
         }
 
         var gutter = PictureResolution.Gutter / picture.TexelsPerUnit;
@@ -131,6 +147,35 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         picture.Size = size;
         picture.Covered = new Rect(bounds.X - gutter, bounds.Max.Y + gutter - covered.Y, covered.X, covered.Y);
         return true;
+    }
+
+    ShelfPacker Fresh(int side)
+    {
+        residents.Clear();
+        return new ShelfPacker(side);
+    }
+
+    void GiveBack(CanvasPicture picture)
+    {
+        filling!.Give(picture.Slot);
+        residents.Remove(picture);
+        picture.Filling = null;
+    }
+
+    /// <summary>Takes back the room of pictures that no view has shown since the last frame, rather than repaint them all.</summary>
+    bool MakeRoom()
+    {
+        leaving.Clear();
+        foreach (var picture in residents)
+        {
+            if (picture.SeenInFrame < frame - 1)
+                leaving.Add(picture);
+        }
+
+        foreach (var picture in leaving)
+            GiveBack(picture);
+
+        return leaving.Count > 0;
     }
 
     void Refill(ReadOnlySpan<SeenCanvas> seen, Camera camera, float needed)
@@ -142,7 +187,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             side *= 2;
 
         (quality, filledInFrame) = (Math.Min(1, side * MathF.Sqrt(FirstShare / needed)), frame);
-        for (filling = new ShelfPacker(side); !Place(seen, camera); filling = new ShelfPacker(side))
+        for (filling = Fresh(side); !Place(seen, camera); filling = Fresh(side))
             (side, quality) = side < largest ? (side * 2, quality) : (side, quality * QualityStep);
 
         GlTarget.Sized(ref target, device, side, side, hasDepth: false);

@@ -27,4 +27,7 @@ sealed class CanvasPicture
     public Camera? Owner { get; set; }
 
     public int OwnerSawItInFrame { get; set; }
+
+    /// <summary>The last frame in which any view showed it.</summary>
+    public int SeenInFrame { get; set; }
 }

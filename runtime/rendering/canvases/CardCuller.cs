@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vusk.Runtime.Rendering;
 
 /// <summary>
@@ -11,12 +13,17 @@ sealed class CardCuller
 
     readonly HiddenCells cells = new();
     readonly List<(float Distance, int LaterFirst)> nearestFirst = [];
+    readonly List<Rect> hidden = [];
+
+    /// <summary>The parts of the view that the last culling found hidden behind opaque canvases, in clip space.</summary>
+    public ReadOnlySpan<Rect> Hidden => CollectionsMarshal.AsSpan(hidden);
 
     /// <summary>Removes the hidden ones, keeping the order of the rest.</summary>
     public void Cull(List<SeenCanvas> seen, in Lens lens)
     {
         cells.Clear();
         nearestFirst.Clear();
+        hidden.Clear();
         for (var i = 0; i < seen.Count; i++)
         {
             // With an order of its own, a canvas may lie over nearer ones.
@@ -55,7 +62,13 @@ sealed class CardCuller
         var (min, max) = (OnGrid(area.Min + Vector2.One), OnGrid(area.Max));
         for (var row = (int)min.Y; row < (int)max.Y; row++)
             cells.Hide(row, (int)min.X, (int)max.X);
+
+        var (first, last) = (new Vector2((int)min.X, (int)min.Y), new Vector2((int)max.X, (int)max.Y));
+        if (first.X < last.X && first.Y < last.Y)
+            hidden.Add(Rect.FromCorners(ToClip(first), ToClip(last)));
     }
+
+    static Vector2 ToClip(Vector2 cell) => cell / HiddenCells.Size * 2 - Vector2.One;
 
     /// <summary>Where the corners of a canvas's rectangle land on the grid.</summary>
     readonly record struct Outline(Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopLeft, Vector2 TopRight)

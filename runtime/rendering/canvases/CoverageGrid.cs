@@ -28,12 +28,15 @@ sealed class CoverageGrid
         var blur = new Vector4(-BlurTexels, BlurTexels, BlurTexels, -BlurTexels);
         var lastRow = (int)Math.Min(corner.Y + size.Y, Rows - 1);
         var (left, right) = ((int)Math.Clamp(corner.X, 0, Columns), (int)Math.Clamp(corner.X + size.X + 1, 0, Columns));
+
+        // A piece that goes on where the one below it ended, just as wide, is drawn as one with it.
+        var (below, belowMin, belowMax) = (-1, Vector2.Zero, Vector2.Zero);
         for (var y = (int)Math.Max(corner.Y, 0); y <= lastRow;)
         {
             var pieceEnd = Math.Min(y + RowsPerPiece, lastRow + 1);
             if (cells.AreHidden(y, pieceEnd, left, right))
             {
-                y = pieceEnd;
+                (y, below) = (pieceEnd, -1);
                 continue;
             }
 
@@ -47,8 +50,24 @@ sealed class CoverageGrid
                     (min, max) = (Vector2.MinNative(min, new Vector2(start, y)), Vector2.MaxNative(max, new Vector2(end, y + 1)));
             }
 
-            if (min.X < max.X)
-                pieces.Add(quad.Piece(Rect.FromCorners(Share((min - corner) / size), Share((max - corner) / size))));
+            if (min.X >= max.X)
+            {
+                below = -1;
+                continue;
+            }
+
+            if (below >= 0 && (min.X, max.X, min.Y) == (belowMin.X, belowMax.X, belowMax.Y))
+            {
+                min = belowMin;
+            }
+            else
+            {
+                below = pieces.Count;
+                pieces.Add(default);
+            }
+
+            (belowMin, belowMax) = (min, max);
+            pieces[below] = quad.Piece(Rect.FromCorners(Share((min - corner) / size), Share((max - corner) / size)));
         }
     }
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vusk.Runtime.Rendering;
 
-/// <summary>Hands out rectangles of a square, side by side on shelves. Nothing is given back: a full one is replaced.</summary>
+/// <summary>
+/// Hands out rectangles of a square, side by side on shelves, and takes them back for pictures of a like height. A shelf
+/// keeps its height until the square is replaced.
+/// </summary>
 sealed class ShelfPacker(int side)
 {
     const int HeightStep = 8;
@@ -10,7 +13,7 @@ sealed class ShelfPacker(int side)
     // A shelf takes nothing much lower than itself while there is room for a new one.
     const float LeastFill = 0.7f;
 
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly List<Shelf> shelves = [];
     int usedHeight;
 
     public int Side => side;
@@ -19,30 +22,78 @@ sealed class ShelfPacker(int side)
     {
         var height = (size.Height + HeightStep - 1) / HeightStep * HeightStep;
         var hasRoomBelow = usedHeight + height <= side && size.Width <= side;
-        var index = FindShelf(size.Width, height, highest: hasRoomBelow ? height / LeastFill : side);
-        if (index < 0)
+        var (shelf, room) = FindRoom(size.Width, height, highest: hasRoomBelow ? height / LeastFill : side);
+        if (room < 0)
         {
             if (!hasRoomBelow)
                 return null;
 
-            index = shelves.Count;
-            shelves.Add((usedHeight, height, 0));
+            (shelf, room) = (new Shelf(usedHeight, height, [(0, side)]), 0);
+            shelves.Add(shelf);
             usedHeight += height;
         }
 
-        var shelf = shelves[index];
-        shelves[index] = shelf with { Used = shelf.Used + size.Width };
-        return SKRectI.Create(shelf.Used, shelf.Top, size.Width, shelf.Height);
-    }
-
-    int FindShelf(int width, int height, float highest)
-    {
-        for (var i = 0; i < shelves.Count; i++)
+        var (left, width) = shelf.Free[room];
+        if (width == size.Width)
         {
-            if (shelves[i].Height >= height && shelves[i].Height <= highest && shelves[i].Used + width <= side)
-                return i;
+            shelf.Free.RemoveAt(room);
+        }
+        else
+        {
+            shelf.Free[room] = (left + size.Width, width - size.Width);
         }
 
-        return -1;
+        return SKRectI.Create(left, shelf.Top, size.Width, shelf.Height);
     }
+
+    /// <summary>Takes back a rectangle that <see cref="Take"/> gave, whose picture has gone or moved.</summary>
+    public void Give(SKRectI slot)
+    {
+        var index = 0;
+        while (index < shelves.Count && shelves[index].Top != slot.Top)
+            index++;
+
+        if (index == shelves.Count)
+            return;
+
+        var free = shelves[index].Free;
+        var place = 0;
+        while (place < free.Count && free[place].Left < slot.Left)
+            place++;
+
+        var (left, right) = (slot.Left, slot.Right);
+        if (place < free.Count && free[place].Left == right)
+        {
+            right += free[place].Width;
+            free.RemoveAt(place);
+        }
+
+        if (place > 0 && free[place - 1].Left + free[place - 1].Width == left)
+        {
+            left = free[--place].Left;
+            free.RemoveAt(place);
+        }
+
+        free.Insert(place, (left, right - left));
+    }
+
+    (Shelf Shelf, int Room) FindRoom(int width, int height, float highest)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height < height || shelf.Height > highest)
+                continue;
+
+            for (var i = 0; i < shelf.Free.Count; i++)
+            {
+                if (shelf.Free[i].Width >= width)
+                    return (shelf, i);
+            }
+        }
+
+        return (null!, -1);
+    }
+
+    /// <summary>A row of the square, with the runs of it that are not in use, left to right.</summary>
+    sealed record Shelf(int Top, int Height, List<(int Left, int Width)> Free);
 }

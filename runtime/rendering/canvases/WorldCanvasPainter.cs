@@ -12,11 +12,16 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     const float CrowdedLayers = 3;
 
     readonly List<SeenCanvas> seen = [];
-    readonly List<(PictureQuad Quad, CanvasPicture Picture)> queued = [];
+    readonly List<(PictureQuad Quad, CanvasPicture Picture, Rect? Opaque)> queued = [];
     readonly List<PictureQuad> pieces = [];
     readonly CoverageGrid coverage = new();
     readonly CardCuller cards = new();
     readonly PictureBatch batch = new(device.Gl, samplers);
+
+    // In perspective the pictures are not read back, which would wait for all that was drawn before: their boxes serve.
+    readonly Silhouette box = new();
+    readonly DepthMask mask = new(device.Gl);
+    bool isCulled;
 
     public CanvasAtlas Atlas { get; } = new(device);
 
@@ -32,7 +37,8 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
                 seen.Add(found);
         }
 
-        if (!lens.IsOrthographic && seen.Count > 1)
+        isCulled = !lens.IsOrthographic && seen.Count > 1;
+        if (isCulled)
             cards.Cull(seen, lens);
 
         for (var i = 0; i < seen.Count; i++)
@@ -42,6 +48,21 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
             Atlas.Update(CollectionsMarshal.AsSpan(seen), camera);
     }
 
+    /// <summary>
+    /// Keeps what is drawn next into the bound target out of where the gathered canvases will lie opaque over it. Draw
+    /// only what no canvas can lie under, such as the backdrop, before this.
+    /// </summary>
+    public void MaskHidden()
+    {
+        if (!isCulled)
+            return;
+
+        foreach (var area in cards.Hidden)
+            mask.Add(area);
+
+        mask.Draw();
+    }
+
     /// <summary>Puts a gathered canvas in the batch, over those before it.</summary>
     public void Queue(int index, in Lens lens)
     {
@@ -49,7 +70,13 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         var (covered, toClip) = (picture.Covered, canvas.Transform.WorldMatrix * lens.ToClip);
         var origin = Vector4.Transform(covered.Min, toClip);
         var quad = new PictureQuad(origin, toClip.X * covered.Width, toClip.Y * covered.Height, Atlas.UvOf(picture), alpha);
-        queued.Add((quad, picture));
+        if (!lens.IsOrthographic && quad.Flattened() is { } flat)
+        {
+            queued.Add((flat, picture, canvas.OpaqueBounds));
+            return;
+        }
+
+        queued.Add((quad, picture, null));
     }
 
     /// <summary>Draws the batch. Solid things hide canvases in perspective; on a map, the markers lie over them.</summary>
@@ -58,7 +85,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         if (queued.Count == 0)
             return;
 
-        Trim(isCrowded: lens.IsOrthographic && LayersQueued() > CrowdedLayers);
+        Trim(isCrowded: !lens.IsOrthographic || LayersQueued() > CrowdedLayers, readsBack: lens.IsOrthographic);
         for (var i = pieces.Count - 1; i >= 0; i--)
             batch.Add(pieces[i]);
 
@@ -76,6 +103,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     public void Dispose()
     {
         batch.Dispose();
+        mask.Dispose();
         Atlas.Dispose();
     }
 
@@ -101,18 +129,30 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
             : null;
     }
 
+    /// <summary>All of a picture shows, and its opaque part hides, rounded inwards to whole texels.</summary>
+    Silhouette BoxOf(CanvasPicture picture, Rect? opaque)
+    {
+        var (covered, texelsPerUnit) = (picture.Covered, picture.TexelsPerUnit);
+        var inTexels = opaque is { } part
+            ? new Vector4(part.X - covered.X, part.Max.X - covered.X, part.Y - covered.Y, part.Max.Y - covered.Y) * texelsPerUnit
+            : Vector4.Zero;
+        box.SetBox(picture.Size.Width, picture.Size.Height, Vector4.Create(
+            MathF.Ceiling(inTexels.X), MathF.Floor(inTexels.Y), MathF.Ceiling(inTexels.Z), MathF.Floor(inTexels.W)));
+        return box;
+    }
+
     float LayersQueued()
     {
         const float ClipArea = 2 * 2;
         var layers = 0f;
-        foreach (var (quad, _) in queued)
+        foreach (var (quad, _, _) in queued)
             layers += Math.Min(1, quad.Across.Length() * quad.Up.Length() / ClipArea);
 
         return layers;
     }
 
     /// <summary>Turns the queue into the pieces to draw, nearest first.</summary>
-    void Trim(bool isCrowded)
+    void Trim(bool isCrowded, bool readsBack)
     {
         pieces.Clear();
         if (isCrowded)
@@ -120,10 +160,14 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
 
         for (var i = queued.Count - 1; i >= 0; i--)
         {
-            var (quad, picture) = queued[i];
-            if (isCrowded && quad.IsUpright)
+            var (quad, picture, opaque) = queued[i];
+            if (isCrowded && readsBack && quad.IsUpright)
             {
                 coverage.Cover(quad, Atlas.SilhouetteOf(picture), pieces);
+            }
+            else if (isCrowded && quad is { Origin.W: 1, IsUpright: true })
+            {
+                coverage.Cover(quad, BoxOf(picture, opaque), pieces);
             }
             else
             {

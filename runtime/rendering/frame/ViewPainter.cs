@@ -142,7 +142,7 @@ sealed class ViewPainter : IDisposable
         if (camera.Backdrop is StageView view)
         {
             ShownTextures.Add(view);
-            DrawStage(view, target, area);
+            DrawStage(view, target, area, underCanvases: true);
         }
         else
         {
@@ -158,7 +158,7 @@ sealed class ViewPainter : IDisposable
         target.Begin(area, color: null);
     }
 
-    void DrawStage(StageView view, GlTarget target, PixelArea area)
+    void DrawStage(StageView view, GlTarget target, PixelArea area, bool underCanvases = false)
     {
         var lens = view.LensFor(area.Aspect);
         stageList.Clear();
@@ -166,6 +166,9 @@ sealed class ViewPainter : IDisposable
             stageList.Add(mesh, [material], placement, order: 0, lens);
 
         target.Begin(area, view.Stage.Background);
+        if (underCanvases)
+            canvases.MaskHidden();
+
         DrawSorted(stageList, lens, target, area);
     }
 

@@ -152,6 +152,46 @@ public sealed class WorldCanvasTests : RenderingTest
         Assert.InRange(whole.Zip(culled, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G)).Max(), 0, 8);
     }
 
+    [Fact]
+    public void LeavingOutWhatFacingCardsHideChangesNoPixel()
+    {
+        // Cards that turn to the camera, over a backdrop that is left out where they are opaque.
+        var stage = new Stage { Background = Blue };
+        for (var i = 0; i < 12; i++)
+        {
+            var tile = new Material(Shader.Unlit) { MainTexture = Quarters(), Color = Theme.Categories[i % 5] };
+            stage.Add(Primitives.MeshOf(PrimitiveType.Quad), tile, Matrix4x4.CreateTranslation(i % 4 - 1.5f, i / 4 - 1, 3 + i % 3));
+        }
+
+        Eye.Backdrop = new StageView(stage, 270, 585);
+        var random = new Random(2);
+        for (var i = 0; i < 120; i++)
+        {
+            var color = Theme.Categories[i % 5].WithAlpha(i % 11 == 0 ? 0.5f : 1);
+            var face = Area().Background(color, Theme.CardRadius, Elevation.Floating);
+            var card = WorldCanvas("Card", new Vector2(120, 80), face);
+            Place(card, new Vector3(random.NextSingle() * 4 - 2, random.NextSingle() * 6 - 3, i * 0.04f - 2));
+            card.Transform.Rotation = Eye.Transform.Rotation;
+            card.Add<CanvasGroup>().Alpha = i % 7 == 0 ? 0.5f : 1;
+        }
+
+        // The atlas settles on its size in the first frames.
+        Draw();
+        var trimmed = ScreenCapture.Read().GetPixels();
+
+        // With orders of their own none is left out or hides the backdrop, and a clear sheet after each ends its batch.
+        var cards = Canvas.InWorld.ToList();
+        cards.ForEach(canvas => canvas.Order = 1);
+        foreach (var card in cards)
+        {
+            var sheet = Shape(PrimitiveType.Quad, Color.Clear, card.Transform.Position - 0.01f * Vector3.UnitZ);
+            (sheet.Material!.Blend, sheet.SortingOrder) = (BlendMode.Transparent, 1);
+        }
+
+        var whole = ScreenCapture.Read().GetPixels();
+        Assert.InRange(whole.Zip(trimmed, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B)).Max(), 0, 8);
+    }
+
     static SceneObject Place(SceneObject canvas, Vector3 position)
     {
         canvas.PlaceUnder(null);
