@@ -131,23 +131,12 @@ public sealed partial class SceneObject : Destroyable
         var spare = PerRun<Stack<List<Component>>>.Value;
         var affected = spare.TryPop(out var kept) ? kept : null;
         CollectShownChanges(ref affected);
-        if (affected is not { Count: > 0 })
-        {
-            Return(affected);
+        if (affected is null)
             return;
-        }
 
         Notify(affected);
-        Return(affected);
-
-        void Return(List<Component>? list)
-        {
-            if (list is null)
-                return;
-
-            list.Clear();
-            spare.Push(list);
-        }
+        affected.Clear();
+        spare.Push(affected);
     }
 
     // Every flag is settled before any handler runs, and every wake runs before any enable.

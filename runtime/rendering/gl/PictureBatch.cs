@@ -1,17 +1,14 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vusk.Runtime.Rendering;
 
 /// <summary>Blended rectangles from one texture, drawn in the order they were added with a single call.</summary>
-sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : IDisposable
+sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : TriangleStream<PictureBatch.Corner>(gl)
 {
-    readonly List<Corner> corners = [];
-    uint program;
-    uint vertexArray;
-    uint buffer;
+    uint texture;
+    bool testsDepth;
 
-    readonly record struct Corner(Vector4 Clip, Vector2 Uv, float Alpha);
+    internal readonly record struct Corner(Vector4 Clip, Vector2 Uv, float Alpha);
 
     public void Add(in PictureQuad quad)
     {
@@ -21,40 +18,19 @@ sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : IDisposable
         var topRight = new Corner(origin + across + up, uv.Max, alpha);
         var bottomRight = new Corner(origin + across, new Vector2(uv.Max.X, uv.Y), alpha);
         ReadOnlySpan<Corner> triangles = [bottomLeft, topLeft, topRight, bottomLeft, topRight, bottomRight];
-        corners.AddRange(triangles);
+        vertices.AddRange(triangles);
     }
 
     /// <summary>Draws and empties the batch.</summary>
     public void Draw(uint texture, bool testsDepth)
     {
-        if (program == 0)
-            Create();
-
-        gl.UseProgram(program);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(GLEnum.Texture2D, texture);
-        samplers.Bind(0, repeats: false, hasMipmaps: false);
-        gl.SetBlending(BlendMode.Transparent, testsDepth);
-        gl.SetCulling(CullMode.Off);
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
-        gl.DrawArrays(GLEnum.Triangles, 0, (uint)corners.Count);
-        corners.Clear();
+        (this.texture, this.testsDepth) = (texture, testsDepth);
+        DrawVertices();
     }
 
-    public void Dispose()
+    protected override uint Create()
     {
-        gl.DeleteProgram(program);
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(buffer);
-    }
-
-    void Create()
-    {
-        program = GlProgram.Link(gl, "Picture", Shader.SourceOf("picture-vertex"), Shader.SourceOf("picture-fragment"));
-        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
-        gl.BindBuffer(GLEnum.ArrayBuffer, buffer = gl.GenBuffer());
+        var program = GlProgram.Link(gl, "Picture", Shader.SourceOf("picture-vertex"), Shader.SourceOf("picture-fragment"));
         var (attribute, offset) = (0u, 0);
         foreach (var bytes in (int[])[sizeof(Vector4), sizeof(Vector2), sizeof(float)])
         {
@@ -62,5 +38,15 @@ sealed unsafe class PictureBatch(GL gl, GlSamplers samplers) : IDisposable
             gl.VertexAttribPointer(attribute++, bytes / sizeof(float), GLEnum.Float, false, (uint)sizeof(Corner), (void*)offset);
             offset += bytes;
         }
+
+        return program;
+    }
+
+    protected override void Prepare()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        samplers.Bind(0, repeats: false, hasMipmaps: false);
+        gl.SetBlending(BlendMode.Transparent, testsDepth);
     }
 }
