@@ -45,6 +45,9 @@ public sealed class NavMeshSurface
             Rebuild();
     }
 
+    /// <summary>Removes a source, if the surface is still there: a run that ends destroys its objects after it.</summary>
+    public static void Forget(MeshCollider source) => PerRun<NavMeshSurface>.Existing?.RemoveSource(source);
+
     /// <summary>Asks for a build at the end of this frame, as a source's mesh or place has changed.</summary>
     public void Rebuild() => isDirty = true;
 

@@ -1,4 +1,3 @@
-using Vusk.Runtime.Navigation;
 
 namespace Dravun.Tests.Runtime;
 
