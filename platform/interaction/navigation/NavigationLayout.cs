@@ -48,7 +48,7 @@ public static class NavigationLayout
         core.navSystem.navDrawPath = route;
 
         core.mainCamera.CamAR.SceneObject.Containing(Arrow(core, skin));
-        Overlay("PathsAndWalls", OverlayOrder.Panel, EditorPanel(core));
+        Overlay("NavigationEditor", OverlayOrder.Panel, EditorPanel(core));
         core.miniMapARLocation?.Containing(MinimapArrow(core, skin));
     }
 
@@ -97,7 +97,7 @@ public static class NavigationLayout
 
         Slider? width = null;
         var panel = Column(
-                Row(Strong("路徑與牆體 Paths and walls").Flex(), RoundButton(Icons.Close, () => editor.SceneObject.Hide()))
+                Row(Strong("路徑與牆體 Paths and walls").Flex(), RoundButton(Icons.Close, () => editor.SceneObject.Hide()).Named("CloseEditor"))
                     .AlignItems(null, Align.Centre),
                 Row(Button("新增路徑", editor.CreateNewPath), Button("刪除路徑", editor.DeletePath)).Gap(),
                 Row(Caption("寬度"), SliderBar(0.5f, 4, _ => editor.ChangePathWidth(width!)).Flex().Bind(out Slider slider))
