@@ -56,20 +56,18 @@ static class ScanLayouts
                 Area(Sparks(scanner)).Named("ScanArea").With(new ScanFrameView { Color = Theme.OnColor })
                     .Size(AreaSide, AreaSide).Aligned(Align.Centre, Align.Centre).Bind(out scanner.ScanLayout),
                 Advice(scanner).Bind(out arranger.advice),
-                Column(
-                    TavrelSettingConfig.DEV_Mode ? DebugLines(scanner) : null,
-                    Row(
-                        Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
-                        Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"),
-                        TavrelSettingConfig.DEV_Mode ? Chip("Pose", scanner.ReadingQRcode2).Named("PoseScan") : null)
-                    .Gap().AlignItems(Align.Centre)).Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
+                Row(
+                    Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
+                    Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"),
+                    TavrelSettingConfig.DEV_Mode ? Chip("Pose", scanner.ReadingQRcode2).Named("PoseScan") : null)
+                    .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
             .Named("ScanPanel").With(arranger).OnTurned(arranger.Arrange).Hidden().Bind(out scanner.ScanPanel);
     }
 
     /// <summary>What the readers say of their last read, for developers.</summary>
     static SceneObject DebugLines(TavrelMarkerBasedQR scanner) =>
         Column(Caption().Colored(Theme.OnColor).Bind(out scanner.DebugText))
-            .Padding(Theme.Gap).Background(Theme.Ink.WithAlpha(0.7f), Theme.CardRadius).Named("ScanDebug");
+            .Padding(Theme.Gap).Background(Theme.Ink.WithAlpha(0.7f), Theme.CardRadius).Aligned(Align.Centre).Named("ScanDebug");
 
     static SceneObject Advice(TavrelMarkerBasedQR scanner)
     {
@@ -80,7 +78,7 @@ static class ScanLayouts
         scanner.TipsFrontQRcode = [advice];
         var settings = SecondaryButton("", () => Device.Permissions.OpenSettings(), Icons.CogOutline)
             .Localized("Location_AppSettings").Aligned(Align.Centre).Hidden().Bind(out scanner.BtnToAppSetting);
-        return Column(advice, settings);
+        return Column(advice, settings, TavrelSettingConfig.DEV_Mode ? DebugLines(scanner) : null).Gap();
     }
 
     static SceneObject Sparks(TavrelMarkerBasedQR scanner)
