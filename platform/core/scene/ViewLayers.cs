@@ -21,6 +21,9 @@ public static class ViewLayers
     /// <summary>What only the minimaps show.</summary>
     public const int Minimap = 12;
 
+    /// <summary>What only the AR view shows.</summary>
+    public const int ArOnly = 13;
+
     /// <summary>What the 2D view shows and the minimaps do not.</summary>
     public const int MapOnly = 15;
 }
