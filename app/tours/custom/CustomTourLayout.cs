@@ -19,11 +19,7 @@ public static class CustomTourLayout
         var arrangePanel = CalendarLayout.ArrangePanel(arrange, results);
         var listPage = Page(
             AppBar(CustomTourTexts.MyTours, list.OnBackTour),
-            Row(
-                ToggleChip(CustomTourTexts.Collected, on => ShowCollected(on, list)).Named("CollectedTab"),
-                ToggleChip(CustomTourTexts.MyTours, on => ShowMine(on, list)).Named("MyToursTab")
-                    .Set<Toggle>(toggle => toggle.SetSilently(true)))
-            .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup()),
+            Tabs(list),
             OfflineLine.Layout(out _, list.OnNetworkBack),
             Scroll(Column(
                 Column().Gap().Padding(Theme.Margin, Theme.SmallGap, Theme.Margin, Theme.Margin).Bind(out list.newtravelbuttonparent),
@@ -39,19 +35,25 @@ public static class CustomTourLayout
         (editor.PanelViewMyTourTrip, editor.PanelSelcetTourCollection) = (view.SceneObject, list.SceneObject);
     }
 
-    // Collected travels are not kept in this version; the tab says so and the visitor's own tours stay.
-    static void ShowCollected(bool on, NewTourCustomizeScript list)
+    // Collected travels are not kept in this version; their tab says so and the visitor's own tours stay.
+    static SceneObject Tabs(NewTourCustomizeScript list)
     {
-        if (!on)
-            return;
+        Toggle collected = null!, mine = null!;
+        return Row(
+                ToggleChip(CustomTourTexts.Collected, on =>
+                {
+                    if (!on)
+                        return;
 
-        AppScenes.ShowNotAvailable();
-        list.SceneObject.Child("Row")?.Children[1].Require<Toggle>().IsOn = true;
-    }
-
-    static void ShowMine(bool on, NewTourCustomizeScript list)
-    {
-        if (on)
-            list.OnToggleCustomist();
+                    AppScenes.ShowNotAvailable();
+                    collected.SetSilently(false);
+                    mine.SetSilently(true);
+                }).Named("CollectedTab").Bind(out collected),
+                ToggleChip(CustomTourTexts.MyTours, on =>
+                {
+                    if (on)
+                        list.OnToggleCustomist();
+                }).Named("MyToursTab").Bind(out mine).Set<Toggle>(toggle => toggle.SetSilently(true)))
+            .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup());
     }
 }
