@@ -41,6 +41,7 @@ public sealed partial class CustomTourJourney
         app.Screenshot($"custom-tours-{lang}");
         app.Tap("CollectedTab");
         Assert.True(app.Shows("NotAvailable") && SceneObject.Find("MyToursTab")!.Require<Toggle>().IsOn);
+        app.RunUntilGone("NotAvailable");
 
         app.Tap("青溪兩日");
         app.RunUntilShown("TourStop");
