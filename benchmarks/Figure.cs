@@ -36,5 +36,7 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Median("open1000", "rss_mb", Openings)),
         new("rss_growth_mb", 20, "growth from the 5th to the 25th opening and leaving of the sample project",
             runs => runs.Once("reopen", "growth_mb")),
+        new("tours_idle_cpu_percent", 3, "one core, on the arranged tours and on a tour with its arrangement open, the higher",
+            runs => Math.Max(runs.Once("tours", "arranged_cpu_percent"), runs.Once("tours", "arranging_cpu_percent"))),
     ];
 }
