@@ -26,6 +26,8 @@ public static class ScreensLayout
             MultiButtonScreen(flows.tavrelCustomScreenMultiButton),
             SingleScreen(flows.tavrelCustomScreen),
             TutorialLayout.Build(flows.tavrelTutorial));
+        // Enabled for as long as the scene lasts, whatever the panels show.
+        SceneObject.Draft("Questing").With(flows.tavrelQuestingUI);
         SceneObject.Draft("Sound", SceneObject.Draft("Music").With(new AudioSource { Loop = true }).Bind(out AudioSource music))
             .With(new TavrelSoundManager { audioSourceBGM = music });
         // The scan shows what it hid when it ends, so it hides a holder of the card, which stays as the quest left it.
@@ -68,7 +70,7 @@ public static class ScreensLayout
     static void Close(CustomScreenBase screen) => screen.SceneObject.Get<PanelTween>()?.Close();
 
     static SceneObject ProgressBar(TavrelProgressBarManager bar) =>
-        Area().Named("ProgressBar").TakingNoHits().Bind(out bar.Pnl_ProgressBar).With(bar);
+        Area().Named("ProgressBar").Bind(out bar.Pnl_ProgressBar).With(bar);
 
     /// <summary>A card below the top bar, clear of the side buttons; its back returns to the map's title.</summary>
     static SceneObject Mission(TavrelQuestingUI questing)
@@ -83,6 +85,6 @@ public static class ScreensLayout
             .Named("Mission").Gap(Theme.SmallGap).Padding(Theme.WideGap, Theme.Gap)
             .Background(Theme.Card, Theme.CardRadius, Elevation.Floating)
             .Margin(besideButtons, TopBarLayout.Height + Theme.Margin, besideButtons, 0).Aligned(Align.Stretch, Align.Start)
-            .Animated(PanelMotion.FromTop).Hidden().Bind(out questing.Pnl_Mission).With(questing);
+            .Animated(PanelMotion.FromTop).Hidden().Bind(out questing.Pnl_Mission);
     }
 }
