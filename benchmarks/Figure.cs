@@ -32,5 +32,7 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Median("open1000", "rss_mb", Openings)),
         new("rss_growth_mb", 20, "growth from the 5th to the 25th opening and leaving of the sample project",
             runs => runs.Once("reopen", "growth_mb")),
+        new("stampbar_idle_cpu_percent", 3, "one core, with a flow's stamp bar and quest card over the floor plan, in real time",
+            runs => runs.Once("stampbar", "cpu_percent")),
     ];
 }

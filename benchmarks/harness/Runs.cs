@@ -20,6 +20,7 @@ sealed class Runs
         ["open1000"] = () => Opening.LargeProject(labels: 1000),
         ["open2000"] = () => Opening.LargeProject(labels: 2000),
         ["reopen"] = Opening.AgainAndAgain,
+        ["stampbar"] = StampBar.Idle,
     };
 
     readonly Dictionary<(string Scenario, int Round), Readings> done = [];

@@ -20,32 +20,64 @@ public sealed class ScreensJourney
         app.Screenshot($"screens-menu-{lang}");
 
         app.Tap("對話框 A dialog");
-        app.RunUntilShown(Dialog);
-        app.RunFor(1);
+        app.RunUntil(() => core.interactManager.tavrelCustomScreen!.img!.Texture);
+        app.RunFor(0.5);
         app.Screenshot($"screens-dialog-{lang}");
+        app.LongPress("下次吧 Not now");
+        app.RunUntilShown("按住了「下次吧」\nYou held Not now");
         app.Tap("ScreenBack");
-        app.RunUntilGone(Dialog);
+        app.RunUntilShown("關上了對話框\nYou closed the dialog");
+        Assert.True(app.Shows(Menu));
+
+        app.Tap("別處的圖片 A picture from elsewhere");
+        app.RunUntil(() => core.interactManager.tavrelCustomScreen!.img!.Texture);
+        app.Tap("好 OK");
 
         app.Tap("集章與任務 Stamps and quests");
-        app.RunUntilShown("顯示集章進度 Show the stamp bar");
         app.Tap("顯示集章進度 Show the stamp bar");
-        app.Tap("打開任務卡 Open the quest");
         app.Tap("ScreenBack");
+        app.Tap(app.PanelOf<TavrelLabelCommon>(115).Btn_Back!.SceneObject);
+        app.RunFor(1);
+        app.Tap(core.interactManager.tavrelProgressBar!.Pnl_ProgressBar.SceneObject.Children[^1]);
         app.RunUntilShown(Quest);
         app.RunFor(1);
         app.Screenshot($"screens-bar-{lang}");
 
-        app.Tap(app.PanelOf<TavrelLabelCommon>(115).Btn_Back!.SceneObject);
-        app.RunFor(1);
-        app.Screenshot($"screens-bar-alone-{lang}");
         app.Tap(app.MarkerOf(115));
         app.RunUntilShown(Menu);
         app.Tap("操作教學 How to explore");
         app.RunFor(1);
-        app.Screenshot($"screens-tutorial-{lang}");
+        app.Screenshot($"screens-tutorial-2d-{lang}");
         app.Tap("NextPage");
+        app.Tap("NextPage");
+        app.RunUntilShown("開始探索 Let's go");
+        app.RunFor(0.5);
+        app.Screenshot($"screens-tutorial-last-{lang}");
+        app.Tap("開始探索 Let's go");
         app.RunFor(1);
-        app.Screenshot($"screens-tutorial2-{lang}");
-        _ = core;
+        Assert.False(core.interactManager.tavrelTutorial!.Pnl_Swap.IsOpen);
+        app.Tap("ScreenBack");
+        app.Tap(app.PanelOf<TavrelLabelCommon>(115).Btn_Back!.SceneObject);
+        app.RunFor(1);
+
+        app.Tap("QuestBack");
+        app.RunFor(1);
+        Assert.Empty(core.interactManager.tavrelProgressBar.Pnl_ProgressBar.SceneObject.Children);
+        Assert.False(app.Shows(Quest));
+    }
+
+    [Fact]
+    public void The3DViewLeavesOutTheTutorialsPageAbouTheFloorPlan()
+    {
+        using var app = TestApp.Start("en");
+        var core = app.OpenProject();
+        app.Tap("3D");
+        app.RunFor(2);
+
+        core.interactManager.PlayInteract(["to tutorial 27"]);
+        app.RunFor(1);
+
+        Assert.Equal(2, core.interactManager.tavrelTutorial!.ScrollSnap_Swap.PageCount);
+        app.Screenshot("screens-tutorial-3d-en");
     }
 }

@@ -5,13 +5,17 @@ static class TutorialLayout
 {
     const float ShadowHeight = 480;
 
+    /// <summary>Room for seven dots.</summary>
+    const float DotsWidth = 264;
+
     public static SceneObject Build(TavrelTutorial tutorial)
     {
         var pager = Pager(Page().Bind(out tutorial.pf_Swap)).Named("Pages").Flex().Bind(out tutorial.ScrollSnap_Swap);
         tutorial.ScrollSnap_Swap.OnPageChanged.Bind(tutorial.SnapChangeEvent);
         var controls = Column(
                 Spacer(),
-                PageDots(tutorial.ScrollSnap_Swap),
+                PageDots(tutorial.ScrollSnap_Swap).Width(DotsWidth).Padding(Theme.SmallGap)
+                    .Background(Theme.Card.WithAlpha(0.85f), Theme.Round).Aligned(Align.Centre),
                 Row(
                     SecondaryButton("").Localized("Tutorial_Skip").Named("SkipTutorial").Bind(out tutorial.Btn_BackSwap)
                         .OnClick(() => tutorial.Pnl_Swap.Close()),
