@@ -14,7 +14,7 @@ static class TutorialLayout
         tutorial.ScrollSnap_Swap.OnPageChanged.Bind(tutorial.SnapChangeEvent);
         var controls = Column(
                 Spacer(),
-                PageDots(tutorial.ScrollSnap_Swap).Width(DotsWidth)
+                Stack(PageDots(tutorial.ScrollSnap_Swap)).Width(DotsWidth)
                     .Background(Theme.Card.WithAlpha(0.85f), Theme.Round).Aligned(Align.Centre),
                 Row(
                     SecondaryButton("").Localized("Tutorial_Skip").Named("SkipTutorial").Bind(out tutorial.Btn_BackSwap)
