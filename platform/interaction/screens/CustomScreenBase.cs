@@ -52,6 +52,10 @@ public abstract class CustomScreenBase : Component
         BeforeCancel(screen);
         Bind(Btn_False, screen.false_button, "Cancel");
         Bind(Btn_Back, screen.back_button, "Back");
+
+        // A row whose buttons are both hidden would leave a gap at the foot of the card.
+        if (Btn_True?.SceneObject.Parent is { } row && row == Btn_False?.SceneObject.Parent)
+            row.SetActive(Btn_True.SceneObject.Active || Btn_False.SceneObject.Active);
     }
 
     /// <summary>Presses back, so that the screen closes and the back flow runs.</summary>

@@ -54,6 +54,11 @@ public sealed class ProgressBarTests : IDisposable
         app.Step();
         Assert.Empty(Bar.Pnl_ProgressBar.SceneObject.Children);
         Assert.Null(Bar.currentProgressBar);
+
+        Play($"to_custom_progressbar = {BarId}");
+        Bar.ExitProgressBar();
+        app.Step();
+        Assert.Empty(Bar.Pnl_ProgressBar.SceneObject.Children);
     }
 
     [Fact]

@@ -38,6 +38,10 @@ public sealed class TutorialTests : IDisposable
         app.Tap("NextPage");
         app.RunFor(0.5);
         Assert.Equal((1, "完成"), (Tutorial.ScrollSnap_Swap.CurrentPage, Caption));
+        Tutorial.DefaultSnapChangeEvent(0);
+        Assert.Equal("下一頁", Caption);
+        Tutorial.SnapChangeEvent(5);
+        Assert.Equal("下一頁", Caption);
 
         var finished = 0;
         Tutorial.onTutorialFinish.AddListener(() => finished++);
