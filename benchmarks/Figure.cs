@@ -38,5 +38,7 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("reopen", "growth_mb")),
         new("tours_idle_cpu_percent", 3, "one core, on the arranged tours and on a tour with its arrangement open, the higher",
             runs => Math.Max(runs.Once("tours", "arranged_cpu_percent"), runs.Once("tours", "arranging_cpu_percent"))),
+        new("stampbar_idle_cpu_percent", 3, "one core, with a flow's stamp bar and quest card over the floor plan, in real time",
+            runs => runs.Once("stampbar", "cpu_percent")),
     ];
 }

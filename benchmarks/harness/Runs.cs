@@ -22,6 +22,7 @@ sealed class Runs
         ["open2000"] = () => Opening.LargeProject(labels: 2000),
         ["reopen"] = Opening.AgainAndAgain,
         ["tours"] = TourPages.Idle,
+        ["stampbar"] = StampBar.Idle,
     };
 
     readonly Dictionary<(string Scenario, int Round), Readings> done = [];

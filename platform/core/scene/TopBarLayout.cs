@@ -9,7 +9,7 @@ static class TopBarLayout
     public static SceneObject Build(TavrelCore core, TavrelSetting setting) => Column(
             Row(
                 RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
-                MapTitle(core).Flex(),
+                Stack(MapTitle(core).Animated(PanelMotion.Fade)).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
                 CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
