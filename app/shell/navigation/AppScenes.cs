@@ -44,6 +44,10 @@ public static class AppScenes
         PerLanguage(Login, LoginLayout.Build);
         PerLanguage(Member, MemberLayout.Build);
         PerLanguage(County500, County500Layout.Build);
+        Unsuffixed(NearbyAr, NearbyArLayout.BuildNearby);
+        Unsuffixed(SingleSpotAr, NearbyArLayout.BuildSingle);
+        Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);
+        Unsuffixed(TreasureHuntPlay, TreasureHuntPlayLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
@@ -60,14 +64,14 @@ public static class AppScenes
     static void PerLanguage(string baseName, Action build)
     {
         foreach (var code in AppLanguage.Codes)
-        {
-            SceneLoader.Register(baseName + code, () =>
-            {
-                Fonts.Forms = AppLanguage.GlyphForms;
-                build();
-            });
-        }
+            Unsuffixed(baseName + code, build);
     }
+
+    static void Unsuffixed(string name, Action build) => SceneLoader.Register(name, () =>
+    {
+        Fonts.Forms = AppLanguage.GlyphForms;
+        build();
+    });
 
     static void ShowNotAvailable()
     {
