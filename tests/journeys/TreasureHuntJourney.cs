@@ -43,7 +43,7 @@ public sealed class TreasureHuntJourney
         app.RunFor(1);
         app.Screenshot($"hunt-end-{lang}");
         Assert.Single(app.Sample.RequestsTo("level_update.php"));
-        app.Tap("BackToMaps");
+        app.Tap(HuntTexts.BackToMaps);
         app.RunUntilScene("GPSARGameMenu");
         app.RunUntil(() => SceneObject.FindAll<ButtonGPSGame>().Count == 5);
 

@@ -57,7 +57,10 @@ public static class TreasureHuntPlayLayout
                 Photo(Theme.CardRadius).Aspect(PictureAspect).Bind(out game.Game_ri),
                 Heading().CentredText().Bind(out game.GameContent_text),
                 Choice([HuntTexts.ChooseAnswer], _ => game.OnSeclectDD()).Named("Answers").Bind(out game.Game_dd),
-                PrimaryButton(HuntTexts.Confirm, game.OnButtonClick, Icons.Check).Named("ConfirmLevel").Bind(out SceneObject confirm))
+                PrimaryButton(HuntTexts.Confirm, game.OnButtonClick, Icons.Check).Named("ConfirmLevel").Bind(out SceneObject confirm),
+
+                // The panel comes back while the visitor stays in reach, so this is the way out of a level left unplayed.
+                TextButton(HuntTexts.BackToMaps, game.OnExitGame).Named("Back"))
             .Named("LevelPanel");
         game.confirm_text = confirm.GetInChildren<TextView>(includeHidden: true)!;
         return panel;
@@ -78,6 +81,6 @@ public static class TreasureHuntPlayLayout
     static SceneObject EndPanel(GPSARMapGame_SystemScript game) => Dialog(
             Artwork().Size(BadgeSide, BadgeSide).Aligned(Align.Centre).Bind(out game.end_ri),
             Heading(HuntTexts.Finished).CentredText(),
-            PrimaryButton(HuntTexts.BackToMaps, game.OnExitGame).Named("BackToMaps"))
+            PrimaryButton(HuntTexts.BackToMaps, game.OnExitGame).Named("Back"))
         .Named("EndPanel");
 }
