@@ -12,7 +12,8 @@ public sealed class AnalyticsCollector : SampleFeature
 
     public override void Map(SampleRoutes routes) => routes.Post(Path, request =>
     {
-        string[] fields = ["id", "time", "instance", "scene", "name"];
+        // An event logged before the first scene has none.
+        string[] fields = ["id", "time", "instance", "name"];
         if (fields.Any(field => request[field].Length == 0))
             return SampleReply.Json(new { status = "400", message = "incomplete event" }) with { Status = 400 };
 

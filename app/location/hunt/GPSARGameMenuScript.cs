@@ -32,7 +32,7 @@ public sealed class GPSARGameMenuScript : Component
             return;
 
         mapcount = 0;
-        StartTask(() => status.During(LoadMaps, isEmpty: () => false));
+        StartTask(LoadMaps);
     }
 
     public void OnReLoad()
@@ -67,9 +67,14 @@ public sealed class GPSARGameMenuScript : Component
         });
     }
 
+    static TourRequest MapList() => TourRequest.Service("level.php").PersonalToken().Account();
+
     async Task LoadMaps()
     {
-        var reply = await offline.UntilAnswered(() => TourRequest.Service("level.php").PersonalToken().Account());
+        // The spinner is for the first try; after that the line says why nothing comes.
+        string? reply = null;
+        await status.During(async () => reply = offline.Noted(await MapList().Send()), isEmpty: () => false);
+        reply ??= await offline.UntilAnswered(MapList);
         layerdata01 = TreasureMap.Read(reply);
         mapcount = layerdata01.Count;
         foreach (var map in layerdata01)
