@@ -20,8 +20,9 @@ public static class ArSceneLayout
         tw: "轉動手機，看看四周", en: "Turn the phone to look around", jp: "スマホを回して周りを見てみましょう", kr: "휴대폰을 돌려 주위를 둘러보세요");
 
     static readonly Words NoGyroscope = new(
-        tw: "這支手機沒有陀螺儀，畫面無法跟著轉動", en: "This phone has no gyroscope, so the view cannot turn with it",
-        jp: "このスマホにはジャイロがないため、画面は回転しません", kr: "이 휴대폰에는 자이로스코프가 없어 화면이 회전하지 않습니다");
+        tw: "這支手機沒有陀螺儀，請直立手機，畫面會跟著指南針轉動", en: "This phone has no gyroscope: hold it upright, and the compass turns the view",
+        jp: "ジャイロがないため、スマホを立てて持ってください。向きはコンパスで合わせます",
+        kr: "자이로스코프가 없으니 휴대폰을 세워 드세요. 방향은 나침반으로 맞춥니다");
 
     static readonly Words LocationOff = new(
         tw: "需要定位才能顯示周圍的標記", en: "Markers around you need your location",

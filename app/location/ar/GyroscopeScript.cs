@@ -5,6 +5,9 @@ public sealed class GyroscopeScript : Component
 {
     static readonly Quaternion Upright = Quaternion.Euler(90, 0, 0);
 
+    // Undoes the parent's turn, so that the camera looks level to the north.
+    static readonly Quaternion Level = Quaternion.Euler(-90, 0, 0);
+
     // Set by nothing in this application; kept as the location views share them.
     public static bool updateWithGPS;
     public static float hybirdTimerOffset = 1;
@@ -47,8 +50,7 @@ public sealed class GyroscopeScript : Component
         noGyroscope?.SetActive(!gyroscope.IsSupported);
         parent?.Rotation = Upright;
 
-        // Without the sensor the camera keeps looking straight ahead, not at the ground.
-        if (gyroscope.Enabled)
-            Transform.LocalRotation = ToScene(gyroscope.Attitude);
+        // Without the sensor the camera looks straight ahead, not at the ground, and the compass still turns the markers.
+        Transform.LocalRotation = gyroscope.Enabled ? ToScene(gyroscope.Attitude) : Level;
     }
 }

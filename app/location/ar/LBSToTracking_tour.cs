@@ -25,6 +25,8 @@ public sealed class LBSToTracking_tour : Component
     public SceneObject? heart_ri;
     public PictureView? picture_ri;
 
+    long shownDistance;
+
     public bool ispictureloaded { get; private set; }
 
     /// <summary>The shown form of a spot name: eight characters and "..." when it is longer.</summary>
@@ -66,7 +68,9 @@ public sealed class LBSToTracking_tour : Component
         }
 
         dis = MarkerPlace.DistanceValue(Transform);
-        dis_text?.Text = MarkerPlace.DistanceText(dis / 3, LBSToARObject_tour.zoomvalue);
+        if (dis_text)
+            MarkerPlace.ShowDistance(dis_text, ref shownDistance, dis / 3, LBSToARObject_tour.zoomvalue);
+
         Transform.LocalPosition = MarkerPlace.Of(LBSToARObject_tour, Tracking_Lat, Tracking_Lon);
     }
 

@@ -16,13 +16,29 @@ public static class MarkerPlace
         (float)((latitude - feed.DLat) * feed.zoomvalue));
 
     /// <summary>"850 m" below a kilometre, else "1.5 km".</summary>
-    public static string DistanceText(float sceneDistance, float unitsPerDegree)
+    public static string DistanceText(float sceneDistance, float unitsPerDegree) => TextOf(Shown(sceneDistance, unitsPerDegree));
+
+    /// <summary>Sets the text when the distance that it shows has changed, so that a still marker makes no garbage.</summary>
+    public static void ShowDistance(TextView text, ref long shown, float sceneDistance, float unitsPerDegree)
+    {
+        var now = Shown(sceneDistance, unitsPerDegree);
+        if (now == shown && text.Text.Length > 0)
+            return;
+
+        shown = now;
+        text.Text = TextOf(now);
+    }
+
+    // Whole metres below a kilometre, else tenths of a kilometre as negative numbers.
+    static long Shown(float sceneDistance, float unitsPerDegree)
     {
         var metres = sceneDistance * MetresPerDegree / unitsPerDegree;
-        return metres < 1000
-            ? FormattableString.Invariant($"{Math.Round(metres):0} m")
-            : FormattableString.Invariant($"{metres / 1000:0.0} km");
+        return Math.Round(metres) < 1000 ? (long)Math.Round(metres) : -(long)Math.Round(metres / 100);
     }
+
+    static string TextOf(long shown) => shown >= 0
+        ? FormattableString.Invariant($"{shown} m")
+        : FormattableString.Invariant($"{-shown / 10.0:0.0} km");
 
     /// <summary>Whether a coordinate can place a marker.</summary>
     public static bool IsCoordinate(double value) => double.IsFinite(value);

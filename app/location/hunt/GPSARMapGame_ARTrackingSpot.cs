@@ -18,6 +18,8 @@ public sealed class GPSARMapGame_ARTrackingSpot : Component, IColliderHandler
     public Texture? armarker;
     public int levelorder;
 
+    long shownDistance;
+
     public void OnColliderClick()
     {
         // A tap on a panel that lies over the marker is the panel's.
@@ -40,7 +42,7 @@ public sealed class GPSARMapGame_ARTrackingSpot : Component, IColliderHandler
         }
 
         dis = MarkerPlace.DistanceValue(Transform);
-        text_name.Text = MarkerPlace.DistanceText(dis / 3, LBSToARObject_tour.zoomvalue);
+        MarkerPlace.ShowDistance(text_name, ref shownDistance, dis / 3, LBSToARObject_tour.zoomvalue);
         Transform.LocalPosition = MarkerPlace.Of(LBSToARObject_tour, Tracking_Lat, Tracking_Lon);
     }
 }
