@@ -28,6 +28,8 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("pano", "p95_ms")),
         new("tourmap_p95_ms", 16.7, "panning the tour map with 1,000 pins",
             runs => runs.Once("tourmap", "p95_ms")),
+        new("gpsar_p95_ms", 16.7, "turning in the AR view of the spots around, with 1,000 spots in the county",
+            runs => runs.Once("gpsar", "p95_ms")),
         new("open_1000_ms", 4000, "open button to OnCreateTavrel, in real time, empty caches",
             runs => runs.Median("open1000", "ms", Openings)),
         new("open_growth", 2.2, "that time with 2,000 labels, divided by that with 1,000",

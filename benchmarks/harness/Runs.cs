@@ -18,6 +18,7 @@ sealed class Runs
         ["nav"] = IndoorAr.Navigate,
         ["pano"] = PanoramaView.Turn,
         ["tourmap"] = TourMap.Pan,
+        ["gpsar"] = NearbyAr.Turn,
         ["open1000"] = () => Opening.LargeProject(labels: 1000),
         ["open2000"] = () => Opening.LargeProject(labels: 2000),
         ["reopen"] = Opening.AgainAndAgain,

@@ -47,6 +47,10 @@ public static class AppScenes
         PerLanguage(Tours, TourHubLayout.Build);
         PerLanguage(CustomTours, CustomTourLayout.Build);
         PerLanguage(ArrangedTours, ArrangeTourLayout.Build);
+        Unsuffixed(NearbyAr, NearbyArLayout.BuildNearby);
+        Unsuffixed(SingleSpotAr, NearbyArLayout.BuildSingle);
+        Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);
+        Unsuffixed(TreasureHuntPlay, TreasureHuntPlayLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
@@ -63,14 +67,14 @@ public static class AppScenes
     static void PerLanguage(string baseName, Action build)
     {
         foreach (var code in AppLanguage.Codes)
-        {
-            SceneLoader.Register(baseName + code, () =>
-            {
-                Fonts.Forms = AppLanguage.GlyphForms;
-                build();
-            });
-        }
+            Unsuffixed(baseName + code, build);
     }
+
+    static void Unsuffixed(string name, Action build) => SceneLoader.Register(name, () =>
+    {
+        Fonts.Forms = AppLanguage.GlyphForms;
+        build();
+    });
 
     /// <summary>Says for a moment that this version lacks what was tapped.</summary>
     public static void ShowNotAvailable()
