@@ -10,6 +10,7 @@ public sealed partial class TavrelInteract : Component
     public static List<Interact>? interacts;
 
     public TavrelCore? tavrelCore;
+    public TavrelGuide? tavrelGuide;
 
     // Made once, because label views ask for runs every frame.
     readonly Action<string> runLine;
