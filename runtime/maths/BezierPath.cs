@@ -56,14 +56,14 @@ public sealed class BezierPath
     }
 
     /// <summary>
-    /// The way the path runs at a distance from the start: forward along it, with up level and to the path's left, so that
+    /// The way the path runs at a distance from the start: forward along it, with up level and to the path's right, so that
     /// a roll of 90 degrees about forward stands a flat object's up straight.
     /// </summary>
     public Quaternion RotationAt(float distance)
     {
         var (index, _) = Find(distance);
         var tangent = (points[index + 1] - points[index]).Normalized;
-        return Quaternion.LookRotation(tangent, Vector3.Cross(tangent, Vector3.UnitY));
+        return Quaternion.LookRotation(tangent, Vector3.Cross(Vector3.UnitY, tangent));
     }
 
     /// <summary>The distance from the start of the point of the path nearest to a point, heights ignored.</summary>
