@@ -12,7 +12,7 @@ static class GuideLayout
     public static void Build(TavrelCore core)
     {
         var guides = core.guideSystem;
-        (guides.tavrelCore, guides.tavrelMainCamera, guides.Tgl_Guide) = (core, core.mainCamera, core.Btn_Guide);
+        (guides.tavrelCore, guides.tavrelMainCamera) = (core, core.mainCamera);
         core.interactManager.tavrelGuide = guides;
 
         var line = new LineRenderer
@@ -40,12 +40,17 @@ static class GuideLayout
     }
 
     /// <summary>The side buttons that open the chooser. The inspection one shows only for a map with inspections.</summary>
-    public static SceneObject Toggles(TavrelCore core) => Column(
-            RoundToggle(Icons.MapMarkerPath, isOn => Switch(core.guideSystem, isOn)).Named("GuideToggle").Hidden()
-                .Bind(out core.Btn_Guide),
-            RoundToggle(Icons.ClipboardCheckOutline, isOn => Switch(core.guideSystem, isOn)).Named("InspectionToggle").Hidden()
-                .Bind(out core.Btn_Inspection))
-        .Gap();
+    public static SceneObject Toggles(TavrelCore core)
+    {
+        var toggles = Column(
+                RoundToggle(Icons.MapMarkerPath, isOn => Switch(core.guideSystem, isOn)).Named("GuideToggle").Hidden()
+                    .Bind(out core.Btn_Guide),
+                RoundToggle(Icons.ClipboardCheckOutline, isOn => Switch(core.guideSystem, isOn)).Named("InspectionToggle").Hidden()
+                    .Bind(out core.Btn_Inspection))
+            .Gap();
+        core.guideSystem.Tgl_Guide = core.Btn_Guide;
+        return toggles;
+    }
 
     /// <summary>The distance to the nearest stop, under the top bar.</summary>
     public static SceneObject DistancePill(TavrelGuide guides) =>
