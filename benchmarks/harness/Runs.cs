@@ -15,6 +15,7 @@ sealed class Runs
         ["home"] = HomePage.Scroll,
         ["map2d"] = FloorPlan.PanAndZoom,
         ["ar"] = IndoorAr.Walk,
+        ["nav"] = IndoorAr.Navigate,
         ["pano"] = PanoramaView.Turn,
         ["tourmap"] = TourMap.Pan,
         ["open1000"] = () => Opening.LargeProject(labels: 1000),

@@ -12,7 +12,7 @@ static class GuideLayout
     public static void Build(TavrelCore core)
     {
         var guides = core.guideSystem;
-        (guides.tavrelCore, guides.tavrelMainCamera) = (core, core.mainCamera);
+        (guides.tavrelCore, guides.tavrelMainCamera, guides.kesmirNavSystem) = (core, core.mainCamera, core.navSystem);
         core.interactManager.tavrelGuide = guides;
 
         var line = new LineRenderer

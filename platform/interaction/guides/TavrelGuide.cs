@@ -9,6 +9,7 @@ public sealed partial class TavrelGuide : Component
     const int StatisticsUses = 1;
 
     public Toggle? Tgl_Guide;
+    public KesmirNavSystem? kesmirNavSystem;
     public TavrelCore? tavrelCore;
     public TavrelMainCamera? tavrelMainCamera;
 
@@ -70,6 +71,10 @@ public sealed partial class TavrelGuide : Component
         {
             ShowLineForms(false);
         }
+
+        // A guide and a navigation do not lead at once.
+        if (kesmirNavSystem)
+            kesmirNavSystem.UnClickLandmark(true);
         Init(guide);
     }
 
