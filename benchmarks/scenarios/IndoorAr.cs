@@ -10,7 +10,7 @@ static class IndoorAr
 
     // The lobby walk, whose arrows start at the visitor and whose flow walks one of them through its points.
     const int LobbyWalk = 1103;
-    const float ArrowSpacingMetres = 0.25f;
+    const float ArrowSpacingMetres = 0.1f;
     const int LeastArrows = 60;
 
     const int Labels = 1000;
@@ -77,7 +77,7 @@ static class IndoorAr
         var readings = app.TimeFrames("guide", Circling(app.Phone.Walker),
             () => mostArrows = Math.Max(mostArrows, guides.G_BezierPath!.Children.Count(arrow => arrow.Active)));
         BenchmarkException.ThrowUnless(
-            mostArrows >= LeastArrows && walk.flow.Count > 0 && walk.direction_type == 4, "The route had too few arrows.");
+            mostArrows >= LeastArrows && walk.flow.Count > 0 && walk.direction_type == 4, $"The route had {mostArrows} arrows.");
         readings["most_arrows"] = mostArrows;
         return readings;
     }
