@@ -22,6 +22,8 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("ar", "p95_ms")),
         new("nav_ar_p95_ms", 16.7, "walking in indoor AR in the sample project while being led to a label",
             runs => runs.Once("nav", "p95_ms")),
+        new("guide_ar_p95_ms", 16.7, "walking in indoor AR along a guide whose 60 or more arrows follow the visitor, aimed by a flow",
+            runs => runs.Once("guide", "p95_ms")),
         new("navmesh_build_ms", double.PositiveInfinity, "building the walkable area of a floor, off the main loop",
             runs => runs.Once("nav", "navmesh_build_ms")),
         new("pano_p95_ms", 8, "turning in a 4096 x 2048 panorama",

@@ -16,6 +16,7 @@ sealed class Runs
         ["map2d"] = FloorPlan.PanAndZoom,
         ["ar"] = IndoorAr.Walk,
         ["nav"] = IndoorAr.Navigate,
+        ["guide"] = IndoorAr.Guide,
         ["pano"] = PanoramaView.Turn,
         ["tourmap"] = TourMap.Pan,
         ["gpsar"] = NearbyAr.Turn,

@@ -1,4 +1,5 @@
 using Vusk.Runtime.Navigation;
+using Vusk.Tavrel.Interaction;
 
 namespace Dravun.Benchmarks;
 
@@ -6,6 +7,11 @@ static class IndoorAr
 {
     // The great teapot, in the tea hall, which the circle in the lobby never comes near.
     const int Destination = 105;
+
+    // The lobby walk, whose arrows start at the visitor and whose flow walks one of them through its points.
+    const int LobbyWalk = 1103;
+    const float ArrowSpacingMetres = 0.1f;
+    const int LeastArrows = 60;
 
     const int Labels = 1000;
     const float StepMetres = 1.4f / Engine.FramesPerSecond;
@@ -49,6 +55,30 @@ static class IndoorAr
         var readings = app.TimeFrames("nav", Circling(app.Phone.Walker), () => longestRoute = Math.Max(longestRoute, route.line.PositionCount));
         BenchmarkException.ThrowUnless(longestRoute > 2 && route.bDrawLine, "No route through a door was drawn.");
         readings["navmesh_build_ms"] = built;
+        return readings;
+    }
+
+    /// <summary>Walks the same circle in the sample project along a guide whose arrows follow the visitor.</summary>
+    public static Readings Guide()
+    {
+        using var app = BenchApp.AtHome();
+        app.OpenProject(BenchApp.SampleProject, out var core);
+        app.Tap("ViewAR");
+        app.GoToPoster("1F Entrance");
+        app.RunUntil(() => core.IndoorMap.Active);
+        app.GoToSpot("1F Lobby");
+        app.RunUntil(() => !Engine.HasPendingWork);
+        var walk = TavrelGuide.FindGuide(LobbyWalk)!;
+        walk.extension!.bezier_line_object_place_spacing = ArrowSpacingMetres;
+        var guides = core.guideSystem;
+        guides.SelectGuide(walk);
+
+        var mostArrows = 0;
+        var readings = app.TimeFrames("guide", Circling(app.Phone.Walker),
+            () => mostArrows = Math.Max(mostArrows, guides.G_BezierPath!.Children.Count(arrow => arrow.Active)));
+        BenchmarkException.ThrowUnless(
+            mostArrows >= LeastArrows && walk.flow.Count > 0 && walk.direction_type == 4, $"The route had {mostArrows} arrows.");
+        readings["most_arrows"] = mostArrows;
         return readings;
     }
 

@@ -10,6 +10,7 @@ public partial class TavrelCore
     public TavrelMainCamera mainCamera = new();
     public TavrelPanorama panoramaCreater = new();
     public TavrelInteract interactManager = new();
+    public TavrelGuide guideSystem = new();
     public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;
     public TavrelMarkerBased markerBased = null!;

@@ -12,6 +12,7 @@ public static class MainSceneLayout
         PanoramaLayout.Build(core);
         LocationLayout.Build(core);
         core.interactManager.tavrelCore = core;
+        GuideLayout.Build(core);
         SceneObject.Draft("Interact").With(core.interactManager);
 
         SettingLayout.Build(out var setting);
@@ -31,7 +32,8 @@ public static class MainSceneLayout
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
             LayerLayout.Build(core),
-            WelcomeLayout.StartViewChooser(core));
+            WelcomeLayout.StartViewChooser(core),
+            GuideLayout.Chooser(core.guideSystem));
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);

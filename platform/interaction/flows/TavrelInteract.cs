@@ -15,6 +15,7 @@ public sealed partial class TavrelInteract : Component
     public TavrelProgressBarManager? tavrelProgressBar;
     public TavrelQuestingUI? tavrelQuestingUI;
     public TavrelTutorial? tavrelTutorial;
+    public TavrelGuide? tavrelGuide;
 
     // Made once, because label views ask for runs every frame.
     readonly Action<string> runLine;

@@ -195,7 +195,7 @@ public static class NavigationLayout
     static SceneObject Arrow(TavrelCore core, TavrelSkin skin)
     {
         var arrow = SceneObject.Draft("NavigationArrow")
-            .With(new MeshRenderer { Mesh = PanoramaLayout.Chevron(), Material = skin.navigationLine },
+            .With(new MeshRenderer { Mesh = FlatShapes.Chevron(), Material = skin.navigationLine },
                 new SphereCollider(), new NavigationClose { navSystem = core.navSystem })
             .Hidden();
         arrow.Transform.LocalPosition = new Vector3(0, -0.5f, 1.2f);
@@ -207,7 +207,7 @@ public static class NavigationLayout
     static SceneObject MinimapArrow(TavrelCore core, TavrelSkin skin)
     {
         var arrow = SceneObject.Draft("NavigationArrowB")
-            .With(new MeshRenderer { Mesh = PanoramaLayout.Chevron(), Material = skin.navigationLine }).Hidden();
+            .With(new MeshRenderer { Mesh = FlatShapes.Chevron(), Material = skin.navigationLine }).Hidden();
         arrow.Layer = ViewLayers.Minimap;
         arrow.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
         arrow.Transform.LocalScale = new Vector3(1.6f);

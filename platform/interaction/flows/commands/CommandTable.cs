@@ -15,7 +15,8 @@ sealed class CommandTable
         PanoramaCommands.AddTo,
         MessageCommands.AddTo,
         ScreenCommands.AddTo,
-        SoundCommands.AddTo);
+        SoundCommands.AddTo,
+        GuideCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];
     readonly Dictionary<Phrase, Action<FlowCommand>> phrases = [];
