@@ -13,7 +13,16 @@ public sealed class OfflineLine : Component
 {
     public static readonly Words Offline = new(tw: "目前離線", en: "You're offline", jp: "オフラインです", kr: "오프라인 상태입니다");
 
+    /// <summary>How long a page that waits for an answer waits between tries.</summary>
+    public const float RetrySeconds = 5;
+
+    // Stands for what the page itself reported, beside the hosts that requests report.
+    const string ThisPage = "";
+
     static event Action<string, bool>? Answered;
+
+    /// <summary>For a page whose own tries bring back what was missing, so that nothing needs loading again.</summary>
+    public static readonly Action RetriesByItself = static () => { };
 
     /// <summary>What the page does to load again; by default the whole scene is loaded afresh.</summary>
     public Action reload = SceneLoader.Reload;
@@ -43,6 +52,33 @@ public sealed class OfflineLine : Component
     /// <summary>Tells the pages whether a request reached a back-end: any answer does, a connection error does not.</summary>
     public static void Report(string url, bool isReached) =>
         Answered?.Invoke(Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Authority : url, isReached);
+
+    /// <summary>Sends the request until a reply comes; the line shows while none does. The reply is never null.</summary>
+    public async Task<string> UntilAnswered(Func<TourRequest> request)
+    {
+        while (true)
+        {
+            if (await request().Send() is { } reply)
+                return reply;
+            await Wait.Seconds(RetrySeconds);
+        }
+    }
+
+    /// <summary>For a page's own tries: shows the line when the reply is null, and takes back that report when one came.</summary>
+    public string? Noted(string? reply)
+    {
+        if (reply is null)
+        {
+            unanswered.Add(ThisPage);
+            bar.SetActive(true);
+        }
+        else if (unanswered.Remove(ThisPage) && unanswered.Count == 0)
+        {
+            bar.SetActive(false);
+        }
+
+        return reply;
+    }
 
     protected override void OnWake() => Answered += OnAnswered;
 
