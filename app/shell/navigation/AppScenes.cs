@@ -45,6 +45,8 @@ public static class AppScenes
         PerLanguage(Member, MemberLayout.Build);
         PerLanguage(County500, County500Layout.Build);
         PerLanguage(Tours, TourHubLayout.Build);
+        PerLanguage(RecommendedTours, RecommendTourLayout.Build);
+        PerLanguage(ThemeTours, ThemeTourLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
