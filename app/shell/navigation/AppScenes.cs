@@ -47,6 +47,7 @@ public static class AppScenes
         PerLanguage(Tours, TourHubLayout.Build);
         PerLanguage(RecommendedTours, RecommendTourLayout.Build);
         PerLanguage(ThemeTours, ThemeTourLayout.Build);
+        SceneLoader.Register(AudioGuide, () => InLanguage(NewSpotLayout.Build));
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
@@ -64,12 +65,14 @@ public static class AppScenes
     {
         foreach (var code in AppLanguage.Codes)
         {
-            SceneLoader.Register(baseName + code, () =>
-            {
-                Fonts.Forms = AppLanguage.GlyphForms;
-                build();
-            });
+            SceneLoader.Register(baseName + code, () => InLanguage(build));
         }
+    }
+
+    static void InLanguage(Action build)
+    {
+        Fonts.Forms = AppLanguage.GlyphForms;
+        build();
     }
 
     /// <summary>Says for a moment that this version lacks what was tapped.</summary>
