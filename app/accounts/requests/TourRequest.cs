@@ -74,15 +74,22 @@ public sealed class TourRequest
         return this;
     }
 
-    /// <summary>The reply's text, or null after a connection or protocol error, which is logged.</summary>
+    /// <summary>
+    /// The reply's text, or null after a connection or protocol error, which is logged. Open pages hear whether the back-end
+    /// answered, so that they can say they are offline and load again when it is back.
+    /// </summary>
     public async Task<string?> Send()
     {
         (string, string)[] headers =
             authScheme is null ? [] : [("Authorization", $"{authScheme} {SignIn.TimeStampedCredentials()}")];
         var reply = await (isQuery ? Http.Get(url + Query(), headers) : Http.Post(url, fields, headers));
+        OfflineLine.Report(url, !reply.IsConnectionError);
         if (!reply.IsSuccess)
         {
-            if (logsErrors)
+            // Being offline is no fault of the application's; the page says so.
+            if (logsErrors && reply.IsConnectionError)
+                Log.Warning("Error: " + reply.Error);
+            else if (logsErrors)
                 Log.Error("Error: " + reply.Error);
 
             return null;

@@ -16,6 +16,7 @@ public static class HomeLayout
             Page(
                 AppBar(Brand.Name, null, IconButton(Icons.BellOutline, noticePanel.Show).Named("Notices"))
                     .Set<TextView>(title => title.Color = Theme.Primary),
+                OfflineLine.Layout(out _),
                 Scroll(Column(
                     BannerLayout.Carousel(),
                     quickButtons,

@@ -1,8 +1,13 @@
 namespace Dravun.Shell;
 
-/// <summary>Makes a quick button for each icon that the back-end lists.</summary>
+/// <summary>
+/// Makes a quick button for each icon that the back-end lists. The last list that came whole is kept, so that the buttons,
+/// and the Smart Guide with its stored projects, can be reached while the back-end cannot.
+/// </summary>
 public sealed class QuickButtonLoadAPI : Component
 {
+    public const string StoredListKey = "SubjectIconList";
+
     const int NameOffset = 1;
     const int PictureOffset = 3;
     const int LinkOffset = 5;
@@ -22,7 +27,13 @@ public sealed class QuickButtonLoadAPI : Component
 
     async Task GetQuickIcon()
     {
-        var tokens = Cut.Apply(await TourRequest.Get("GetSubjectIconList").Language(LanguageMapping.Common).Quiet().Send() ?? "");
+        var reply = await TourRequest.Get("GetSubjectIconList").Language(LanguageMapping.Common).Quiet().Send();
+        var tokens = Cut.Apply(reply ?? "");
+        if (ReplyCut.IsSuccess(reply) && tokens.PlacesOf("IconName").Any())
+            Preferences.SetString(StoredListKey, reply!);
+        else
+            tokens = Cut.Apply(Preferences.GetString(StoredListKey));
+
         quickiconlistparent.MinHeight(0);
         foreach (var place in tokens.PlacesOf("IconName"))
             AddButton(tokens[place + NameOffset], tokens[place + PictureOffset], tokens[place + LinkOffset]);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vusk.Tavrel.Foundation;
@@ -12,7 +13,7 @@ public sealed partial class TavrelNetworking
     {
         var reply = await Http.Get(url);
         LogDebug(reply.Text);
-        return reply.IsSuccess ? Decode<T>(reply.Text) : null;
+        return Answer<T>(url, reply, reply.Text);
     }, callback);
 
     public static void PostDataTavrel<T>(string path, HttpForm? form, Action<T?>? callback) where T : class =>
@@ -35,6 +36,8 @@ public sealed partial class TavrelNetworking
         if (reply.Text.Trim() is not { Length: > 0 } trimmed)
         {
             LogFailure($"{url}: {reply.Error ?? "empty reply"}");
+            if (!reply.IsConnectionError)
+                LogRefusal(url, reply, reply.IsSuccess ? "it is empty" : $"HTTP {reply.Status}");
             return null;
         }
 
@@ -42,7 +45,7 @@ public sealed partial class TavrelNetworking
         if (isDebug)
             LogDebug($"{url}\n\n{text}");
 
-        return reply.IsSuccess ? Decode<T>(text) : null;
+        return Answer<T>(url, reply, text);
     }
 
     /// <summary>Posts the forms one after another, leaving out the replies that fail.</summary>
@@ -53,7 +56,7 @@ public sealed partial class TavrelNetworking
         var records = new List<T>();
         foreach (var form in forms)
         {
-            if (await Http.Post(url, form) is { IsSuccess: true } reply && Decode<T>(reply.Text) is { } record)
+            if (Answer<T>(url, await Http.Post(url, form)) is { } record)
             {
                 records.Add(record);
                 Log.Guard(() => progress?.Invoke(record));
@@ -63,18 +66,65 @@ public sealed partial class TavrelNetworking
         return records;
     }
 
-    static T? Decode<T>(string text) where T : class
+    /// <summary>
+    /// The record that a reply holds. A connection error, an error status, a body that does not decode and an envelope
+    /// without its status are no answer of the back-end: only the envelope's status says that one was meant.
+    /// </summary>
+    static T? Answer<T>(string url, HttpReply reply, string? text = null) where T : class
     {
+        if (reply.IsConnectionError)
+            return null;
+        if (!reply.IsSuccess)
+        {
+            LogRefusal(url, reply, $"HTTP {reply.Status}");
+            return null;
+        }
+
+        text ??= reply.Text;
+        if (typeof(T) == typeof(string))
+            return text as T;
+
         try
         {
-            return typeof(T) == typeof(string) ? text as T : Json.Read<T>(text);
+            if (typeof(Post).IsAssignableFrom(typeof(T)) && !HasStatus(text))
+            {
+                LogRefusal(url, reply, "it has no status");
+                return null;
+            }
+            return Json.Read<T>(text);
         }
         catch (JsonException error)
         {
             LogFailure(error.Message);
+            LogRefusal(url, reply, "it does not decode");
             return null;
         }
     }
+
+    /// <summary>Whether the text is a JSON object with a "status" member of its own. Throws when it is not JSON.</summary>
+    internal static bool HasStatus(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF')), new JsonReaderOptions
+        {
+            AllowTrailingCommas = true,
+            MaxDepth = 128,
+        });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return false;
+
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (reader.ValueTextEquals("status"u8))
+                return true;
+            reader.Read();
+            reader.Skip();
+        }
+        return false;
+    }
+
+    // The body may hold a token, so only its length is told.
+    static void LogRefusal(string url, HttpReply reply, string reason) =>
+        Log.Warning(Secrets.Redact($"Refused the reply of {url} ({reply.Bytes.Length} bytes): {reason}"));
 
     static void LogFailure(string message)
     {

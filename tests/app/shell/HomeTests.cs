@@ -28,6 +28,28 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void OfflineHomeSaysSoKeepsItsQuickButtonsAndLoadsOnceTheNetworkIsBack()
+    {
+        using var app = Home();
+        Assert.False(app.Shows(OfflineLine.Offline.In("en")!));
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        SceneLoader.Reload();
+        app.RunUntilShown("You're offline");
+        Assert.True(app.Shows("Smart Guide"));
+
+        var asked = app.Sample.RequestsTo("GetBannerList").Count();
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilGone("You're offline");
+        app.RunUntil(() => app.Sample.RequestsTo("GetBannerList").Count() > asked);
+        app.RunFor(2);
+        Assert.Equal(asked + 1, app.Sample.RequestsTo("GetBannerList").Count());
+
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap("Smart Guide");
+        app.RunUntilScene("TavrelSDKProjectList");
+    }
+
+    [Fact]
     public void TheVideoStandsBehindTheActivitiesAndOpensTheFirstOfThePage()
     {
         using var app = Home();

@@ -17,11 +17,41 @@ public sealed class RequestTests : IDisposable
     [InlineData(200, " \n", null)]
     [InlineData(200, "{\"status\":2", null)]
     [InlineData(200, "<html>Maintenance</html>", null)]
+    [InlineData(200, "{}", null)]
+    [InlineData(200, "{\"a\":\"b\"}", null)]
+    [InlineData(200, "{\"project\":[{\"status\":200}]}", null)]
+    [InlineData(200, "{\"status\":null}", 0)]
+    [InlineData(200, "[]", null)]
+    [InlineData(200, "null", null)]
+    [InlineData(200, "0", null)]
+    [InlineData(200, "\"{status}\"", null)]
     public void OnlyASuccessfulReplyThatParsesGivesARecord(int httpStatus, string body, int? status)
     {
         using var server = runtime.Sample.Intercept("/any.php", SampleReply.Text(body) with { Status = httpStatus });
 
         Assert.Equal(status, runtime.Reply<Post?>(done => PostDataTavrel("any.php", null, done))?.status);
+    }
+
+    [Fact]
+    public void EveryRefusedReplyIsLoggedOnceWithoutItsBody()
+    {
+        const string Secret = "s3cret-token";
+        string[] bodies = ["{\"token\":\"" + Secret + "\"}", "[\"" + Secret + "\"]", "<p>" + Secret];
+        foreach (var body in bodies)
+        {
+            using var server = runtime.Sample.Intercept("/any.php", SampleReply.Text(body));
+            var logged = runtime.Logged.Count;
+            Assert.Null(runtime.Reply<Post?>(done => GetData(MainUrl + "/any.php", done)));
+
+            var warning = Assert.Single(runtime.Logged.Skip(logged), entry => entry.Severity == LogSeverity.Warning);
+            Assert.Contains($"{MainUrl}/any.php ({body.Length} bytes)", warning.Message);
+            Assert.DoesNotContain(runtime.Logged, entry => entry.Message.Contains(Secret, StringComparison.Ordinal));
+        }
+
+        Http.IsOffline = true;
+        var before = runtime.Logged.Count;
+        Assert.Null(runtime.Reply<Post?>(done => PostDataTavrel("any.php", null, done)));
+        Assert.Equal(before, runtime.Logged.Count);
     }
 
     [Fact]
