@@ -27,8 +27,9 @@ public static class TourHubLayout
     public static void Build()
     {
         var hub = new TourPageScript();
+        hub.PanelPopUpLogin = LoginGate.PopUp(hub.OnGotoLogin);
         Overlay("Tours", OverlayOrder.Page,
-            Page(
+            [Page(
                 AppBar(Name, hub.OnHomeBack),
                 Scroll(Column(
                     Entry(Icons.StarOutline, Recommended, RecommendedLine, Theme.Categories[1], hub.OnRecommendClick),
@@ -39,7 +40,10 @@ public static class TourHubLayout
                         .Named("ArrangedTours"))
                     .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin)),
                 BottomBar.Layout(BottomTab.Tours)),
-            LoginGate.PopUp(hub.OnGotoLogin).Bind(out hub.PanelPopUpLogin)).With(hub);
+            .. ItineraryLayout.Panels(hub.PanelPopUpLogin, out var itineraries),
+            AutoRunCheckToken.Layout(),
+            hub.PanelPopUpLogin]).With(hub);
+        hub.newTraveListPanel = itineraries;
     }
 
     static SceneObject Entry(Icons icon, string title, string line, Color color, Action open) => Card(

@@ -69,6 +69,13 @@ public sealed partial class GetNewTravelDetialScript : Component
             heart.Open(CollectKind.Tour, newtravel_oldtravelid, LanguageMapping.Common);
     }
 
+    /// <summary>Shows the open itinerary again, as when the network is back.</summary>
+    public void OnReload()
+    {
+        if (NewTravelTripPanel.Active)
+            OnCall();
+    }
+
     public void OnChangeDay(string day)
     {
         foreach (var stop in labelbtn)

@@ -9,6 +9,14 @@ public sealed class GetNewTravelScript : Component
     public SceneObject NewTravelDetailPanel = null!;
     public LoadStatus status = null!;
 
+    /// <summary>Loads the list again, as when the network is back.</summary>
+    public void OnReload()
+    {
+        StopTasks();
+        listnewtravelbutton.DestroyAll();
+        OnStart();
+    }
+
     protected override void OnStart() =>
         StartTask(() => status.During(TravelDetailSendPostRequest, isEmpty: () => listnewtravelbutton.Count == 0));
 

@@ -11,6 +11,7 @@ public static class RecommendTourLayout
         list.PanelMemberTourTrip = tripPanel;
         var page = Page(
             AppBar(Title, list.OnBackTour),
+            OfflineLine.Layout(out _, list.OnCall),
             Scroll(TourListLayout.List(out list.labeldiv, out list.tipgo)),
             BottomBar.Layout(BottomTab.Tours));
         TourListLayout.Scene("RecommendTours", list, page, tripPanel, spotPanel, loginPopUp);

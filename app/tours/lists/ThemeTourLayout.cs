@@ -24,6 +24,7 @@ public static class ThemeTourLayout
         var page = Page(
             AppBar(Title, list.OnBackTour,
                 IconButton(Icons.FilterVariant, () => sheets.SimpleClickAddOpenTarget(filter)).Named("Filter")),
+            OfflineLine.Layout(out _, list.OnCall),
             Scroll(TourListLayout.List(out list.labeldiv, out list.tipgo)),
             BottomBar.Layout(BottomTab.Tours));
         TourListLayout.Scene("ThemeTours", list, page.With(sheets), tripPanel, filter, spotPanel, loginPopUp);

@@ -10,6 +10,7 @@ public sealed partial class NewSpotDetialScript : Component
 
     public TextView name_text = null!;
     public TextView address_text = null!;
+    public TextView phone_text = null!;
     public TextView depiction_text = null!;
     public TextView trafficinfo_text = null!;
     public TextView parkinfo_text = null!;
@@ -64,12 +65,20 @@ public sealed partial class NewSpotDetialScript : Component
         StartTask(GetNewSpotDetail);
     }
 
+    /// <summary>Opens the shown spot again, as when the network is back.</summary>
+    public void OnReload()
+    {
+        if (panel.Active)
+            OnGetData();
+    }
+
     /// <summary>Shows the spot's fields as they are.</summary>
     public void OnCall()
     {
         ForgetAudio();
         name_text.Text = spot.newspot_name;
         address_text.Text = spot.newspot_address;
+        phone_text.Text = spot.newspot_phonenumber;
         depiction_text.Text = spot.newspot_depiction;
         trafficinfo_text.Text = spot.newspot_trafficinfo;
         parkinfo_text.Text = spot.newspot_parkinfo;

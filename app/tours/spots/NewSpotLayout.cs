@@ -18,6 +18,7 @@ public static class NewSpotLayout
         Overlay("AudioGuideArea", OverlayOrder.Page,
             Page(
                 AppBar(NewSpotTexts.Title, voiceList.OnBackHome),
+                OfflineLine.Layout(out _, () => Array.ForEach<NewSpotList>([voiceList, spotList], list => list.OnReload())),
                 Row(Tab(NewSpotTexts.AudioGuides, voiceTab, spotTab, isOn: true), Tab(NewSpotTexts.NewSpots, spotTab, voiceTab))
                     .Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.SmallGap).With(new ToggleGroup()),
                 Stack(voiceTab, spotTab).Flex(),
@@ -35,6 +36,7 @@ public static class NewSpotLayout
             AppBar(NewSpotTexts.Spot, page.Hide,
                 CollectToggle.Heart(out detail.heart),
                 IconButton(Icons.ShareVariant, detail.OnShareBtn).Named("Share")),
+            OfflineLine.Layout(out _, detail.OnReload),
             Scroll(Content(detail)).Bind(out detail.contentparent),
             LinkChooser(detail).Free().Hidden().Bind(out detail.OpenLinkGO));
         detail.heart.PanelPopUpLogin = loginPopUp;
@@ -51,7 +53,7 @@ public static class NewSpotLayout
         Card(
             ListRow(Icons.MapMarker, "", detail.OnGoogleAddress).Named("Address")
                 .Bind(out detail.AddressGO).Bind(out detail.address_text),
-            ListRow(Icons.Phone, "", detail.OnPhoneCall).Named("Phone").Bind(out detail.PhoneGO),
+            ListRow(Icons.Phone, "", detail.OnPhoneCall).Named("Phone").Bind(out detail.PhoneGO).Bind(out detail.phone_text),
             ListRow(Icons.LinkVariant, NewSpotTexts.Links, detail.OnOpenLinkGO).Bind(out detail.openlinkbutton))
             .Padding(0, Theme.SmallGap),
         Body().Bind(out detail.depiction_text),

@@ -9,6 +9,8 @@ public abstract class NewSpotList : Component
     public SceneObject NewSpotDetailPanel = null!;
     public LoadStatus status = null!;
 
+    bool isStarted;
+
     /// <summary>The back-end's page of the list.</summary>
     protected abstract string Page { get; }
 
@@ -18,8 +20,24 @@ public abstract class NewSpotList : Component
 
     public void SimpleClickAddClose(SceneObject go) => go.Hide();
 
-    protected override void OnStart() =>
-        StartTask(() => status.During(GetNewSpotList, isEmpty: () => listnewspotbutton.Count == 0));
+    /// <summary>Loads a list that was shown again, as when the network is back.</summary>
+    public void OnReload()
+    {
+        if (!isStarted)
+            return;
+
+        StopTasks();
+        listnewspotbutton.DestroyAll();
+        Load();
+    }
+
+    protected override void OnStart()
+    {
+        isStarted = true;
+        Load();
+    }
+
+    void Load() => StartTask(() => status.During(GetNewSpotList, isEmpty: () => listnewspotbutton.Count == 0));
 
     async Task GetNewSpotList()
     {

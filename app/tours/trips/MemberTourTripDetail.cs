@@ -63,6 +63,13 @@ public sealed partial class MemberTourTripDetail : Component
         StartTask(() => tipgo.During(GetRecommendTravelDetail, isEmpty: () => labelbtn.Count == 0));
     }
 
+    /// <summary>Opens the shown trip again, as when the network is back.</summary>
+    public void OnReload()
+    {
+        if (panel.Active)
+            OnCall();
+    }
+
     public void OnChangeDay(string day)
     {
         foreach (var stop in Stops)

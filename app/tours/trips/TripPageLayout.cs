@@ -19,6 +19,7 @@ public static class TripPageLayout
             AppBar(TripTexts.Trip, page.Hide,
                 CollectToggle.Heart(out trip.heart),
                 IconButton(Icons.ShareVariant, trip.OnShare).Named("Share")),
+            OfflineLine.Layout(out _, trip.OnReload),
             Scroll(Column(
                 Article(
                     ArticlePicture().Bind(out trip.ri),
