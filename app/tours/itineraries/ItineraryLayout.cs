@@ -59,7 +59,7 @@ public static class ItineraryLayout
         var cell = new ButtonForNewTravel();
         Card(
                 Photo().Aspect(CoverAspect).Bind(out cell.ri),
-                Heading().Lines(2).Padding(Theme.WideGap, Theme.Gap).Bind(out cell.titleText))
+                Column(Heading().Lines(2).Bind(out cell.titleText)).Padding(Theme.WideGap, Theme.Gap))
             .Named("ButtonForNewTravel").OnClick(cell.OnButtonClick).With(cell).AsTemplate();
         return cell;
     }

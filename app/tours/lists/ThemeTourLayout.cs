@@ -12,7 +12,7 @@ public static class ThemeTourLayout
     static readonly Words Areas = new(tw: "地區", en: "Areas", jp: "地域", kr: "지역");
     static readonly Words Subject = new(tw: "主題", en: "Theme", jp: "テーマ", kr: "주제");
     static readonly Words Length = new(tw: "天數", en: "Length", jp: "日数", kr: "일수");
-    static readonly Words Show = new(tw: "顯示遊程", en: "Show tours", jp: "ツアーを表示", kr: "투어 보기");
+    public static readonly Words Show = new(tw: "顯示遊程", en: "Show tours", jp: "ツアーを表示", kr: "투어 보기");
 
     public static void Build()
     {

@@ -28,7 +28,7 @@ public sealed class ServiceSpots : SampleFeature
             ServiceReply.Data(All.Where(spot => spot.Voice).Select(spot => Record(request, spot)))));
         routes.Post(ServiceReply.Pages + "spot_one.php", Members.Checked("token", request =>
             Array.Find(Listed.Value, spot => spot.Id == request["id"]) is { } spot
-                ? ServiceReply.Data(One(request, spot))
+                ? ServiceReply.Data(new[] { One(request, spot) })
                 : ServiceReply.Refused("no such spot", "404")));
         routes.Post(ServiceReply.Pages + "travel_detail.php", Members.Checked("token", request =>
             ServiceReply.Data(Itineraries.Value.Select(itinerary => Itinerary(request, itinerary)))));
