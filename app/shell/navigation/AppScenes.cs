@@ -45,6 +45,8 @@ public static class AppScenes
         PerLanguage(Member, MemberLayout.Build);
         PerLanguage(County500, County500Layout.Build);
         PerLanguage(Tours, TourHubLayout.Build);
+        PerLanguage(CustomTours, CustomTourLayout.Build);
+        PerLanguage(ArrangedTours, ArrangeTourLayout.Build);
         PerLanguage(RecommendedTours, RecommendTourLayout.Build);
         PerLanguage(ThemeTours, ThemeTourLayout.Build);
         SceneLoader.Register(AudioGuide, () => InLanguage(NewSpotLayout.Build));
