@@ -28,7 +28,8 @@ public static class TourHubLayout
     {
         var hub = new TourPageScript();
         hub.PanelPopUpLogin = LoginGate.PopUp(hub.OnGotoLogin);
-        Overlay("Tours", OverlayOrder.Page,
+        // The itineraries' arrangement finds its calendar below the name that it has in every tour scene.
+        Overlay("Canvas Tour", OverlayOrder.Page,
             [Page(
                 AppBar(Name, hub.OnHomeBack),
                 Scroll(Column(

@@ -18,17 +18,20 @@ public static class ItineraryLayout
     public static SceneObject[] Panels(SceneObject loginPopUp, out SceneObject listPanel)
     {
         var spotPanel = NewSpotLayout.Panel(loginPopUp);
-        var detailPanel = DetailPanel(loginPopUp, spotPanel);
+        var popUps = WaitingPopUps.Layout(out var results);
+        var arrange = new ArrangeCalenderScript();
+        var detailPanel = DetailPanel(loginPopUp, spotPanel, arrange);
         var list = new GetNewTravelScript { NewTravelDetailPanel = detailPanel, newtravelbutton = Cell() };
         listPanel = SubPage("NewTravelListPanel", Title,
             Column(OfflineLine.Layout(out _, list.OnReload), CardList().Bind(out list.newtravelbuttonparent), LoadStatus.Layout(Icons.Ferry, out list.status))).With(list);
-        return [listPanel, detailPanel, spotPanel];
+        return [listPanel, detailPanel, spotPanel, CalendarLayout.ArrangePanel(arrange, results), popUps];
     }
 
-    static SceneObject DetailPanel(SceneObject loginPopUp, SceneObject spotPanel)
+    static SceneObject DetailPanel(SceneObject loginPopUp, SceneObject spotPanel, ArrangeCalenderScript arrange)
     {
         var page = new GetNewTravelDetialScript
         {
+            ArrangePanel = arrange,
             PanelNewSpotInfo = spotPanel,
             PanelPopUpLogin = loginPopUp,
             daybtn = TripPageLayout.DayTab(),
@@ -46,7 +49,7 @@ public static class ItineraryLayout
                 SideScroll(Row().Gap().Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup()).Bind(out page.labeldaydiv)),
                 CardList().Bind(out page.labeldiv),
                 Column(
-                    PrimaryButton(TripTexts.ArrangeDates, null, Icons.CalendarMonth).Bind(out page.ArrangeDateButton),
+                    PrimaryButton(TripTexts.ArrangeDates, page.OnArrangeDate, Icons.CalendarMonth).Bind(out page.ArrangeDateButton),
                     SecondaryButton(TripTexts.Directions, page.OnStartGoogleNavigation, Icons.Directions)
                         .Bind(out page.StartNavigationButton))
                     .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.TapSize))).Bind(out page.scroll));

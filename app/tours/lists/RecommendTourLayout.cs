@@ -7,13 +7,11 @@ public static class RecommendTourLayout
     public static void Build()
     {
         var list = new TourHotRecommendTravelList { isTourPage = true, buttonlabelfortour = TourListLayout.Cell() };
-        var tripPanel = TourListLayout.TripPanel(out var spotPanel, out var loginPopUp);
-        list.PanelMemberTourTrip = tripPanel;
         var page = Page(
             AppBar(Title, list.OnBackTour),
             OfflineLine.Layout(out _, list.OnCall),
             Scroll(TourListLayout.List(out list.labeldiv, out list.tipgo)),
             BottomBar.Layout(BottomTab.Tours));
-        TourListLayout.Scene("RecommendTours", list, page, tripPanel, spotPanel, loginPopUp);
+        TourListLayout.Scene(list, page, out list.PanelMemberTourTrip);
     }
 }

@@ -18,8 +18,6 @@ public static class ThemeTourLayout
     {
         var list = new TourThemeTravelList { isTourPage = true, buttonlabelfortour = TourListLayout.Cell() };
         var sheets = new TourThemePageScript();
-        var tripPanel = TourListLayout.TripPanel(out var spotPanel, out var loginPopUp);
-        list.PanelMemberTourTrip = tripPanel;
         var filter = FilterSheet(list, sheets);
         var page = Page(
             AppBar(Title, list.OnBackTour,
@@ -27,7 +25,7 @@ public static class ThemeTourLayout
             OfflineLine.Layout(out _, list.OnCall),
             Scroll(TourListLayout.List(out list.labeldiv, out list.tipgo)),
             BottomBar.Layout(BottomTab.Tours));
-        TourListLayout.Scene("ThemeTours", list, page.With(sheets), tripPanel, filter, spotPanel, loginPopUp);
+        TourListLayout.Scene(list, page.With(sheets), out list.PanelMemberTourTrip, filter);
     }
 
     static SceneObject FilterSheet(TourThemeTravelList list, TourThemePageScript sheets)

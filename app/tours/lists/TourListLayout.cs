@@ -28,18 +28,21 @@ public static class TourListLayout
         Column(CardList().Bind(out cells), LoadStatus.Layout(Icons.MapMarkerPath, out status));
 
     /// <summary>
-    /// A scene of the recommended tours: the list's page, then the trip page with the panels that it opens, over it.
+    /// A scene of recommended tours: the list's page, and over it the trip page with the spot panel and the arrangement
+    /// that it opens.
     /// </summary>
-    public static void Scene(string name, Component list, SceneObject listPage, SceneObject tripPanel, params SceneObject?[] over)
+    public static void Scene(Component list, SceneObject listPage, out SceneObject tripPanel, params SceneObject?[] over)
     {
-        Overlay(name, OverlayOrder.Page, [listPage, tripPanel, .. over, AutoRunCheckToken.Layout()]).With(list);
-    }
-
-    /// <summary>The trip page of a page of recommended tours, with its spot panel and login pop-up.</summary>
-    public static SceneObject TripPanel(out SceneObject spotPanel, out SceneObject loginPopUp)
-    {
-        var popUp = loginPopUp = LoginGate.PopUp();
-        var spots = spotPanel = SpotPanelLayout.Panel(popUp);
-        return TripPageLayout.Panel(popUp, trip => (trip.isTourPage, trip.PanelSpotInfo) = (true, spots));
+        var loginPopUp = LoginGate.PopUp();
+        var spotPanel = SpotPanelLayout.Panel(loginPopUp);
+        var popUps = WaitingPopUps.Layout(out var results);
+        var arrange = new ArrangeCalenderScript();
+        tripPanel = TripPageLayout.Panel(loginPopUp, trip =>
+            (trip.isTourPage, trip.PanelSpotInfo, trip.ArrangePanel) = (true, spotPanel, arrange));
+        Overlay("Canvas Tour", OverlayOrder.Page,
+            [
+                listPage, tripPanel, .. over, CalendarLayout.ArrangePanel(arrange, results), spotPanel, popUps, loginPopUp,
+                AutoRunCheckToken.Layout(),
+            ]).With(list);
     }
 }

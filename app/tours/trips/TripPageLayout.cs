@@ -35,10 +35,10 @@ public static class TripPageLayout
 
     /// <summary>The trip's buttons, below its stops.</summary>
     static SceneObject Actions(MemberTourTripDetail trip) => Column(
-        PrimaryButton(TripTexts.ArrangeDates, null, Icons.CalendarMonth).Bind(out trip.ArrangeDateButton),
+        PrimaryButton(TripTexts.ArrangeDates, trip.OnArrangeDate, Icons.CalendarMonth).Bind(out trip.ArrangeDateButton),
         SecondaryButton(TripTexts.Directions, trip.OnStartGoogleNavigation, Icons.Directions)
             .Bind(out trip.StartNavigationButton),
-        SecondaryButton(TripTexts.EditTour, null, Icons.PencilOutline).Bind(out trip.EditTourButton))
+        SecondaryButton(TripTexts.EditTour, trip.OnEditTour, Icons.PencilOutline).Bind(out trip.EditTourButton))
         .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.TapSize);
 
     /// <summary>The tab of a day, below a toggle group.</summary>

@@ -69,17 +69,6 @@ public static class TripReading
         return new Trip(Value("ID"), Value("Name"), Value("ImgURL"), isCustom ? "" : Value("WebTravelURL"), dayCount, slots);
     }
 
-    /// <summary>The tour day list of a trip: each day's shown stops, a day without any as an empty list.</summary>
-    public static string TourDays(IEnumerable<TripStop> stops, int dayCount)
-    {
-        var byDay = stops.ToLookup(stop => stop.Day, stop => stop.Id);
-        return TourDays(Enumerable.Range(1, dayCount).Select(day => byDay[day]));
-    }
-
-    /// <summary>Written as the custom tour pages store it, without spaces.</summary>
-    public static string TourDays(IEnumerable<IEnumerable<string>> days) =>
-        "[" + string.Join(',', days.Select(ids => "{\"id\":[" + string.Join(',', ids.Select(id => $"\"{id}\"")) + "]}")) + "]";
-
     sealed record Layout(int Stride, int Id, int Name, int Type, int Picture, int Address, int Time, int Content)
     {
         public TripStop Read(ReplyTokens tokens, int first, int day, bool unescapes)

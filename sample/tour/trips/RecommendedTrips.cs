@@ -68,12 +68,19 @@ public sealed class RecommendedTrips : SampleFeature
         }),
     };
 
-    /// <summary>A stop written as the spot's number and minutes, as in "12/45"; another id is a break between spots.</summary>
+    /// <summary>
+    /// A stop written as the spot's number and minutes, as in "12/45", or as a spot's id. An id starting with "R" is a
+    /// break between spots; another id that names no spot is shown as it is.
+    /// </summary>
     public TripStopRecord Stop(SampleRequest request, string stop)
     {
         var (key, minutes) = stop.Split('/') is [var first, var second] ? (first, second) : (stop, "");
-        if (!int.TryParse(key, CultureInfo.InvariantCulture, out var number) || Server.Feature<SpotLists>().Find($"S{number:D9}") is not { } spot)
-            return new TripStopRecord(key, request.Say("午餐與休息", "Lunch and a rest"), "Rest", "", "", minutes, "");
+        var id = int.TryParse(key, CultureInfo.InvariantCulture, out var number) ? $"S{number:D9}" : key;
+        if (Server.Feature<SpotLists>().Find(id) is not { } spot)
+        {
+            var name = id.StartsWith('R') ? request.Say("午餐與休息", "Lunch and a rest") : id;
+            return new TripStopRecord(id, name, "Rest", "", "", minutes, "");
+        }
 
         return new TripStopRecord(spot.Id, spot.NameFor(request), spot.Category, Server.Feature<SpotLists>().CoverUrl(spot),
             spot.AddressFor(request), minutes, spot.Text);
