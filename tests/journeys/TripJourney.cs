@@ -1,4 +1,7 @@
+using Dravun.Accounts;
 using Dravun.Location;
+using Dravun.Sample;
+using Dravun.Shell;
 using Dravun.Tours;
 
 namespace Dravun.Tests.Journeys;
@@ -81,5 +84,62 @@ public sealed class TripJourney
         app.Tap("NewSpotDetailPanel/AppBar/Back");
         app.Tap("NewTravelTripPanel/AppBar/Back");
         Assert.False(app.Shows("NewLabelTripPOI"));
+    }
+
+    [Theory]
+    [InlineData("tw")]
+    [InlineData("en")]
+    public void AMemberKeepsATripArrangesItAndCopiesItIntoMyTours(string lang)
+    {
+        // The recommended trips are kept in Chinese only.
+        const string name = "霧杉森林鐵道";
+        const string days = """[{"id":["S000000037","S000000035","S000000076"]},{"id":["S000000138","S000000036"]},{"id":["S000000115"]}]""";
+        using var app = TestApp.Start(lang, "TourScene" + lang);
+        app.SignInAsDemoVisitor();
+        var token = app.Sample.Feature<Members>().Find(DemoVisitor.Account)!.PersonalToken();
+        app.Tap(RecommendTourLayout.Title.In(lang)!);
+        app.RunUntilScene("RecommendTourScene" + lang);
+
+        // The break for lunch is no spot, and the stops after it still show.
+        app.Tap("T012");
+        var trip = SceneObject.Find<MemberTourTripDetail>()!;
+        app.RunUntil(() => trip.heart.iscollectstatus == "false");
+        Assert.Equal(7, trip.labelbtn.Count);
+        Assert.Equal(["S000000138", "S000000036"], trip.Stops.Where(stop => stop.POI_day == "2").Select(stop => stop.POI_id));
+        app.Tap("Heart");
+        app.RunUntil(() => trip.heart.iscollectstatus == "true");
+        app.Tap(TripTexts.ArrangeDates.In(lang)!);
+        app.Tap(SceneObject.FindAll<ButtonManager>().Single(day => day.date == "2026-3-21").SceneObject);
+        app.Screenshot($"trip-arrange-{lang}");
+        app.Tap("ArrangeConfirm");
+        app.RunUntilShown("PanelPopUpUISucceed");
+        Assert.Equal(
+            $"token={token}&tour={days}&account={DemoVisitor.Account}&schedule=2026-3-21&tourName={name}",
+            app.Sample.RequestsTo("into_custom_tour.php").Single().Form.ToString());
+        app.Tap(CommonTexts.Ok);
+        app.Tap("Panel Tour Arrange Calendar/Panel/Layer/Row/Close");
+        app.Tap("PanelMemberTourTrip/AppBar/Back");
+        app.Tap("Back");
+        app.RunUntilScene("TourScene" + lang);
+
+        app.Tap("MyTours");
+        app.RunUntilScene("CustomTourScene" + lang);
+        app.RunUntilShown(name, 30);
+        app.Tap("CollectedTab");
+        app.RunUntilShown("T012", 30);
+        app.Screenshot($"trips-collected-{lang}");
+        Assert.Equal($"Lang={(lang == "en" ? "en" : "tw")}&UserID={DemoVisitor.UserId}&Type=",
+            app.Sample.RequestsTo("GetMyTravelList")[^1].Query.ToString());
+        app.Tap("T012");
+        app.RunUntilShown("LabelTripPOI");
+        Assert.False(app.Shows(TripTexts.ArrangeDates.In(lang)!));
+        app.Tap(TripTexts.EditTour.In(lang)!);
+        app.RunUntilShown("ButtonForEditSpot");
+        app.Screenshot($"trip-copied-{lang}");
+        app.Tap("SaveTour");
+        app.RunUntilShown("PanelPopUpUISucceed");
+        Assert.Contains($"tour={days}",
+            app.Sample.RequestsTo("into_custom_tour.php")[^1].Form.ToString(), StringComparison.Ordinal);
+        Assert.Equal(2, app.Sample.Feature<CustomTours>().Of(DemoVisitor.Account).Count(tour => tour.Name == name));
     }
 }
