@@ -18,8 +18,7 @@ public sealed partial class MemberTourTripDetail
         (arrange.travel_id, arrange.travel_name, arrange.travel_firstspot) = (travel_id, travel_name, travel_firstspot);
         arrange.travel_length = Numbers.Text(shown.DayCount);
         arrange.isupdatecustomtravel = false;
-        arrange.tourjson = tmptourjson = TourDayList.Write(
-            Enumerable.Range(1, shown.DayCount).Select(day => Stops.Where(stop => stop.POI_day == Numbers.Text(day)).Select(stop => stop.POI_id)));
+        arrange.tourjson = tmptourjson = Cells.TourDays(shown.DayCount);
     }
 
     /// <summary>Copies the trip into the editor as a new tour, under the trip's name, with a header before each day that has stops.</summary>

@@ -23,10 +23,8 @@ public sealed partial class MemberTourTripDetail : Component
     public PictureView ri = null!;
 
     public LabelTripPOI buttonlebeltripPOI = null!;
-    public readonly List<LabelTripPOI?> labelbtn = [];
     public SceneObject labeldiv = null!;
     public DayButton daybtn = null!;
-    public readonly List<DayButton> labeldaybtn = [];
     public SceneObject labeldaydiv = null!;
     public SceneObject ArrangeDateButton = null!;
     public SceneObject StartNavigationButton = null!;
@@ -47,7 +45,14 @@ public sealed partial class MemberTourTripDetail : Component
     /// <summary>The trip as last read; null while it loads or when it could not be read.</summary>
     public Trip? trip { get; private set; }
 
-    public IEnumerable<LabelTripPOI> Stops => labelbtn.OfType<LabelTripPOI>();
+    /// <summary>A slot for each stop of the trip, empty where the stop is not shown.</summary>
+    public IReadOnlyList<LabelTripPOI?> labelbtn => Cells.Slots;
+
+    public IReadOnlyList<DayButton> labeldaybtn => Cells.Tabs;
+
+    public IEnumerable<LabelTripPOI> Stops => Cells.Stops;
+
+    TripCells Cells => field ??= new TripCells(daybtn, labeldaydiv, buttonlebeltripPOI, labeldiv);
 
     /// <summary>Opens the trip that the opener has set.</summary>
     public void OnCall()
@@ -70,15 +75,9 @@ public sealed partial class MemberTourTripDetail : Component
             OnCall();
     }
 
-    public void OnChangeDay(string day)
-    {
-        foreach (var stop in Stops)
-            stop.SceneObject.SetActive(stop.POI_day == day);
-        foreach (var tab in labeldaybtn)
-            tab.Choose(tab.day == day);
-    }
+    public void OnChangeDay(string day) => Cells.ChangeDay(day);
 
-    public void OnStartGoogleNavigation() => Device.OpenUrl(WebMap.Directions(Stops.Select(stop => stop.POI_address)));
+    public void OnStartGoogleNavigation() => Device.OpenUrl(Cells.Directions());
 
     public void OnShare() => AppShare.Open(TourSite.Url(TourPage + Uri.EscapeDataString(travel_id)));
 
@@ -120,29 +119,12 @@ public sealed partial class MemberTourTripDetail : Component
         intro_text.Text = travel_intro;
         intro_text.SceneObject.SetActive(travel_intro.Length > 0);
         StartTask(() => ri.Load(imgurl));
-
-        for (var day = 1; day <= read.DayCount; day++)
+        Cells.Fill(read, OnChangeDay, cell =>
         {
-            var tab = daybtn.CopyUnder(labeldaydiv);
-            (tab.day, tab.MTTD) = (Numbers.Text(day), OnChangeDay);
-            tab.OnCall();
-            labeldaybtn.Add(tab);
-        }
-
-        foreach (var stop in read.Slots)
-            labelbtn.Add(stop is null ? null : StopCell(stop));
-
+            cell.PanelSpotInfo = isTourPage || isCustomPage ? PanelSpotInfo : null;
+            cell.PanelMemberAttractionsCollectionInfo = isMemberPage ? PanelMemberAttractionsCollectionInfo : null;
+        });
         travel_firstspot = read.Stops.FirstOrDefault()?.Name ?? "";
-        OnChangeDay("1");
-    }
-
-    LabelTripPOI StopCell(TripStop stop)
-    {
-        var cell = buttonlebeltripPOI.CopyUnder(labeldiv);
-        cell.PanelSpotInfo = isTourPage || isCustomPage ? PanelSpotInfo : null;
-        cell.PanelMemberAttractionsCollectionInfo = isMemberPage ? PanelMemberAttractionsCollectionInfo : null;
-        cell.Show(stop);
-        return cell;
     }
 
     void Clear()
@@ -151,9 +133,6 @@ public sealed partial class MemberTourTripDetail : Component
         travel_name = travel_url = travel_firstspot = "";
         title_text.Text = intro_text.Text = "";
         ri.Texture = null;
-        foreach (var stop in Stops)
-            stop.SceneObject.DestroyNow();
-        labelbtn.Clear();
-        labeldaybtn.DestroyAll();
+        Cells.Clear();
     }
 }
