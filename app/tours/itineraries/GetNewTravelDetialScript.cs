@@ -67,6 +67,8 @@ public sealed partial class GetNewTravelDetialScript : Component
         heart.SceneObject.SetActive(newtravel_oldtravelid.Length > 0);
         if (newtravel_oldtravelid.Length > 0)
             heart.Open(CollectKind.Tour, newtravel_oldtravelid, LanguageMapping.Common);
+        else
+            heart.Preview(isLiked: false);
     }
 
     /// <summary>Shows the open itinerary again, as when the network is back.</summary>
