@@ -53,7 +53,8 @@ public static class TripPageLayout
         return tab;
     }
 
-    static LabelTripPOI StopCell()
+    /// <summary>The cell of a stop: picture, name, address and suggested stay.</summary>
+    public static LabelTripPOI StopCell()
     {
         var cell = new LabelTripPOI();
         Card(Row(
