@@ -13,6 +13,7 @@ public partial class TavrelCore
     public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;
     public TavrelMarkerBased markerBased = null!;
+    public TavrelMotionTracking? motionTracking;
 
     /// <summary>Root of the AR tracking session.</summary>
     public SceneObject? Obj_ARSession;

@@ -13,6 +13,7 @@ static class TopBarLayout
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
                 CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
+                TrailLayout.Distance(core),
                 OfflineSign(),
                 Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),
                 Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),
