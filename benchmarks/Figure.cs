@@ -20,6 +20,10 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("map2d", "alloc_bytes")),
         new("ar_p95_ms", 16.7, "walking in indoor AR in the large project",
             runs => runs.Once("ar", "p95_ms")),
+        new("nav_ar_p95_ms", 16.7, "walking in indoor AR in the sample project while being led to a label",
+            runs => runs.Once("nav", "p95_ms")),
+        new("navmesh_build_ms", double.PositiveInfinity, "building the walkable area of a floor, off the main loop",
+            runs => runs.Once("nav", "navmesh_build_ms")),
         new("pano_p95_ms", 8, "turning in a 4096 x 2048 panorama",
             runs => runs.Once("pano", "p95_ms")),
         new("tourmap_p95_ms", 16.7, "panning the tour map with 1,000 pins",
@@ -32,5 +36,9 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Median("open1000", "rss_mb", Openings)),
         new("rss_growth_mb", 20, "growth from the 5th to the 25th opening and leaving of the sample project",
             runs => runs.Once("reopen", "growth_mb")),
+        new("tours_idle_cpu_percent", 3, "one core, on the arranged tours and on a tour with its arrangement open, the higher",
+            runs => Math.Max(runs.Once("tours", "arranged_cpu_percent"), runs.Once("tours", "arranging_cpu_percent"))),
+        new("stampbar_idle_cpu_percent", 3, "one core, with a flow's stamp bar and quest card over the floor plan, in real time",
+            runs => runs.Once("stampbar", "cpu_percent")),
     ];
 }

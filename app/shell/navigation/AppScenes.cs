@@ -44,6 +44,9 @@ public static class AppScenes
         PerLanguage(Login, LoginLayout.Build);
         PerLanguage(Member, MemberLayout.Build);
         PerLanguage(County500, County500Layout.Build);
+        PerLanguage(Tours, TourHubLayout.Build);
+        PerLanguage(CustomTours, CustomTourLayout.Build);
+        PerLanguage(ArrangedTours, ArrangeTourLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
@@ -69,7 +72,8 @@ public static class AppScenes
         }
     }
 
-    static void ShowNotAvailable()
+    /// <summary>Says for a moment that this version lacks what was tapped.</summary>
+    public static void ShowNotAvailable()
     {
         var pill = MessagePill(NotAvailable).Aligned(Align.Centre, Align.End).Margin(Theme.Margin, 2 * Theme.TapSize);
         var notice = Overlay("NotAvailable", OverlayOrder.Message, pill).Animated(PanelMotion.Fade).PlaceUnder(null);

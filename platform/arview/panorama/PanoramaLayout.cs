@@ -92,7 +92,7 @@ static class PanoramaLayout
     static Material Tinted(Color color) => new(Shader.UnlitTransparent) { Color = color };
 
     /// <summary>Flat, 1 across, and just under the origin.</summary>
-    static Mesh Disc()
+    internal static Mesh Disc()
     {
         const int sides = 48;
 
@@ -100,7 +100,7 @@ static class PanoramaLayout
             .Select(turn => new Vector2(turn.Sin, turn.Cos) / 2)]);
     }
 
-    static Mesh Chevron() => Fan("Chevron", 0,
+    internal static Mesh Chevron() => Fan("Chevron", 0,
         [new(0, 0.3f), new(0.3f, -0.04f), new(0.3f, -0.24f), new(0, 0.06f), new(-0.3f, -0.24f), new(-0.3f, -0.04f)]);
 
     /// <summary>A level face from an outline of x and z, all of which can be seen from its first corner.</summary>

@@ -14,6 +14,12 @@ public partial class TavrelCore
     public TavrelBIMCamera BimManager = null!;
     public TavrelMarkerBased markerBased = null!;
     public TavrelMotionTracking? motionTracking;
+    public KesmirNavSystem navSystem = null!;
+    public TavrelPath pathCreater = null!;
+    public TavrelWall wallCreater = null!;
+
+    /// <summary>The developers' editor of paths and walls in AR.</summary>
+    public KesmirBuildNavSystem navEditor = null!;
 
     /// <summary>Root of the AR tracking session.</summary>
     public SceneObject? Obj_ARSession;

@@ -9,6 +9,7 @@ static class SideButtonsLayout
             PanoramaMinimapLayout.Button(core),
             ArMinimapLayout.Button(core),
             LocationLayout.Simulator(core),
-            TrailLayout.Toggle(core))
+            TrailLayout.Toggle(core),
+            NavigationLayout.EditorButton(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }

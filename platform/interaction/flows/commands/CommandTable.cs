@@ -13,7 +13,9 @@ sealed class CommandTable
         MissionCommands.AddTo,
         PositioningCommands.AddTo,
         PanoramaCommands.AddTo,
-        MessageCommands.AddTo);
+        MessageCommands.AddTo,
+        ScreenCommands.AddTo,
+        SoundCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];
     readonly Dictionary<Phrase, Action<FlowCommand>> phrases = [];
