@@ -14,8 +14,16 @@ public sealed class FirstStartJourney
         Assert.Equal(("Y", ""), (Preferences.GetString("FirstLoad"), AppLanguage.Current));
 
         app.Restart();
+        app.Tap("繁體中文");
+        app.RunUntilScene("HomeScenetw");
+        Assert.False(TavrelSettingConfig.IsEnglish);
+
+        Preferences.DeleteKey("Lang");
+        app.Restart();
         app.Tap("한국어");
         app.RunUntilScene("HomeScenekr");
+        // The platform has Chinese and English texts only, and follows the choice with the nearer one.
+        Assert.True(TavrelSettingConfig.IsEnglish);
 
         app.Restart();
         app.RunFor(2);

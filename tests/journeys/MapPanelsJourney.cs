@@ -20,8 +20,14 @@ public class MapPanelsJourney
         Assert.Equal([Teapot.Property], layers.data.Intersect<Object>([Teapot.Property, Teapot.Type!, Teapot]));
         app.Tap(Teapot.Property.layer!.Child("Tgl_Show")!);
 
+        app.Type("LayerSearch", "no such exhibit");
+        Assert.Empty(layers.data.OfType<Label>());
+        Assert.True(app.Shows("Txt_NoMatch"));
+        app.Screenshot($"layer-no-match-{lang}");
+
         app.Type("LayerSearch", "TEAPOT");
         Assert.Equal([Teapot], layers.data.OfType<Label>());
+        Assert.False(app.Shows("Txt_NoMatch"));
         app.Tap(Teapot.layer!.Child("Tgl_Show")!);
         Assert.False(Teapot.obj.IsShown);
         app.Tap(Teapot.layer.Child("Tgl_Show")!);

@@ -3,9 +3,9 @@ namespace Dravun.Tests.Journeys;
 public class ProjectListJourney
 {
     [Theory]
-    [InlineData("en", "Smart Guide", "Start exploring")]
-    [InlineData("tw", "智慧導覽", "進入場景")]
-    public void A_visitor_browses_the_projects_and_returns_home(string lang, string guide, string open)
+    [InlineData("en", "Smart Guide", "Start exploring", "This guide needs a newer version of the app")]
+    [InlineData("tw", "智慧導覽", "進入場景", "此導覽需要較新版本的 App")]
+    public void A_visitor_browses_the_projects_and_returns_home(string lang, string guide, string open, string unfit)
     {
         using var app = TestApp.Start(lang);
         app.Tap(guide);
@@ -16,9 +16,13 @@ public class ProjectListJourney
 
         app.Tap("Harbour Museum");
         Assert.Equal(0.25f, SceneObject.Find("Btn_Map")!.Require<CanvasGroup>().Alpha);
+        app.RunFor(0.3);
+        Assert.True(app.Shows(unfit));
+        app.Screenshot($"project-detail-unfit-{lang}");
         app.Tap("Panel_MapDetail/Back");
         app.Tap("Dravun Story House");
         Assert.Equal(1, SceneObject.Find("Btn_Map")!.Require<CanvasGroup>().Alpha);
+        Assert.False(app.Shows(unfit));
         Assert.True(app.Shows(open));
         app.Screenshot($"project-detail-{lang}");
 

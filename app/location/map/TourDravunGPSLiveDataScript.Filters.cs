@@ -72,6 +72,7 @@ public sealed partial class TourDravunGPSLiveDataScript
     {
         foreach (var marker in listOMMpin)
             marker.hideroot(Holds(marker.pin_address, siftkeyword) && MatchesSearch(marker.pin_name, marker.pin_tag));
+        minilabel.CloseIfPinHidden();
     }
 
     void FilterCategories(string scope, Func<ButtonForClassify, bool> isShown)

@@ -45,6 +45,7 @@ public sealed partial class TourDravunGPSScript
     {
         foreach (var spot in pin)
             spot.hideroot(Holds(spot.pin_cityid, shiftkeyword));
+        minilabel.CloseIfPinHidden();
 
         if (Township.WithCode(shiftkeyword) is { } township)
             OM.SetPositionAndZoom(township.longitude, township.latitude, township.zoom > 0 ? township.zoom : OM.Zoom);
@@ -70,6 +71,7 @@ public sealed partial class TourDravunGPSScript
         await Wait.Seconds(HideDelaySeconds);
         foreach (var spot in pin)
             spot.hideroot(Holds(spot.SceneObject.Name, st));
+        minilabel.CloseIfPinHidden();
     }
 
     // A whole name wins, or a spot could never be opened once a later one had its name within a longer one.

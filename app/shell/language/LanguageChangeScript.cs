@@ -1,3 +1,5 @@
+using Vusk.Tavrel.Foundation;
+
 namespace Dravun.Shell;
 
 /// <summary>The choice of language: a page of the first scene, and a panel of the member scene.</summary>
@@ -30,6 +32,8 @@ public sealed class LanguageChangeScript : Component
         if (isMemberPage)
             LanguageChangePage.Hide();
         AppLanguage.Current = code;
+        // The platform speaks only Chinese and English; its own switch may still change it afterwards.
+        SetTavrelSettingConfig.FollowAppLanguage(code == AppLanguage.Chinese);
         AppScenes.Open(isMemberPage ? AppScenes.Member : AppScenes.Home);
     }
 }

@@ -16,6 +16,8 @@ static class LayerLayout
                 AppBar("", null, IconButton(Icons.Close, panel.Back).Bind(out panel.Btn_Back)).Localized("Layer_Title"),
                 Field("", Icons.Magnify).Named("LayerSearch").Localized("Layer_Search")
                     .Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap).Bind(out panel.iF_SearchBar),
+                Caption().Localized("Layer_NoMatch").Named("Txt_NoMatch").Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap)
+                    .Hidden().Bind(out panel.Obj_NoMatch),
                 Stack(
                     EmptyState(Icons.LayersOffOutline, "").Localized("Layer_Empty").Bind(out panel.Obj_Empty),
                     panel.controller.Layout(LayerRow(), 0, new Insets(Theme.Gap, 0))).Height(ListHeight).Flex())

@@ -9,6 +9,9 @@ public sealed partial class TavrelLayer : Component
     public TavrelLayerController controller = null!;
     public SceneObject Obj_Empty = null!;
 
+    /// <summary>Says that a search found no label, as the headings stay.</summary>
+    public SceneObject Obj_NoMatch = null!;
+
     /// <summary>The rows: each a <see cref="Property"/>, a <see cref="Type"/> or a <see cref="Label"/>.</summary>
     public List<Object> data = [];
 
@@ -29,6 +32,7 @@ public sealed partial class TavrelLayer : Component
         data = [.. (TavrelCore.project?.properties ?? []).SelectMany(category => RowsOf(category, text))];
         controller.AddDatas(data);
         Obj_Empty.SetActive(data.Count == 0);
+        Obj_NoMatch.SetActive(text != "" && data.Count > 0 && !data.Exists(row => row is Label));
     }
 
     public void OnSearching(string text) => CreateLayer(text);

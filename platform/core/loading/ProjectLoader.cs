@@ -106,7 +106,7 @@ sealed partial class ProjectLoader(Project project, Action<float, bool> progress
         progress(ProjectShare, true);
         var watch = Stopwatch.StartNew();
         await SideBySide(project.map, LoadMap);
-        Log.Warning($"Loading Time: {watch.Elapsed.TotalSeconds:F2}");
+        Log.Info($"Loading Time: {watch.Elapsed.TotalSeconds:F2}");
         progress(1, true);
     }
 }

@@ -54,6 +54,6 @@ public partial class TavrelCore
 
         var watch = System.Diagnostics.Stopwatch.StartNew();
         CreateTavrel();
-        Log.Warning($"Create Time: {watch.Elapsed.TotalSeconds:F2}");
+        Log.Info($"Create Time: {watch.Elapsed.TotalSeconds:F2}");
     }
 }

@@ -52,8 +52,11 @@ public static class ProjectListLayout
                 .Gap(Theme.SmallGap).Padding(Theme.Margin));
         return Page(
                 Scroll(article).Bind(out detail.scrollRect),
-                PrimaryButton("", maps.OpenMap, Icons.CompassOutline).Named("Btn_Map").Localized("ProjectList_Open")
-                    .Margin(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin).With(new CanvasGroup()).Bind(out maps.Btn_Map),
+                Column(
+                        Caption().Colored(Theme.Muted).CentredText().Named("Txt_Unfit").Hidden().Bind(out maps.Txt_Unfit),
+                        PrimaryButton("", maps.OpenMap, Icons.CompassOutline).Named("Btn_Map").Localized("ProjectList_Open")
+                            .With(new CanvasGroup()).Bind(out maps.Btn_Map))
+                    .Gap(Theme.SmallGap).Margin(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin),
                 RoundButton(Icons.ArrowLeft, maps.BackToList).Named("Back")
                     .Pinned(0, 1, new Vector2(Theme.WideGap, -Theme.WideGap)))
             .Named("Panel_MapDetail").Animated(PanelMotion.FromRight).Hidden().With(detail).Bind(out maps.Panel_MapDetail);

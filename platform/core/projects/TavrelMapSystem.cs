@@ -12,6 +12,7 @@ public sealed partial class TavrelMapSystem : Component
     public TextView Txt_Progress = null!;
     public SceneObject? Obj_Busy;
     public CanvasGroup Btn_Map = null!;
+    public TextView Txt_Unfit = null!;
     public TavrelProjectListController controller = null!;
 
     public void SetLoadingText(string key, params object?[] arguments) => Txt_Progress.ShowEntry(key, arguments);
@@ -23,9 +24,13 @@ public sealed partial class TavrelMapSystem : Component
         Panel_MapList.Close();
         Panel_MapDetail.Open();
 
-        // Only a hint: the button still opens the project.
-        var isFit = (!prj.Using_user_mail || TavrelNetworking.login?.IsConnect == true) && prj.IsLatestVersion;
+        // Only a hint: the button still opens the project. The line beside it says why it is dimmed.
+        var needsAccount = prj.Using_user_mail && TavrelNetworking.login?.IsConnect != true;
+        var isFit = !needsAccount && prj.IsLatestVersion;
         Btn_Map.Alpha = isFit ? 1 : UnfitOpacity;
+        Txt_Unfit.SceneObject.SetActive(!isFit);
+        if (!isFit)
+            Txt_Unfit.ShowEntry(prj.IsLatestVersion ? "ProjectList_NeedsAccount" : "ProjectList_NeedsNewerApp");
     }
 
     public void BackToList()

@@ -9,10 +9,12 @@ static class TopBarLayout
     public static SceneObject Build(TavrelCore core, TavrelSetting setting) => Column(
             Row(
                 RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
-                MapTitle(core).Flex(),
+                Stack(MapTitle(core).Animated(PanelMotion.Fade)).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
                 CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
+                GuideLayout.DistancePill(core.guideSystem),
+                NavigationLayout.DistancePanel(core),
                 OfflineSign(),
                 StoredCopyNotice(core.loadingNotice),
                 Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),

@@ -39,6 +39,8 @@ public static class BoardLayout
                     MessageRowLayout.Avatar(out panel.Img_Profile!),
                     Input(panel, "Board_Name", 1).Named("NameField").Flex().Bind(out panel.IF_Title)).Gap(),
                 Input(panel, "Board_Text", MessageLines).Named("MessageField").Bind(out panel.IF_Text),
+                Caption().Localized("Board_NeedsNameAndText").Named("Txt_SendHint")
+                    .Bind(out panel.Txt_SendHint),
                 Row(
                     SecondaryButton("", panel.EndEditMessage).Localized("Editing_Cancel").Flex(),
                     PrimaryButton("", panel.Send, Icons.Send).Localized("Board_Send").Flex().Bind(out panel.Btn_Send)).Gap())

@@ -14,6 +14,9 @@ public sealed partial class TavrelLabelMessage
     public PictureView? Img_Profile;
     public Button? Btn_Send;
 
+    /// <summary>Says why Send is off while the name or the message is empty.</summary>
+    public SceneObject? Txt_SendHint;
+
     /// <summary>The message being edited; null while a new one is written.</summary>
     Label.Message? currentMessage;
 
@@ -42,8 +45,12 @@ public sealed partial class TavrelLabelMessage
         Ez_messageInput?.Close();
     }
 
-    public void BlockSendButtonWhenEmptyMessage(Button? button) =>
-        button?.Interactable = IF_Title?.Text.Length > 0 && IF_Text?.Text.Length > 0 && draftBeingSent != draft;
+    public void BlockSendButtonWhenEmptyMessage(Button? button)
+    {
+        var isFilled = IF_Title?.Text.Length > 0 && IF_Text?.Text.Length > 0;
+        button?.Interactable = isFilled && draftBeingSent != draft;
+        Txt_SendHint?.SetActive(!isFilled);
+    }
 
     public void Send()
     {

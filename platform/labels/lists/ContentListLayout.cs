@@ -3,8 +3,12 @@ namespace Vusk.Tavrel.Labels;
 /// <summary>The list of a label's texts and links, each on a card.</summary>
 public static class ContentListLayout
 {
-    const float HeaderHeight = TavrelLabelMainTextAndLinkCellView.TextMargin - Theme.Gap - Theme.WideGap - Theme.SmallGap;
-    const float ActionSize = 114;
+    /// <summary>The header's room when it takes one line; a longer one grows the row.</summary>
+    public const float HeaderHeight = TavrelLabelMainTextAndLinkCellView.TextMargin - Theme.Gap - Theme.WideGap - Theme.SmallGap;
+    public const float ActionSize = 114;
+
+    /// <summary>Keeps a header of two lines clear of the text below it.</summary>
+    public const float HeaderGap = Theme.Gap;
 
     public static SceneObject List(TavrelLabelCommon? panel, out TavrelLabelMainController? controller)
     {
@@ -23,10 +27,10 @@ public static class ContentListLayout
     static SceneObject TextCard(TavrelLabelMainTextAndLinkCellView row) =>
         Column(
             Row(
-                Strong().Verbatim().Lines(2).Flex().Bind(out row.Header),
+                Strong().Verbatim().Lines(2).Flex().Margin(0, 0, 0, HeaderGap).Bind(out row.Header),
                 Action(Icons.PencilOutline, row.EditText, "Btn_Edit").Bind(out row.Btn_Edit),
                 Action(Icons.TrashCanOutline, row.RemoveText, "Btn_Remove").Bind(out row.Btn_Remove))
-                .Named("G_Header").Height(HeaderHeight),
+                .Named("G_Header").MinHeight(HeaderHeight).AlignItems(null, Align.Centre),
             Body().Verbatim().Bind(out row.text))
             .Named("G_Text").Padding(Theme.WideGap, Theme.SmallGap, Theme.WideGap, Theme.WideGap)
             .Background(Theme.Card, Theme.CardRadius, Elevation.Card).Bind(out row.G_Text);

@@ -37,7 +37,10 @@ public sealed partial class TavrelLabelMainTextAndLinkCellView : Component
         if (kind == "text")
         {
             (Header.Text, text.Text) = (main.Header, main.Text.CutTo(LongestText));
-            main.cellSize = text.MeasureHeight(width - G_Text.Require<LayoutGroup>().Padding.Horizontal) + TextMargin;
+            var inner = width - G_Text.Require<LayoutGroup>().Padding.Horizontal;
+            var actions = Btn_Edit.SceneObject.Active ? 2 * ContentListLayout.ActionSize : 0;
+            var header = Header.MeasureHeight(inner - actions);
+            main.cellSize = text.MeasureHeight(inner) + TextMargin + MathF.Max(0, header + ContentListLayout.HeaderGap - ContentListLayout.HeaderHeight);
         }
         else if (kind == "link")
         {

@@ -92,7 +92,8 @@ public sealed partial class TavrelLabelSound : MarkedLabel
     {
         if (!hasStarted)
         {
-            LabelRequests.Toast("Sound_NoMicrophone");
+            // A refusal is not a missing microphone: say what the visitor can change.
+            LabelRequests.Toast(Microphone.Devices.Count > 0 ? "Sound_MicrophonePermission" : "Sound_NoMicrophone");
             return;
         }
         recordingFor = label;

@@ -44,9 +44,17 @@ public static class QrCode
 
         var bytes = MemoryMarshal.AsBytes(pixels).ToArray();
         var source = new RGBLuminanceSource(bytes, width, height, RGBLuminanceSource.BitmapFormat.RGB32);
-        return new QRCodeReader().decode(new BinaryBitmap(new HybridBinarizer(source)), hints) is { } result
-            ? new QrReading(result.Text, [.. result.ResultPoints.Select(ToPoint)], result.RawBytes?.Length ?? 0)
-            : null;
+        // The threshold follows the light around each block of the picture, so a code aside in shade is read too.
+        if (new HybridBinarizer(source).BlackMatrix is not { } black || new Detector(black).detect(hints) is not { } found)
+            return null;
+        if (new Decoder().decode(found.Bits, hints) is not { } decoded)
+            return null;
+
+        // A code read from behind is found with its first and third patterns swapped.
+        var points = found.Points;
+        (decoded.Other as QRCodeDecoderMetaData)?.applyMirroredCorrection(points);
+        return new QrReading(
+            decoded.Text, [.. points.Select(ToPoint)], decoded.RawBytes?.Length ?? 0, found.Bits.Width, new QrMatrix(black));
     }
 
     /// <summary>The code of a text, black on white, with its quiet zone. Null when the text is empty or too long.</summary>

@@ -3,7 +3,10 @@ using Material.Icons;
 
 namespace Dravun.Sample;
 
-/// <summary>The quick buttons. The application knows a button by its Chinese name, so that is sent in every language.</summary>
+/// <summary>
+/// The quick buttons. The application knows a button by its Chinese name, so that is sent in every language; a plain
+/// site link, which it does not know, shows its name as its label, so that name follows the language asked for.
+/// </summary>
 public sealed class SubjectIcons : SampleFeature
 {
     const string Folder = "/Content/icons/";
@@ -22,15 +25,15 @@ public sealed class SubjectIcons : SampleFeature
         new("分享APP", MaterialIconKind.ShareVariant),
         new("磬舟學官網", MaterialIconKind.School, "/wt-front/Theme/academy"),
         new("磬舟遊", MaterialIconKind.SailBoat),
-        new("即時影像 Live", MaterialIconKind.Webcam, "/wt-front/Theme/live-views"),
+        new("即時影像", MaterialIconKind.Webcam, "/wt-front/Theme/live-views", English: "Live Views"),
         new("添加服務", MaterialIconKind.Plus),
     ];
 
     public override void Map(SampleRoutes routes)
     {
-        routes.Get("/api/GetSubjectIconList", _ => TourReply.Ok(All.Select(icon => new
+        routes.Get("/api/GetSubjectIconList", request => TourReply.Ok(All.Select(icon => new
         {
-            IconName = icon.Name,
+            IconName = request["Lang"] == "en" && icon.English is { } english ? english : icon.Name,
             ImgURL = Server.Url + Folder + icon.File,
             Link = icon.Page is null ? "" : Server.Url + icon.Page,
         })));
@@ -39,7 +42,7 @@ public sealed class SubjectIcons : SampleFeature
             : null);
     }
 
-    sealed record Icon(string Name, MaterialIconKind Glyph, string? Page = null)
+    sealed record Icon(string Name, MaterialIconKind Glyph, string? Page = null, string? English = null)
     {
         public string File => $"{Glyph}.png";
     }

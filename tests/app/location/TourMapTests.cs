@@ -101,6 +101,26 @@ public sealed class TourMapTests
     }
 
     [Fact]
+    public void AFilterThatHidesTheChosenSpotClosesItsCard()
+    {
+        using var app = Open();
+        app.Tap(PointOf(0));
+        Assert.True(app.Shows("MiniLabel"));
+
+        app.Tap("TownshipChip");
+        app.Tap("Baisha");
+        app.Tap("Show on the map");
+        Assert.False(app.Shows("MiniLabel"));
+        Assert.DoesNotContain(Live.listOMMpin, pin => pin.isSelect);
+
+        // A spot that stays on the map keeps its card.
+        app.Tap(PointOf(3));
+        Second.OnShiftToggleSelect("");
+        Second.OnSiftPanelEnter();
+        Assert.True(app.Shows("MiniLabel"));
+    }
+
+    [Fact]
     public void TheCodeFilterTogglesAndSomeTownshipsSetTheZoom()
     {
         using var app = Open();

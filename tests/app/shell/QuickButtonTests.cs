@@ -34,7 +34,7 @@ public sealed class QuickButtonTests
     public void OtherButtonsOpenTheirLinkOrShareTheApplication()
     {
         using var app = Home();
-        app.Tap("即時影像 Live");
+        app.Tap("Live Views");
         app.Tap("Qingzhou Official Site");
         app.Tap("Share APP");
         Assert.Equal([TourSite.Url("/wt-front/Theme/live-views"), TourSite.Url("/wt-front/Theme/academy")], app.OpenedLinks);

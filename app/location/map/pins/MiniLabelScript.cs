@@ -35,6 +35,15 @@ public sealed class MiniLabelScript : Component
         OnCallByRayClick();
     }
 
+    /// <summary>A card must not name a pin that a filter took off the map.</summary>
+    public void CloseIfPinHidden()
+    {
+        if (selected is null || selected.root.SceneObject.Active)
+            return;
+        (selected.isSelect, selected) = (false, null);
+        SceneObject.Hide();
+    }
+
     public void OnCallByRayClick()
     {
         var letters = pin_name.EnumerateRunes().ToList();

@@ -162,6 +162,23 @@ public sealed class ContentLabelTests : IDisposable
     }
 
     [Fact]
+    public void AWrappedHeaderGrowsItsRowAndKeepsClearOfTheText()
+    {
+        Items.Clear();
+        Items.Add(new Label.Main { header = "Short", text = "Tea from the hills." });
+        Items.Add(new Label.Main { header = "A heading that is far too long to stand on one line of the card", text = "Tea from the hills." });
+
+        Select();
+        app.RunFor(0.5);
+        app.Screenshot("labels-wrapped-header");
+
+        Assert.True(Items[1].cellSize > Items[0].cellSize, $"{Items[1].cellSize} after {Items[0].cellSize}");
+        var rows = Panel.controller!.scroller.Cells.Values.Cast<TavrelLabelMainTextAndLinkCellView>().ToList();
+        var wrapped = rows.Single(row => row.data == Items[1]);
+        Assert.True(wrapped.Header.Rect.WorldBounds.Y >= wrapped.text.Rect.WorldBounds.Max.Y);
+    }
+
+    [Fact]
     public void InARALinkOpensOnlyWhenTheSettingAllowsIt()
     {
         Items.RemoveAll(item => item.mediaType == "text");

@@ -52,7 +52,7 @@ public sealed class SoundLabelTests : IDisposable
         app.Tap(app.MarkerOf(Bell));
         app.Tap("Record");
 
-        app.AssertToast("Sound_NoMicrophone");
+        app.AssertToast("Sound_MicrophonePermission");
         Assert.Same(music, Panel.audioSource.Clip);
         Assert.Empty(app.Sample.RequestsTo("position/update.php"));
     }
