@@ -3,7 +3,7 @@ namespace Dravun.Shell;
 /// <summary>
 /// How every tourism page meets a lost network. The page keeps what it shows and this one line says that it is offline; when
 /// the network is back the page loads again by itself, once. It learns that from the focus that the phone gives back after
-/// its settings changed, or from the next answer of a back-end that had not answered.
+/// its settings changed, or from the next answer of a back-end that had not answered while the page is in sight.
 /// </summary>
 /// <remarks>
 /// Place <see cref="Layout"/> at the top of the page, below its bar. Requests sent through <see cref="Dravun.Accounts.TourRequest"/>
@@ -97,11 +97,15 @@ public sealed class OfflineLine : Component
             unanswered.Add(host);
             bar.SetActive(true);
         }
-        else if (unanswered.Contains(host))
+        else if (unanswered.Contains(host) && !IsCovered())
         {
             Return();
         }
     }
+
+    // A panel that the visitor opened over the page would go with it, so the page waits until it is in sight again.
+    bool IsCovered() =>
+        UiRaycast.Top(bar.Rect.WorldBounds.Centre) is { } top && !top.IsWithin(bar);
 
     void Return()
     {

@@ -107,7 +107,7 @@ public sealed partial class TavrelMarkerBasedQR
         DebugText?.Text = "Start Scaning";
         var area = GetScanArea(ScanLayout);
         var (x, y, width, height) = ScanArea.Cut(area);
-        var (pixels, _, _) = ScanArea.Read(area);
+        var (pixels, _, _) = ScanArea.Read(ARCamera, area);
         DebugText?.Text += string.Create(CultureInfo.InvariantCulture, $"\n\nW: {width}, H: {height} ");
         if (QrCode.Read(pixels, width, height, TestResultPoint) is not { } result)
             return;

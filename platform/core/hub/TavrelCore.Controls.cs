@@ -5,6 +5,7 @@ public partial class TavrelCore
 {
     public PanelTween et_Loading = null!;
     public LoadingPoster loadingPoster = new();
+    public LoadingNotice loadingNotice = new();
     public LoadingBar Scroll_Loading = null!;
     public TextView Txt_LoadingProgress = null!;
     public Button Btn_Reload = null!;

@@ -6,7 +6,7 @@ public static class MainSceneLayout
     public static void Build()
     {
         var core = new TavrelCore();
-        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager);
+        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager, core.loadingNotice);
         CameraRigLayout.Build(core);
         TrailLayout.Build(core);
         NavigationLayout.Build(core);
