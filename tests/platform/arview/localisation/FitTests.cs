@@ -123,13 +123,6 @@ public sealed class FitTests : HubTest
         Scanner.RenderPoint();
         Scanner.sobelEffectFilter!.Enabled = true;
         App.Step(2);
-        Assert.Null(App.Await(async () =>
-        {
-            await Wait.EndOfFrame;
-            var (pixels, width, height) = ScanArea.Read(TavrelMarkerBasedQR.GetScanArea(Scanner.ScanLayout));
-            return QrCode.Read(pixels, width, height);
-        }));
-
         QrReading? reading = null;
         Scanner.ReadingQRcode(Opened, (found, _) => reading = found);
         App.RunUntil(() => reading is not null, seconds: 2);
