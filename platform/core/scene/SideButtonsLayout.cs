@@ -9,6 +9,8 @@ static class SideButtonsLayout
             PanoramaMinimapLayout.Button(core),
             ArMinimapLayout.Button(core),
             LocationLayout.Simulator(core),
-            NavigationLayout.EditorButton(core))
+            NavigationLayout.EditorButton(core),
+            SafetyLayout.SosButton(core),
+            SafetyLayout.BookButton(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }
