@@ -53,6 +53,7 @@ public sealed class PlatformMedia : SampleFeature
         ["avatars", var subject, var seed, "jpg"] when Art(subject, seed) is { } art => () => art.Jpeg(AvatarSide, AvatarSide),
         ["icons", var glyph, var colour, "png"] when Named<MaterialIconKind>(glyph) is { } kind && IsColour(colour) =>
             () => IconArt.Round(kind, "#" + colour, IconSide),
+        ["books", var id, "jpg"] when Book(id) is { } art => () => art.Jpeg(PictureWidth, PictureHeight),
         ["plans", "floor", var number, "png"] when FindFloor(number) is { } floor => () => FloorPlan.Png(floor),
         ["plans", "park", "png"] => ParkPlan.Png,
         ["lines", "stripe", "png"] => LineArt.StripePng,
@@ -77,6 +78,16 @@ public sealed class PlatformMedia : SampleFeature
         Named<Subject>(subject) is { } known && byte.TryParse(seed, CultureInfo.InvariantCulture, out var number)
             ? new Illustration(known, number)
             : null;
+
+    /// <summary>The covers of the collection book's four books.</summary>
+    static Illustration? Book(string id) => id switch
+    {
+        "3375" => new Illustration(Subject.TeaFields, 2),
+        "3376" => new Illustration(Subject.OldStreet, 1),
+        "3377" => new Illustration(Subject.Market, 1),
+        "3378" => new Illustration(Subject.Blossom, 1),
+        _ => null,
+    };
 
     static Floor? FindFloor(string number) =>
         Array.Find(Place.Current.House.Floors, floor => $"{floor.Number}" == number);

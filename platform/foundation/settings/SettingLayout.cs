@@ -35,7 +35,8 @@ public static class SettingLayout
             Plain("Setting_GPSSimulator", Switch(page.SetGPSSimulator).Bind(out page.Tgl_GPSSimulator)),
             Plain("Setting_DoublePrecision", Switch(page.SetDoublePrecisionGPS).Bind(out page.Tgl_DoublePrecisionGPS)),
             Plain("Setting_ModelEditable", Switch(page.SetModelEditable).Bind(out page.Tgl_ModelEditable)),
-            Plain("Setting_BatterySaving", Switch(page.SetBatterySavingMode).Bind(out page.Tgl_BatterySavingMode)))
+            Plain("Setting_BatterySaving", Switch(page.SetBatterySavingMode).Bind(out page.Tgl_BatterySavingMode)),
+            Plain("Setting_ARMissionMode", Switch(SetTavrelSettingConfig.SceneLoading).Bind(out page.Tgl_ARMissionMode)))
         .Padding(0, Theme.SmallGap))
         .Bind(out page.DeveloperSection);
 

@@ -22,6 +22,9 @@ public sealed partial class TavrelSetting : Component
     public Toggle Tgl_ModelEditable = null!;
     public Toggle Tgl_BatterySavingMode = null!;
 
+    /// <summary>Not stored: it holds from the next opening of a project until the application ends.</summary>
+    public Toggle Tgl_ARMissionMode = null!;
+
     int clickCount;
     int clickCountB;
 
@@ -74,5 +77,6 @@ public sealed partial class TavrelSetting : Component
         Tgl_ArToUrl.SetSilently(TavrelSettingConfig.ArToUrl);
         Tgl_ModelEditable.SetSilently(TavrelSettingConfig.ModelEditable);
         Tgl_BatterySavingMode.SetSilently(TavrelSettingConfig.BatterySavingMode);
+        Tgl_ARMissionMode.SetSilently(TavrelSettingConfig.isARMissionMode);
     }
 }

@@ -231,7 +231,8 @@ public sealed class NavigationTests : HubTest
         Assert.Equal((true, false), (pine.obj.Active, teapot.obj.Active));
         Assert.True(Nav.UI!.Active && Nav.NavigationArrow!.Active);
         App.RunFor(1);
-        Assert.Equal(["105", "102"], App.Sample.RequestsTo("statistics/API/tool/navigate.php").Select(request => request.Form["location_id"]!));
+        // The two posts may arrive in either order.
+        Assert.Equal(["102", "105"], App.Sample.RequestsTo("statistics/API/tool/navigate.php").Select(request => request.Form["location_id"]!).Order());
 
         Nav.UnClickLandmark(true);
         Assert.Equal((true, true, false), (pine.obj.Active, teapot.obj.Active, mural.obj.Active));
