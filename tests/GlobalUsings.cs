@@ -7,6 +7,7 @@ global using Vusk.Runtime;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Maps;
 global using Vusk.Runtime.Media;
+global using Vusk.Runtime.Navigation;
 global using Vusk.Runtime.Net;
 global using Vusk.Runtime.Rendering;
 global using Vusk.Runtime.Scenes;

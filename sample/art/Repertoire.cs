@@ -42,6 +42,14 @@ internal static class Repertoire
         Subject.Fruit => (DishScenes.Fruit, Daylight),
         Subject.TeaSet => (CraftScenes.TeaSet, Daylight),
         Subject.Pottery => (CraftScenes.Pottery, Daylight),
+        Subject.Parasols => (ExhibitScenes.Parasols, Daylight),
+        Subject.Loom => (ExhibitScenes.Loom, Daylight),
+        Subject.IndigoCloth => (ExhibitScenes.IndigoCloth, [Morning, Day, Noon]),
+        Subject.Projector => (ExhibitScenes.Projector, Dark),
+        Subject.Drum => (ExhibitScenes.Drum, [Day, Dusk, Noon]),
+        Subject.TeaChests => (ExhibitScenes.TeaChests, Daylight),
+        Subject.Mural => (ExhibitScenes.Mural, Daylight),
+        Subject.WaterWheel => (ExhibitScenes.WaterWheel, [Morning, Day, Autumn]),
         _ => throw new ArgumentOutOfRangeException(nameof(subject)),
     };
 }

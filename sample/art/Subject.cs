@@ -33,4 +33,12 @@ public enum Subject
     Fruit,
     TeaSet,
     Pottery,
+    Parasols,
+    Loom,
+    IndigoCloth,
+    Projector,
+    Drum,
+    TeaChests,
+    Mural,
+    WaterWheel,
 }

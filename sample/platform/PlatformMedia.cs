@@ -55,6 +55,7 @@ public sealed class PlatformMedia : SampleFeature
             () => IconArt.Round(kind, "#" + colour, IconSide),
         ["plans", "floor", var number, "png"] when FindFloor(number) is { } floor => () => FloorPlan.Png(floor),
         ["plans", "park", "png"] => ParkPlan.Png,
+        ["lines", "stripe", "png"] => LineArt.StripePng,
         ["buildings", "floor", var number, "obj"] when FindFloor(number) is { } floor => () => BuildingModel.Obj(floor),
         ["panoramas", var width, "floor", var number, .. var room, "jpg"] when FindFloor(number) is { } floor =>
             FindPanorama(floor, string.Join('-', room), width),
@@ -62,6 +63,7 @@ public sealed class PlatformMedia : SampleFeature
         ["films", "town", "mp4"] => () => SampleMedia.FilmMp4(seed: 1, FilmSeconds),
         ["sounds", "melody", "wav"] => () => SampleMedia.MelodyWav(),
         ["sounds", "brook", "wav"] => () => SampleMedia.AmbienceWav(),
+        ["sounds", "chime", "mp3"] => SampleMedia.ChimeMp3,
         ["models", "lion", "glb"] => SampleMedia.StoneLionGlb,
         _ => null,
     };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Dravun.Sample.Art;
 
@@ -33,6 +34,7 @@ public sealed class SiteFeature : SampleFeature
         SampleFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(SiteFile.Describe(Place.Current, Server.Url)));
         settings["Site"] = path;
         settings["PositioningLinkHost"] = Poster.LinkHost;
+        settings["PositioningModuleSize"] = Poster.ModuleMetres.ToString(CultureInfo.InvariantCulture);
     }
 
     static Func<byte[]> Photo(Subject subject, int width, int height) =>

@@ -49,7 +49,11 @@ public static class AppScenes
         PerLanguage(ArrangedTours, ArrangeTourLayout.Build);
         PerLanguage(RecommendedTours, RecommendTourLayout.Build);
         PerLanguage(ThemeTours, ThemeTourLayout.Build);
-        SceneLoader.Register(AudioGuide, () => InLanguage(NewSpotLayout.Build));
+        Unsuffixed(AudioGuide, NewSpotLayout.Build);
+        Unsuffixed(NearbyAr, NearbyArLayout.BuildNearby);
+        Unsuffixed(SingleSpotAr, NearbyArLayout.BuildSingle);
+        Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);
+        Unsuffixed(TreasureHuntPlay, TreasureHuntPlayLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
@@ -66,16 +70,14 @@ public static class AppScenes
     static void PerLanguage(string baseName, Action build)
     {
         foreach (var code in AppLanguage.Codes)
-        {
-            SceneLoader.Register(baseName + code, () => InLanguage(build));
-        }
+            Unsuffixed(baseName + code, build);
     }
 
-    static void InLanguage(Action build)
+    static void Unsuffixed(string name, Action build) => SceneLoader.Register(name, () =>
     {
         Fonts.Forms = AppLanguage.GlyphForms;
         build();
-    }
+    });
 
     /// <summary>Says for a moment that this version lacks what was tapped.</summary>
     public static void ShowNotAvailable()

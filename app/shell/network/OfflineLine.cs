@@ -3,7 +3,7 @@ namespace Dravun.Shell;
 /// <summary>
 /// How every tourism page meets a lost network. The page keeps what it shows and this one line says that it is offline; when
 /// the network is back the page loads again by itself, once. It learns that from the focus that the phone gives back after
-/// its settings changed, or from the next answer of a back-end that had not answered.
+/// its settings changed, or from the next answer of a back-end that had not answered while the page is in sight.
 /// </summary>
 /// <remarks>
 /// Place <see cref="Layout"/> at the top of the page, below its bar. Requests sent through <see cref="Dravun.Accounts.TourRequest"/>
@@ -13,16 +13,21 @@ public sealed class OfflineLine : Component
 {
     public static readonly Words Offline = new(tw: "目前離線", en: "You're offline", jp: "オフラインです", kr: "오프라인 상태입니다");
 
+    public const float RetrySeconds = 5;
+
     static event Action<string, bool>? Answered;
 
     /// <summary>What the page does to load again; by default the whole scene is loaded afresh.</summary>
     public Action reload = SceneLoader.Reload;
 
+    // A page that sends its requests through UntilAnswered or Noted says itself whether it is offline, and recovers itself.
+    bool isPagesOwn;
+
     // The hosts that went unanswered. An answer from another one tells nothing, for one back-end may be down alone.
     readonly HashSet<string> unanswered = [];
     SceneObject bar = null!;
 
-    public bool IsShown => unanswered.Count > 0;
+    public bool IsShown => bar.Active;
 
     /// <summary>The line, hidden until a request goes unanswered.</summary>
     public static SceneObject Layout(out OfflineLine line, Action? reload = null)
@@ -40,6 +45,29 @@ public sealed class OfflineLine : Component
         return Column(bar).Named("OfflineLine").With(line);
     }
 
+    /// <summary>Sends the request until a reply comes, showing the line while none does. The reply is never null.</summary>
+    public async Task<string> UntilAnswered(Func<TourRequest> request)
+    {
+        isPagesOwn = true;
+        while (true)
+        {
+            var reply = await request().Send();
+            Show(reply is null);
+            if (reply is not null)
+                return reply;
+
+            await Wait.Seconds(RetrySeconds);
+        }
+    }
+
+    /// <summary>Shows the line when a single request got no reply, and hides it when one did.</summary>
+    public string? Noted(string? reply)
+    {
+        isPagesOwn = true;
+        Show(reply is null);
+        return reply;
+    }
+
     /// <summary>Tells the pages whether a request reached a back-end: any answer does, a connection error does not.</summary>
     public static void Report(string url, bool isReached) =>
         Answered?.Invoke(Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Authority : url, isReached);
@@ -50,22 +78,34 @@ public sealed class OfflineLine : Component
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && !Http.IsOffline)
+        if (hasFocus && !Http.IsOffline && !isPagesOwn)
             Return();
+    }
+
+    void Show(bool isOffline)
+    {
+        unanswered.Clear();
+        bar.SetActive(isOffline);
     }
 
     void OnAnswered(string host, bool isReached)
     {
+        if (isPagesOwn)
+            return;
         if (!isReached)
         {
             unanswered.Add(host);
             bar.SetActive(true);
         }
-        else if (unanswered.Contains(host))
+        else if (unanswered.Contains(host) && !IsCovered())
         {
             Return();
         }
     }
+
+    // A panel that the visitor opened over the page would go with it, so the page waits until it is in sight again.
+    bool IsCovered() =>
+        UiRaycast.Top(bar.Rect.WorldBounds.Centre) is { } top && !top.IsWithin(bar);
 
     void Return()
     {
@@ -73,8 +113,6 @@ public sealed class OfflineLine : Component
             return;
         unanswered.Clear();
         bar.SetActive(false);
-
-        // Not while the answer that told of the return is still being read, or the page would read it twice.
-        CallAfter(0, () => Log.Guard(reload));
+        Log.Guard(reload);
     }
 }

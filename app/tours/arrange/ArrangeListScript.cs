@@ -11,7 +11,6 @@ public sealed class ArrangeListScript : PanelOpener
 
     public SceneObject ViewMyTourTripPanel = null!;
     public LoadStatus tipgo = null!;
-    public OfflineNotice offline = null!;
     public bool isOnCall;
 
     TokenGate gate;
@@ -36,13 +35,8 @@ public sealed class ArrangeListScript : PanelOpener
     public async Task SelectCustomTourSendPostRequest()
     {
         if (await TourRequest.Service("select_custom_tour.php").Account().PersonalToken().Send() is not { } reply)
-        {
-            // It asks again only when the device's network is back.
-            offline.Failed(OnCall);
             return;
-        }
 
-        offline.Reached();
         var pieces = CustomTourRecord.Pieces(CustomTourRecord.ListCut.Apply(reply));
         listnewcustombutton = [.. pieces.Select((piece, index) => ArrangedCell(piece, index + 1))];
     }

@@ -12,7 +12,6 @@ public sealed class NewTourCustomizeScript : PanelOpener
     /// <summary>The spinner, or the hint while the list is empty.</summary>
     public LoadStatus tipgo = null!;
 
-    public OfflineNotice offline = null!;
     public SceneObject PanelPopUpLogin = null!;
     public SceneObject ViewMyTourTripPanel = null!;
     public SceneObject? LayerRecommend;
@@ -50,6 +49,13 @@ public sealed class NewTourCustomizeScript : PanelOpener
         OnCall();
     }
 
+    /// <summary>Asks again at once when the network is back and the last request had failed.</summary>
+    public void OnNetworkBack()
+    {
+        if (gate.HasOpened && !isOnCall)
+            timer = RetrySeconds;
+    }
+
     public void OnBackTour() => this.LeaveFor(AppScenes.Tours);
 
     public async Task SelectCustomTourSendPostRequest()
@@ -58,12 +64,10 @@ public sealed class NewTourCustomizeScript : PanelOpener
         var reply = await TourRequest.Service("select_custom_tour.php").PersonalToken().Account().Send();
         if (reply is null)
         {
-            offline.Failed();
             isOnCall = false;
             return;
         }
 
-        offline.Reached();
         var tokens = CustomTourRecord.ListCut.Apply(reply);
         if (!CustomTourRecord.IsListed(tokens))
         {

@@ -15,7 +15,6 @@ public sealed class NewTourEditAddSpotScript : PanelOpener
     public SceneObject labeldiv = null!;
     public List<ButtonForAddSpot> labelbtn = [];
     public LoadStatus status = null!;
-    public OfflineNotice offline = null!;
     public TourCustomEditListScript EditSelectTourCollectionPanel = null!;
 
     /// <summary>The category shown; empty for all.</summary>
@@ -26,6 +25,8 @@ public sealed class NewTourEditAddSpotScript : PanelOpener
     public string select_address = "";
     public string select_time = "";
     public string select_imgurl = "";
+
+    bool isloadfailed;
 
     public void OnToggleAttactionsTypeAll() => ShowType("");
 
@@ -71,11 +72,11 @@ public sealed class NewTourEditAddSpotScript : PanelOpener
             .Field("Type", "").Basic().Send();
         if (reply is null)
         {
-            offline.Failed(() => StartTask(GetMyCollectListSendPostRequest));
+            isloadfailed = true;
             return;
         }
 
-        offline.Reached();
+        isloadfailed = false;
         labelbtn.DestroyAll();
         foreach (var (id, type, name, picture) in SpotsOf(Cut.Apply(reply)))
         {
@@ -89,6 +90,13 @@ public sealed class NewTourEditAddSpotScript : PanelOpener
     }, isEmpty: () => labelbtn.Count == 0);
 
     protected override void OnStart() => StartTask(GetMyCollectListSendPostRequest);
+
+    // A collection that could not be fetched is asked for again each time the panel opens.
+    protected override void OnEnable()
+    {
+        if (isloadfailed)
+            StartTask(GetMyCollectListSendPostRequest);
+    }
 
     void ShowType(string type)
     {

@@ -53,7 +53,6 @@ public static class TourEditorLayout
                     Filter(SpotCategory.Lodging.Name, panel.OnToggleAttactionsTypeSleep),
                     Filter(SpotCategory.Outlets.Name, panel.OnToggleAttactionsTypeOutLet))
                 .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup())),
-            OfflineNotice.Layout(out panel.offline),
             Scroll(Column(
                 Grid(2).Padding(Theme.Margin, Theme.SmallGap).Bind(out panel.labeldiv),
                 LoadStatus.Layout(Icons.HeartOutline, out panel.status))).Flex(),

@@ -111,7 +111,7 @@ static class CameraRigLayout
     {
         var tracking = new ArCamera { Enabled = false };
         core.Obj_ARSession = SceneObject.Draft("ARSession").With(new ArSession { tracking = tracking }).Hidden();
-        return Perspective("CamAR", World).With(tracking)
+        return Perspective("CamAR", World | Layers.Mask(ViewLayers.ArOnly)).With(tracking)
             .Set<Camera>(lens => (lens.Enabled, lens.BackgroundColor) = (false, Theme.Ink));
     }
 

@@ -12,6 +12,13 @@ public static class PositioningText
         return points.FirstOrDefault(point => Names(normal, point));
     }
 
+    /// <summary>All the points that the text names, in their order.</summary>
+    public static IEnumerable<QRCodeLabel> FindAll(IEnumerable<QRCodeLabel> points, string text)
+    {
+        var normal = Normalise(text);
+        return points.Where(point => Names(normal, point));
+    }
+
     /// <summary>The point that the text names, on the last of the project's maps that has one.</summary>
     public static (Map Map, QRCodeLabel Point)? Find(Project project, string text)
     {

@@ -23,12 +23,14 @@ static class ScanLayouts
             ARCamera = cameras.CamAR,
             rootFix = cameras.ArRoot.Add<ARRootFix>(),
             indoorMap = core.IndoorMap,
+            motionTracking = core.motionTracking,
             Objs_HiddenOnScan = [.. hiddenOnScan],
             sobelEffectFilter = cameras.CamAR.SceneObject.Add(
                 new SobelEffectFilter { material = new Material(Shader.EdgeFilter), _ClampLevel = EdgeOpacity, Enabled = false }),
         };
         core.markerBased = scanner;
         SceneObject.Draft("MarkerBased").With(scanner);
+        PoseMarkLayout.Build().Bind(out scanner.poseMarker);
 
         // Under the page, whose top bar and view switch stay in use.
         Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips)).Bind(out scanner.UIEffectCanvas);
@@ -57,10 +59,16 @@ static class ScanLayouts
                 Advice(scanner).Bind(out arranger.advice),
                 Row(
                     Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
-                    Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"))
+                    Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"),
+                    TavrelSettingConfig.DEV_Mode ? Chip("Pose", scanner.ReadingQRcode2).Named("PoseScan") : null)
                     .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
             .Named("ScanPanel").With(arranger).OnTurned(arranger.Arrange).Hidden().Bind(out scanner.ScanPanel);
     }
+
+    /// <summary>What the readers say of their last read, for developers.</summary>
+    static SceneObject DebugLines(TavrelMarkerBasedQR scanner) =>
+        Column(Caption().Colored(Theme.OnColor).Bind(out scanner.DebugText))
+            .Padding(Theme.Gap).Background(Theme.Ink.WithAlpha(0.7f), Theme.CardRadius).Aligned(Align.Centre).Named("ScanDebug");
 
     static SceneObject Advice(TavrelMarkerBasedQR scanner)
     {
@@ -71,7 +79,7 @@ static class ScanLayouts
         scanner.TipsFrontQRcode = [advice];
         var settings = SecondaryButton("", () => Device.Permissions.OpenSettings(), Icons.CogOutline)
             .Localized("Location_AppSettings").Aligned(Align.Centre).Hidden().Bind(out scanner.BtnToAppSetting);
-        return Column(advice, settings);
+        return Column(advice, settings, TavrelSettingConfig.DEV_Mode ? DebugLines(scanner) : null).Gap();
     }
 
     static SceneObject Sparks(TavrelMarkerBasedQR scanner)

@@ -41,8 +41,8 @@ static class PanoramaLayout
         const float tipDegrees = -22;
 
         skin.pnrmNext = new Material(Shader.Unlit) { Cull = CullMode.Off };
-        var head = Shape("Arrow", Chevron(), skin.pnrmNext, ViewLayers.Panorama).With(new SphereCollider(), new GoToNextCube())
-            .Containing(Shape("Ground", Disc(), Tinted(Theme.Scrim), ViewLayers.Panorama));
+        var head = Shape("Arrow", FlatShapes.Chevron(), skin.pnrmNext, ViewLayers.Panorama).With(new SphereCollider(), new GoToNextCube())
+            .Containing(Shape("Ground", FlatShapes.Disc(-0.01f), Tinted(Theme.Scrim), ViewLayers.Panorama));
         head.Transform.LocalPosition = new Vector3(0, -1.05f, 2.6f);
         head.Transform.LocalEulerAngles = new Vector3(tipDegrees, 0, 0);
         head.Transform.LocalScale = new Vector3(metres);
@@ -57,7 +57,7 @@ static class PanoramaLayout
         const float side = Theme.TapSize;
         const int belowLabels = -1;
 
-        var halo = Shape("SM_Circle", Disc(), Tinted(Theme.Card.WithAlpha(0.6f)), ViewLayers.MapMarker)
+        var halo = Shape("SM_Circle", FlatShapes.Disc(-0.01f), Tinted(Theme.Card.WithAlpha(0.6f)), ViewLayers.MapMarker)
             .With(new SphereCollider(), new GoToNextCube()).Set<MeshRenderer>(renderer => renderer.SortingOrder = belowLabels);
         halo.Transform.LocalScale = new Vector3(haloWidth, 1, haloWidth);
 
@@ -90,24 +90,4 @@ static class PanoramaLayout
     }
 
     static Material Tinted(Color color) => new(Shader.UnlitTransparent) { Color = color };
-
-    /// <summary>Flat, 1 across, and just under the origin.</summary>
-    static Mesh Disc()
-    {
-        const int sides = 48;
-
-        return Fan("Disc", -0.01f, [.. Enumerable.Range(0, sides).Select(side => float.SinCos(side * MathF.Tau / sides))
-            .Select(turn => new Vector2(turn.Sin, turn.Cos) / 2)]);
-    }
-
-    static Mesh Chevron() => Fan("Chevron", 0,
-        [new(0, 0.3f), new(0.3f, -0.04f), new(0.3f, -0.24f), new(0, 0.06f), new(-0.3f, -0.24f), new(-0.3f, -0.04f)]);
-
-    /// <summary>A level face from an outline of x and z, all of which can be seen from its first corner.</summary>
-    static Mesh Fan(string name, float height, Vector2[] outline) => new()
-    {
-        Name = name,
-        Vertices = [.. outline.Select(corner => new Vector3(corner.X, height, corner.Y))],
-        Triangles = [.. Enumerable.Range(1, outline.Length - 2).SelectMany(corner => (int[])[0, corner, corner + 1])],
-    };
 }

@@ -55,6 +55,10 @@ public partial class TavrelCore
         markerBased.QRCodeContent = [];
         panoramaCreater.RemovePanoramas();
         Obj_Bim.DestroyChildren();
+
+        // The groups stay, as the builders and the editor hold them.
+        foreach (var group in (SceneObject?[])[pathCreater.pf_PathParent, wallCreater.pf_WallParent, IndoorMap.Child("Path"), IndoorMap.Child("Wall")])
+            group?.DestroyChildren();
     }
 
     async Task BuildMap(Map map)
@@ -83,6 +87,8 @@ public partial class TavrelCore
             () => CreateBIMModel(map.LocalBimUrl, Obj_Bim),
             CreateInspector,
             () => CreateQRCodeLabels(map.qrcodes),
+            () => wallCreater.CreateWallLabels(map.walls),
+            () => pathCreater.CreatePathLabels(map.paths),
             () => panoramaCreater.CreatePanorama(map.panoramas),
         ];
         await Wait.Seconds(LabelsDelaySeconds);

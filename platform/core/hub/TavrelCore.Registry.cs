@@ -10,9 +10,17 @@ public partial class TavrelCore
     public TavrelMainCamera mainCamera = new();
     public TavrelPanorama panoramaCreater = new();
     public TavrelInteract interactManager = new();
+    public TavrelGuide guideSystem = new();
     public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;
     public TavrelMarkerBased markerBased = null!;
+    public TavrelMotionTracking? motionTracking;
+    public KesmirNavSystem navSystem = null!;
+    public TavrelPath pathCreater = null!;
+    public TavrelWall wallCreater = null!;
+
+    /// <summary>The developers' editor of paths and walls in AR.</summary>
+    public KesmirBuildNavSystem navEditor = null!;
 
     /// <summary>Root of the AR tracking session.</summary>
     public SceneObject? Obj_ARSession;

@@ -19,5 +19,7 @@ public sealed partial class TavrelLayer
             DetectTouchMovement.StartCameraSmoothMove(position, GlideSeconds);
         else if (TavrelCore.viewMode == ViewMode.Mode360)
             G_Labels.panoramaCreater.LookAtLabel(label);
+        else if (TavrelCore.viewMode == ViewMode.ModeAR)
+            G_Labels.navSystem.ClickLandmark(label);
     }
 }

@@ -30,6 +30,7 @@ public partial class TavrelCore
         ShowWorldOf(mode, map);
         ShowToolsOf(mode, map);
         ShowViewSwitch(mode, map);
+        navSystem.UnClickLandmark(true);
 
         // After the rest, because a flow that hears of the scan may change the view again.
         SetTracking(IsOfType(map, "indoor") && mode == ViewMode.ModeAR);

@@ -8,6 +8,9 @@ static class SideButtonsLayout
             RoundToggle(Icons.MapMarkerPlusOutline).Named("PlantToggle").Hidden().Bind(out core.Btn_Plant),
             PanoramaMinimapLayout.Button(core),
             ArMinimapLayout.Button(core),
-            LocationLayout.Simulator(core))
+            LocationLayout.Simulator(core),
+            GuideLayout.Toggles(core),
+            TrailLayout.Toggle(core),
+            NavigationLayout.EditorButton(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }

@@ -27,6 +27,9 @@ public sealed class TavrelSkin : Component
     public Graphic? pnrmLabel;
     public Material? pnrmNext;
     public List<Graphic> location = [];
+
+    /// <summary>The route and the arrows of navigation.</summary>
+    public Material? navigationLine;
     public Graphic? tipText;
     public Gradient? tipBG;
     public List<Graphic> trueGraphic = [];
@@ -68,6 +71,7 @@ public sealed class TavrelSkin : Component
         pnrmLabel?.Color = skin.PnrmLabelColor;
         pnrmNext?.Color = skin.PnrmNextColor;
         Paint(location, skin.locationColor);
+        navigationLine?.Color = skin.locationColor;
         tipText?.Color = skin.tipTextColor;
         Paint(tipBG, skin.tipBGColor, skin.tipBGColorB);
         Paint(trueGraphic, skin.trueColor);

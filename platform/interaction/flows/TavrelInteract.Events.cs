@@ -60,8 +60,17 @@ public partial class TavrelInteract
 
     protected override void OnFocus(bool hasFocus) => OnRunInteract(hasFocus ? "on application focus" : "on application unfocus");
 
+    /// <summary>Removes every listener of the guide event, the label views' too.</summary>
+    public void ClearAllAction() => tavrelGuide?.ClearInteractGuideListeners();
+
     protected override void OnEnable()
     {
+        if (tavrelGuide is { } guides)
+        {
+            guides.OnInteractGuide += OnInteractGuide;
+            guides.OnStartGuide += OnStartCurrentGuide;
+            guides.OnEndGuide += OnEndCurrentGuide;
+        }
         if (tavrelCore is not { } core)
             return;
         core.OnLoadingInteract += OnLoadingInteract;
@@ -76,6 +85,12 @@ public partial class TavrelInteract
 
     protected override void OnDisable()
     {
+        if (tavrelGuide is { } guides)
+        {
+            guides.OnInteractGuide -= OnInteractGuide;
+            guides.OnStartGuide -= OnStartCurrentGuide;
+            guides.OnEndGuide -= OnEndCurrentGuide;
+        }
         if (tavrelCore is not { } core)
             return;
         core.OnLoadingInteract -= OnLoadingInteract;

@@ -18,6 +18,18 @@ public partial class TavrelGuide
         /// <summary>Arrival radius in metres.</summary>
         public float dis = 10;
 
+        /// <summary>The point on the current map, at ground height.</summary>
+        internal Vector3 GroundPoint => TavrelCore.currentMap?.ToWorldCoordinate(x, y, 0) ?? Vector3.Zero;
+
         public override string ToString() => $"X: {x}, Y: {y}, H: {h}, Dis: {dis}";
     }
+
+    /// <summary>The list of route points that a direction command carries.</summary>
+    public class CustomDirectionParameter
+    {
+        public List<Coordinate> coordinates = [];
+    }
+
+    /// <summary>A template that a guide's setting picks by its place in the list.</summary>
+    public sealed record Template<T>(string id, T template) where T : class;
 }

@@ -29,12 +29,14 @@ public partial class TavrelLabel
         CG_3D = ObjView3D?.Get<CanvasGroup>();
         tavrelCore.OnChangeView += SetViewMode;
         tavrelCore.OnChangeLBSMode += SetLBSMode;
+        tavrelCore.guideSystem.OnInteractGuide += SetGuide;
     }
 
     protected override void OnDestroy()
     {
         tavrelCore.OnChangeView -= SetViewMode;
         tavrelCore.OnChangeLBSMode -= SetLBSMode;
+        tavrelCore.guideSystem.OnInteractGuide -= SetGuide;
     }
 
     static TavrelCore? FindHub()

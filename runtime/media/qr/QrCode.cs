@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ZXing;
 using ZXing.Common;
@@ -11,6 +12,17 @@ public static class QrCode
 {
     /// <summary>The light margin, in modules, that a written code has on each side.</summary>
     public const int QuietZone = 4;
+
+    /// <summary>
+    /// Codes without a stated character set are often in Shift_JIS, which the reader guesses. The code pages must be there
+    /// before the reader first looks for them, or it never finds them and reads replacement characters, so they are
+    /// registered as soon as this assembly loads.
+    /// </summary>
+    [ModuleInitializer]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Usage", "CA2255", Justification = "The reader's library settles its encodings on first use, by any caller.")]
+    internal static void RegisterCodePages() =>
+        System.Text.Encoding.RegisterProvider(System.Text.CodePagesEncodingProvider.Instance);
 
     /// <summary>
     /// Reads a texture's rows from the bottom up, so the points count from its bottom left. Null without a code.
@@ -32,9 +44,17 @@ public static class QrCode
 
         var bytes = MemoryMarshal.AsBytes(pixels).ToArray();
         var source = new RGBLuminanceSource(bytes, width, height, RGBLuminanceSource.BitmapFormat.RGB32);
-        return new QRCodeReader().decode(new BinaryBitmap(new HybridBinarizer(source)), hints) is { } result
-            ? new QrReading(result.Text, [.. result.ResultPoints.Select(ToPoint)], result.RawBytes?.Length ?? 0)
-            : null;
+        // The threshold follows the light around each block of the picture, so a code aside in shade is read too.
+        if (new HybridBinarizer(source).BlackMatrix is not { } black || new Detector(black).detect(hints) is not { } found)
+            return null;
+        if (new ZXing.QrCode.Internal.Decoder().decode(found.Bits, hints) is not { } decoded)
+            return null;
+
+        // A code read from behind is found with its first and third patterns swapped.
+        var points = found.Points;
+        (decoded.Other as QRCodeDecoderMetaData)?.applyMirroredCorrection(points);
+        return new QrReading(
+            decoded.Text, [.. points.Select(ToPoint)], decoded.RawBytes?.Length ?? 0, found.Bits.Width, new QrMatrix(black));
     }
 
     /// <summary>The code of a text, black on white, with its quiet zone. Null when the text is empty or too long.</summary>

@@ -50,7 +50,7 @@ sealed unsafe class SurfaceProgram : IDisposable
             {
                 gl.Uniform1(PlaceOf(name), Array.IndexOf(variant.Shader.TextureNames, name));
             }
-            else if (name.StartsWith('_'))
+            else if (name.StartsWith('_') || char.IsAsciiLetterUpper(name[0]))
             {
                 properties.Add((name, PlaceOf(name), type));
             }

@@ -8,7 +8,7 @@ namespace Vusk.Runtime.Rendering;
 /// <remarks>
 /// The source may use <c>uv</c>, <c>vertexColor</c>, <c>localPosition</c>, <c>worldPosition</c>, <c>worldNormal()</c>,
 /// <c>toEye()</c>, <c>viewMatrix</c> and <c>time</c> (seconds; frames keep coming while such a surface is in view).
-/// Its own uniforms (float to vec4, named with a leading underscore) are the material's properties. Calling
+/// Its own uniforms (float to vec4, named with a leading underscore or capital) are the material's properties. Calling
 /// <c>read_Name(uv)</c> reads the texture "_Name", or white when there is none; <c>HAS_Name</c> is defined when there is.
 /// </remarks>
 public sealed partial class Shader(string name, string source)

@@ -1,12 +1,18 @@
 namespace Vusk.Runtime.Rendering;
 
-/// <summary>The triangles of a mesh. Only their fronts are hit, so a ray that starts inside a closed mesh misses it.</summary>
+/// <summary>
+/// The triangles of a mesh. Unless it is two-sided, only their fronts are hit, so a ray that starts inside a closed mesh
+/// misses it.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     // Rounding must not let a ray slip between two triangles along the edge that they share.
     const float EdgeTolerance = 1e-5f;
 
     public Mesh? Mesh { get; set; }
+
+    /// <summary>For a sheet, such as a floor or a wall, that rays hit from either side.</summary>
+    public bool IsTwoSided { get; set; }
 
     private protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
@@ -23,7 +29,7 @@ public sealed class MeshCollider : Collider
             {
                 var corner = vertices[part[i]];
                 var (edge1, edge2) = (vertices[part[i + 1]] - corner, vertices[part[i + 2]] - corner);
-                var found = DistanceToFront(origin - corner, direction, edge1, edge2);
+                var found = DistanceTo(origin - corner, direction, edge1, edge2, IsTwoSided);
                 if (found >= 0 && found < distance)
                     (distance, normal) = (found, Vector3.Cross(edge1, edge2));
             }
@@ -33,11 +39,11 @@ public sealed class MeshCollider : Collider
     }
 
     /// <summary>The Möller-Trumbore test, for a triangle with a corner at the origin. Negative for a miss.</summary>
-    static float DistanceToFront(Vector3 origin, Vector3 direction, Vector3 edge1, Vector3 edge2)
+    static float DistanceTo(Vector3 origin, Vector3 direction, Vector3 edge1, Vector3 edge2, bool isTwoSided)
     {
         var across = Vector3.Cross(direction, edge2);
         var facing = Vector3.Dot(edge1, across);
-        if (facing <= 0)
+        if (isTwoSided ? facing == 0 : facing <= 0)
             return -1;
 
         var along = Vector3.Cross(origin, edge1);

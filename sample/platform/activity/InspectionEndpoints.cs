@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dravun.Sample.Platform;
@@ -5,15 +6,26 @@ namespace Dravun.Sample.Platform;
 /// <summary>Guides, their inspection forms, and the answers that users hand in.</summary>
 public sealed class InspectionEndpoints : PlatformFeature
 {
-    const string NotBegun = "0";
-    const string UnderWay = "1";
-    const string Finished = "2";
+    const string NotBegun = "N0";
+    const string UnderWay = "U1";
+    const string Finished = "F1";
+    const string Faulty = "M1";
+    const string FaultQuestion = "發現異常";
 
     static readonly object[] StatusNames =
     [
-        new { id = NotBegun, type = NotBegun, name = "未巡檢 Not begun" },
-        new { id = UnderWay, type = UnderWay, name = "巡檢中 Under way" },
-        new { id = Finished, type = Finished, name = "已完成 Finished" },
+        new { id = "1", type = NotBegun, name = "未巡檢 Not begun" },
+        new { id = "2", type = UnderWay, name = "巡檢中 Under way" },
+        new { id = "3", type = Finished, name = "已完成 Finished" },
+        new { id = "4", type = Faulty, name = "有異常 Fault found" },
+    ];
+
+    // Rounds that were walked before anyone signed in, so that each route starts somewhere of its own.
+    static readonly (int Tour, int Label, bool IsFaulty)[] SeededRounds =
+    [
+        (1104, 111, false),
+        (1202, 204, false), (1202, 206, false), (1202, 207, false),
+        (1203, 212, true), (1203, 202, false),
     ];
 
     Stored<List<Submission>> Submissions => Server.State.Open<List<Submission>>("platform-inspections", () => []);
@@ -32,10 +44,17 @@ public sealed class InspectionEndpoints : PlatformFeature
     {
         var tour = (int?)guide["id"];
         var stops = guide["labels"]?.AsArray().GetValues<int>().ToList() ?? [];
-        var done = Submissions.Value.Where(form => form.Account == user.Account && form.Tour == tour).Select(form => form.Label);
-        var nofinish = stops.Except(done).ToList();
-        var state = nofinish.Count == 0 ? Finished : nofinish.Count < stops.Count ? UnderWay : NotBegun;
-        return new { tour_id = tour, type_form = state, type_num = state, nofinish };
+        var rounds = SeededRounds.Where(round => round.Tour == tour).Select(round => (round.Label, round.IsFaulty))
+            .Concat(Submissions.Value.Where(form => form.Account == user.Account && form.Tour == tour)
+                .Select(form => (form.Label, IsFaulty: form.Answers.Any(IsFaultAnswered))))
+            .ToList();
+        var nofinish = stops.Except(rounds.Select(round => round.Label)).ToList();
+        var done = stops.Count - nofinish.Count;
+        var state = rounds.Any(round => round.IsFaulty) ? Faulty
+            : nofinish.Count == 0 ? Finished
+            : done > 0 ? UnderWay
+            : NotBegun;
+        return new { tour_id = tour, type_form = state, type_num = $"{done}/{stops.Count}", nofinish };
     }
 
     object Submit(MapSeed map, SampleRequest request, PlatformUser user)
@@ -50,6 +69,20 @@ public sealed class InspectionEndpoints : PlatformFeature
         Submissions.Value.Add(new Submission(user.Account, tour, label.Id, request["upload_time"], [.. answers]));
         Submissions.Save();
         return Outcome(Status.Ok);
+    }
+
+    // An answer is the JSON of one question with its options' replies.
+    static bool IsFaultAnswered(string answer)
+    {
+        try
+        {
+            return JsonNode.Parse(answer) is JsonObject question && question["Qname"]?.ToString().Contains(FaultQuestion) == true
+                && question["Answer"] is JsonArray options && options.Any(option => option?["reply"]?.ToString() == "1");
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     sealed record Submission(string Account, int Tour, int Label, string Time, string[] Answers);

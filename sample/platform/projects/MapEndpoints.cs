@@ -17,7 +17,7 @@ public sealed class MapEndpoints : PlatformFeature
     {
         OfMap(routes, "map/qrcode.php", (map, _, _) => new { status = Status.Ok, map = PositioningPoints(map) });
         OfMap(routes, "fire/inform.php", (map, _, _) => new { status = Status.Ok, inform = Catalogue.Rows("emergency", map) });
-        OfMap(routes, "toolbox/path.php", (map, _, _) => new { status = Status.Ok, path = Catalogue.Rows("paths", map) });
+        OfMap(routes, "toolbox/path.php", (map, _, _) => new { status = Status.Ok, path = Paths(map) });
         OfMap(routes, "position/property/select_3d.php", (map, _, _) => new { status = Status.Ok, position = Panoramas(map) });
     }
 
@@ -48,6 +48,18 @@ public sealed class MapEndpoints : PlatformFeature
             yield return record;
         }
     }
+
+    /// <summary>The house's walkways, in percent of the plan; the park has none.</summary>
+    static IEnumerable<object> Paths(MapSeed map) => map.Floor is not { } floor
+        ? []
+        : Walkway.Of(floor).Select(way => new
+        {
+            path_id = way.Points.Select(point => new
+            {
+                locationxy = map.Frame.Coordinate(point.X, point.Y),
+                road_width = way.Width.ToString(CultureInfo.InvariantCulture),
+            }),
+        });
 
     static IEnumerable<object> PositioningPoints(MapSeed map) => map.Floor is not { } floor
         ? []

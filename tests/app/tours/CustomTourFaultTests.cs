@@ -28,8 +28,8 @@ public sealed class CustomTourFaultTests
         SampleJson.Write(app.Sample.Feature<CustomTours>().Of(DemoVisitor.Account));
 
     [Theory]
-    [InlineData("down", "Offline")]
-    [InlineData("500", "Offline")]
+    [InlineData("down", "You're offline")]
+    [InlineData("500", "Nothing to show")]
     [InlineData("refused", "Nothing to show")]
     public void TheListTriesAgainTenSecondsAfterAFailedRequest(string fault, string shown)
     {
@@ -44,7 +44,7 @@ public sealed class CustomTourFaultTests
         faulty.Dispose();
         app.RunFor(11);
         app.RunUntilShown("CustomTourCell");
-        Assert.False(app.Shows("Offline"));
+        Assert.False(app.Shows("You're offline"));
         Assert.Equal(2, app.Sample.RequestsTo("select_custom_tour.php").Count);
     }
 

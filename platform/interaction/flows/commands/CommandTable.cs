@@ -13,7 +13,10 @@ sealed class CommandTable
         MissionCommands.AddTo,
         PositioningCommands.AddTo,
         PanoramaCommands.AddTo,
-        MessageCommands.AddTo);
+        MessageCommands.AddTo,
+        ScreenCommands.AddTo,
+        SoundCommands.AddTo,
+        GuideCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];
     readonly Dictionary<Phrase, Action<FlowCommand>> phrases = [];

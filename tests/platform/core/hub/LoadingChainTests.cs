@@ -14,7 +14,7 @@ public sealed class LoadingChainTests : HubTest
             [
                 "project/skin_select", "project/custom_mode_select", "toolbox/property", "type/select", "B2C/interact/select",
                 "B2C/route/select", "B2C/voucher/select", "B2C/backpack/select", "position/select", "position/news",
-                "table/select", "fire/inform", "map/qrcode", "toolbox/path", "position/property/select_3d",
+                "table/select", "table/status", "table/table_status", "fire/inform", "map/qrcode", "toolbox/path", "position/property/select_3d",
             ],
             stages);
         Assert.Equal(
