@@ -113,6 +113,8 @@ public sealed class OfflineLine : Component
             return;
         unanswered.Clear();
         bar.SetActive(false);
-        Log.Guard(reload);
+
+        // Not while the answer that told of the return is still being read, or the page would read it twice.
+        CallAfter(0, () => Log.Guard(reload));
     }
 }
