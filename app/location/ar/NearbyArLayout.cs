@@ -72,7 +72,7 @@ public static class NearbyArLayout
                     events.Then("AR : Back", page.OnBackButtonClick), events.Then("AR : Reload", page.OnReloadButtonClick)),
                 Centred(Column(
                         MessagePill(FindingPosition).Named("Finding").Hidden().Bind(out page.finding),
-                        OfflineLine.Layout(out page.offline, OfflineLine.RetriesByItself)).Gap(Theme.SmallGap).AlignItems(Align.Centre))
+                        OfflineLine.Layout(out page.offline)).Gap(Theme.SmallGap).AlignItems(Align.Centre))
                     .TakingNoHits()),
             notices).With(page, events);
     }

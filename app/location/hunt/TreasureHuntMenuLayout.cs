@@ -24,7 +24,7 @@ public static class TreasureHuntMenuLayout
                         IconButton(Icons.Refresh, menu.OnReLoad).Named("Reload"))
                     .Bind(out SceneObject bar),
                 Scroll(Column(
-                    OfflineLine.Layout(out menu.offline, OfflineLine.RetriesByItself).Margin(Theme.Margin, Theme.SmallGap),
+                    OfflineLine.Layout(out menu.offline).Margin(Theme.Margin, Theme.SmallGap),
                     CardList().Bind(out menu.buttongpsgameparent),
                     EmptyState(Icons.MapSearchOutline, HuntTexts.NoMaps).Hidden().Bind(out menu.noMaps),
                     LoadStatus.Layout(Icons.TreasureChest, out menu.status)))),

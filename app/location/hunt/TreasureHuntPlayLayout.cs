@@ -21,7 +21,7 @@ public static class TreasureHuntPlayLayout
                 ArSceneLayout.TopBar(HuntTexts.Title, game.OnExitGame, reload: null),
                 Centred(Column(
                         MessagePill(HuntTexts.Loading).Named("Loading").Hidden().Bind(out game.loading),
-                        OfflineLine.Layout(out game.offline, OfflineLine.RetriesByItself)).Gap(Theme.SmallGap).AlignItems(Align.Centre))
+                        OfflineLine.Layout(out game.offline)).Gap(Theme.SmallGap).AlignItems(Align.Centre))
                     .Flex().TakingNoHits(),
                 Centred(Caption(HuntTexts.TapMarker).Colored(Theme.OnColor).CentredText()).Padding(Theme.Margin, Theme.Gap)
                     .Background(Theme.Ink.WithAlpha(0.6f), Theme.Round).Margin(Theme.Margin).TakingNoHits()),

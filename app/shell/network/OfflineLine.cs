@@ -13,25 +13,21 @@ public sealed class OfflineLine : Component
 {
     public static readonly Words Offline = new(tw: "目前離線", en: "You're offline", jp: "オフラインです", kr: "오프라인 상태입니다");
 
-    /// <summary>How long a page that waits for an answer waits between tries.</summary>
     public const float RetrySeconds = 5;
-
-    // Stands for what the page itself reported, beside the hosts that requests report.
-    const string ThisPage = "";
 
     static event Action<string, bool>? Answered;
 
-    /// <summary>For a page whose own tries bring back what was missing, so that nothing needs loading again.</summary>
-    public static readonly Action RetriesByItself = static () => { };
-
     /// <summary>What the page does to load again; by default the whole scene is loaded afresh.</summary>
     public Action reload = SceneLoader.Reload;
+
+    // A page that sends its requests through UntilAnswered or Noted says itself whether it is offline, and recovers itself.
+    bool isPagesOwn;
 
     // The hosts that went unanswered. An answer from another one tells nothing, for one back-end may be down alone.
     readonly HashSet<string> unanswered = [];
     SceneObject bar = null!;
 
-    public bool IsShown => unanswered.Count > 0;
+    public bool IsShown => bar.Active;
 
     /// <summary>The line, hidden until a request goes unanswered.</summary>
     public static SceneObject Layout(out OfflineLine line, Action? reload = null)
@@ -49,36 +45,32 @@ public sealed class OfflineLine : Component
         return Column(bar).Named("OfflineLine").With(line);
     }
 
-    /// <summary>Tells the pages whether a request reached a back-end: any answer does, a connection error does not.</summary>
-    public static void Report(string url, bool isReached) =>
-        Answered?.Invoke(Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Authority : url, isReached);
-
-    /// <summary>Sends the request until a reply comes; the line shows while none does. The reply is never null.</summary>
+    /// <summary>Sends the request until a reply comes, showing the line while none does. The reply is never null.</summary>
     public async Task<string> UntilAnswered(Func<TourRequest> request)
     {
+        isPagesOwn = true;
         while (true)
         {
-            if (await request().Send() is { } reply)
+            var reply = await request().Send();
+            Show(reply is null);
+            if (reply is not null)
                 return reply;
+
             await Wait.Seconds(RetrySeconds);
         }
     }
 
-    /// <summary>For a page's own tries: shows the line when the reply is null, and takes back that report when one came.</summary>
+    /// <summary>Shows the line when a single request got no reply, and hides it when one did.</summary>
     public string? Noted(string? reply)
     {
-        if (reply is null)
-        {
-            unanswered.Add(ThisPage);
-            bar.SetActive(true);
-        }
-        else if (unanswered.Remove(ThisPage) && unanswered.Count == 0)
-        {
-            bar.SetActive(false);
-        }
-
+        isPagesOwn = true;
+        Show(reply is null);
         return reply;
     }
+
+    /// <summary>Tells the pages whether a request reached a back-end: any answer does, a connection error does not.</summary>
+    public static void Report(string url, bool isReached) =>
+        Answered?.Invoke(Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Authority : url, isReached);
 
     protected override void OnWake() => Answered += OnAnswered;
 
@@ -86,12 +78,20 @@ public sealed class OfflineLine : Component
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && !Http.IsOffline)
+        if (hasFocus && !Http.IsOffline && !isPagesOwn)
             Return();
+    }
+
+    void Show(bool isOffline)
+    {
+        unanswered.Clear();
+        bar.SetActive(isOffline);
     }
 
     void OnAnswered(string host, bool isReached)
     {
+        if (isPagesOwn)
+            return;
         if (!isReached)
         {
             unanswered.Add(host);
@@ -113,8 +113,6 @@ public sealed class OfflineLine : Component
             return;
         unanswered.Clear();
         bar.SetActive(false);
-
-        // Not while the answer that told of the return is still being read, or the page would read it twice.
-        CallAfter(0, () => Log.Guard(reload));
+        Log.Guard(reload);
     }
 }

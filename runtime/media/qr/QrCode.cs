@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Text;
 using ZXing;
 using ZXing.Common;
 using ZXing.QrCode;
@@ -22,7 +21,8 @@ public static class QrCode
     [ModuleInitializer]
     [System.Diagnostics.CodeAnalysis.SuppressMessage(
         "Usage", "CA2255", Justification = "The reader's library settles its encodings on first use, by any caller.")]
-    internal static void RegisterCodePages() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+    internal static void RegisterCodePages() =>
+        System.Text.Encoding.RegisterProvider(System.Text.CodePagesEncodingProvider.Instance);
 
     /// <summary>
     /// Reads a texture's rows from the bottom up, so the points count from its bottom left. Null without a code.
