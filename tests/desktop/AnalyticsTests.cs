@@ -1,5 +1,7 @@
+using Dravun.Desktop;
 using Dravun.Desktop.Analytics;
 using Dravun.Sample;
+using SkiaSharp;
 
 namespace Dravun.Tests.Desktop;
 
@@ -61,6 +63,23 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(["Map : AR", "Map : Locate"], Collected);
         Assert.Equal(3, runtime.Sample.RequestsTo(AnalyticsCollector.Path).Count);
+    }
+
+    [Fact]
+    public void TheDevicePanelListsTheLastFive()
+    {
+        for (var i = 1; i <= 7; i++)
+            Device.Analytics.LogEvent($"Map : {i}");
+
+        var panel = Surround.Panel!;
+        Device.Permissions.OpenSettings();
+        using var surface = SKSurface.Create(new SKImageInfo((int)panel.Size.X, (int)panel.Size.Y));
+        panel.Paint(surface.Canvas, panel.Size);
+        Directory.CreateDirectory(Repository.Screens);
+        using (var file = File.Create(Path.Combine(Repository.Screens, "device-panel-analytics.png")))
+            surface.Snapshot().Encode(SKEncodedImageFormat.Png, 100).SaveTo(file);
+
+        Assert.Equal(["Map : 3", "Map : 4", "Map : 5", "Map : 6", "Map : 7"], Queue.Recent.Select(entry => entry.Name));
     }
 
     [Fact]
