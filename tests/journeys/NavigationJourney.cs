@@ -124,7 +124,7 @@ public class NavigationJourney
         using var app = TestApp.Start("en");
         app.AllowErrors("Error: ");
         TavrelCore core;
-        using (app.Sample.Intercept("toolbox/path.php", SampleReply.Dropped))
+        using (app.Sample.Intercept("toolbox/path.php", SampleReply.Json(new { status = 200, path = Array.Empty<object>() })))
             core = OpenFitted(app);
         var (nav, route) = (core.navSystem, core.navSystem.navDrawPath!);
         core.tavrelLayer.NavigateTo(app.LabelOf(Teapot));

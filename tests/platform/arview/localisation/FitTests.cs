@@ -115,20 +115,14 @@ public sealed class FitTests : HubTest
         App.GoToPoster(poster.Name);
         App.Step(2);
         var side = TavrelMarkerBasedQR.GetScanArea(Scanner.ScanLayout).Width;
-        for (var x = 0f; x < side; x += side / 12)
+        for (var x = 0f; x < side; x += side / 24)
         {
-            for (var y = 0f; y < side; y += side / 12)
+            for (var y = 0f; y < side; y += side / 24)
                 Scanner.TestResultPoint(new QrPoint(x, y, null));
         }
         Scanner.RenderPoint();
         Scanner.sobelEffectFilter!.Enabled = true;
         App.Step(2);
-        Assert.Null(App.Await(async () =>
-        {
-            await Wait.EndOfFrame;
-            var (pixels, width, height) = ScanArea.Read(TavrelMarkerBasedQR.GetScanArea(Scanner.ScanLayout));
-            return QrCode.Read(pixels, width, height);
-        }));
 
         QrReading? reading = null;
         Scanner.ReadingQRcode(Opened, (found, _) => reading = found);

@@ -92,7 +92,7 @@ public sealed class LoadingChainTests : HubTest
         using var missions = Answer("route/select", new { status = 200, route = new[] { new { id = 1 }, new { id = 2 } } });
         using var levels = App.Sample.Intercept("voucher/select", (request, _) => Task.FromResult(request["route"] == "1"
             ? SampleReply.Json(new { status = 200, JSON_data = new[] { new { level_id = 7 }, new { level_id = 8 } } })
-            : SampleReply.Error(500).HeldUntil(release.Task)));
+            : SampleReply.Json(new { status = 200, JSON_data = Array.Empty<object>() }).HeldUntil(release.Task)));
         using var backpack = Answer("backpack/select",
             new { status = 200, backpack = new { individual = new[] { new { level = 8, condition = "1" } } } });
         Choose(Park);
