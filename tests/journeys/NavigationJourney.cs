@@ -122,9 +122,10 @@ public class NavigationJourney
     public void WithoutPathsTheDistanceIsTheStraightLine()
     {
         using var app = TestApp.Start("en");
-        app.AllowErrors("Error: ");
         TavrelCore core;
-        using (app.Sample.Intercept("toolbox/path.php", SampleReply.Json(new { status = 200, path = Array.Empty<object>() })))
+
+        // A floor that nobody laid paths on. A path request that went unanswered would open the copy on the device instead.
+        using (app.Sample.Intercept("toolbox/path.php", SampleReply.Json(new { status = 200, path_id = Array.Empty<object>() })))
             core = OpenFitted(app);
         var (nav, route) = (core.navSystem, core.navSystem.navDrawPath!);
         core.tavrelLayer.NavigateTo(app.LabelOf(Teapot));

@@ -48,7 +48,7 @@ public sealed class GPSARGameMenuScript : Component
     protected override void OnStart()
     {
         ShowRules();
-        if (!LoginGate.Admits(PanelPopUpUILogin) || Preferences.GetString(SignIn.AccountKey).Length == 0)
+        if (!LoginGate.Admits(PanelPopUpUILogin) || !SignIn.HasServiceAccount)
             return;
 
         StartTask(async () =>

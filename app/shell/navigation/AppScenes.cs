@@ -47,6 +47,9 @@ public static class AppScenes
         PerLanguage(Tours, TourHubLayout.Build);
         PerLanguage(CustomTours, CustomTourLayout.Build);
         PerLanguage(ArrangedTours, ArrangeTourLayout.Build);
+        PerLanguage(RecommendedTours, RecommendTourLayout.Build);
+        PerLanguage(ThemeTours, ThemeTourLayout.Build);
+        Unsuffixed(AudioGuide, NewSpotLayout.Build);
         Unsuffixed(NearbyAr, NearbyArLayout.BuildNearby);
         Unsuffixed(SingleSpotAr, NearbyArLayout.BuildSingle);
         Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);

@@ -27,8 +27,10 @@ public static class TourHubLayout
     public static void Build()
     {
         var hub = new TourPageScript();
-        Overlay("Tours", OverlayOrder.Page,
-            Page(
+        hub.PanelPopUpLogin = LoginGate.PopUp(hub.OnGotoLogin);
+        // The itineraries' arrangement finds its calendar below the name that it has in every tour scene.
+        Overlay("Canvas Tour", OverlayOrder.Page,
+            [Page(
                 AppBar(Name, hub.OnHomeBack),
                 Scroll(Column(
                     Entry(Icons.StarOutline, Recommended, RecommendedLine, Theme.Categories[1], hub.OnRecommendClick),
@@ -39,7 +41,10 @@ public static class TourHubLayout
                         .Named("ArrangedTours"))
                     .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin)),
                 BottomBar.Layout(BottomTab.Tours)),
-            LoginGate.PopUp(hub.OnGotoLogin).Bind(out hub.PanelPopUpLogin)).With(hub);
+            .. ItineraryLayout.Panels(hub.PanelPopUpLogin, out var itineraries),
+            AutoRunCheckToken.Layout(),
+            hub.PanelPopUpLogin]).With(hub);
+        hub.newTraveListPanel = itineraries;
     }
 
     static SceneObject Entry(Icons icon, string title, string line, Color color, Action open) => Card(

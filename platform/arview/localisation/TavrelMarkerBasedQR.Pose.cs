@@ -17,11 +17,9 @@ public sealed partial class TavrelMarkerBasedQR
     /// <summary>Stands where the last pose read found the code, turned as it is. Hidden until then.</summary>
     public SceneObject? poseMarker;
 
-    static float ModuleMetres =>
-        float.TryParse(Settings.Get(ModuleSizeSetting), NumberStyles.Float, CultureInfo.InvariantCulture, out var metres)
-        && metres > 0 && float.IsFinite(metres)
-            ? metres
-            : DefaultModuleMetres;
+    static float ModuleMetres => Numbers.ToFloat(Settings.Get(ModuleSizeSetting)) is > 0 and var metres
+        ? metres
+        : DefaultModuleMetres;
 
     /// <summary>Reads the scan area at the end of this frame and puts the pose marker on the code, if it is a point's.</summary>
     public void ReadingQRcode2() => WaitFrameEnd(ReadPose);

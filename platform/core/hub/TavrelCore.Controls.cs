@@ -40,6 +40,9 @@ public partial class TavrelCore
     public TextView? Txt_Coupon;
     public Toggle? Btn_Plant;
     public Toggle? Btn_Footprint;
+
+    /// <summary>The distance walked, under the AR title.</summary>
+    public SceneObject? Txt_Distance;
     public Toggle? Btn_Guide;
     public Toggle? Btn_Inspection;
     public Toggle? Btn_VRPano;

@@ -8,6 +8,7 @@ public static class MainSceneLayout
         var core = new TavrelCore();
         SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager, core.loadingNotice);
         CameraRigLayout.Build(core);
+        TrailLayout.Build(core);
         NavigationLayout.Build(core);
         PanoramaLayout.Build(core);
         LocationLayout.Build(core);

@@ -14,6 +14,7 @@ static class TopBarLayout
             Column(
                 CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 GuideLayout.DistancePill(core.guideSystem),
+                TrailLayout.Distance(core),
                 NavigationLayout.DistancePanel(core),
                 OfflineSign(),
                 StoredCopyNotice(core.loadingNotice),

@@ -47,7 +47,7 @@ public static class QrCode
         // The threshold follows the light around each block of the picture, so a code aside in shade is read too.
         if (new HybridBinarizer(source).BlackMatrix is not { } black || new Detector(black).detect(hints) is not { } found)
             return null;
-        if (new Decoder().decode(found.Bits, hints) is not { } decoded)
+        if (new ZXing.QrCode.Internal.Decoder().decode(found.Bits, hints) is not { } decoded)
             return null;
 
         // A code read from behind is found with its first and third patterns swapped.

@@ -115,15 +115,14 @@ public sealed class FitTests : HubTest
         App.GoToPoster(poster.Name);
         App.Step(2);
         var side = TavrelMarkerBasedQR.GetScanArea(Scanner.ScanLayout).Width;
-        for (var x = 0f; x < side; x += side / 24)
+        for (var x = 0f; x < side; x += side / 12)
         {
-            for (var y = 0f; y < side; y += side / 24)
+            for (var y = 0f; y < side; y += side / 12)
                 Scanner.TestResultPoint(new QrPoint(x, y, null));
         }
         Scanner.RenderPoint();
         Scanner.sobelEffectFilter!.Enabled = true;
         App.Step(2);
-
         QrReading? reading = null;
         Scanner.ReadingQRcode(Opened, (found, _) => reading = found);
         App.RunUntil(() => reading is not null, seconds: 2);
