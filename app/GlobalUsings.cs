@@ -3,6 +3,7 @@ extern alias IconPackage;
 global using Dravun.Accounts;
 global using Dravun.Location;
 global using Dravun.Shell;
+global using Dravun.Tours;
 global using System.Numerics;
 global using Vusk.Runtime.Devices;
 global using Vusk.Runtime.Maps;

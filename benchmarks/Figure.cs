@@ -30,6 +30,8 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("pano", "p95_ms")),
         new("tourmap_p95_ms", 16.7, "panning the tour map with 1,000 pins",
             runs => runs.Once("tourmap", "p95_ms")),
+        new("gpsar_p95_ms", 16.7, "turning in the AR view of the spots around, with 1,000 spots in the county",
+            runs => runs.Once("gpsar", "p95_ms")),
         new("open_1000_ms", 4000, "open button to OnCreateTavrel, in real time, empty caches",
             runs => runs.Median("open1000", "ms", Openings)),
         new("open_growth", 2.2, "that time with 2,000 labels, divided by that with 1,000",
@@ -38,5 +40,9 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Median("open1000", "rss_mb", Openings)),
         new("rss_growth_mb", 20, "growth from the 5th to the 25th opening and leaving of the sample project",
             runs => runs.Once("reopen", "growth_mb")),
+        new("tours_idle_cpu_percent", 3, "one core, on the arranged tours and on a tour with its arrangement open, the higher",
+            runs => Math.Max(runs.Once("tours", "arranged_cpu_percent"), runs.Once("tours", "arranging_cpu_percent"))),
+        new("stampbar_idle_cpu_percent", 3, "one core, with a flow's stamp bar and quest card over the floor plan, in real time",
+            runs => runs.Once("stampbar", "cpu_percent")),
     ];
 }

@@ -1,3 +1,4 @@
+using Dravun.Desktop.Analytics;
 using Dravun.Shell;
 using Vusk.Tavrel.Core;
 
@@ -20,6 +21,8 @@ public static class DesktopApp
         Device.Notifications = new NotificationBanners();
         Device.ShareSheet = new CopySheet();
         Device.LinkOpener = new SystemLinkOpener();
+        Device.Analytics = QueuedAnalytics.Current;
+        QueuedAnalytics.Current.Changed += Surround.Invalidate;
         SimulatedPhone.Install();
     }
 
@@ -28,6 +31,7 @@ public static class DesktopApp
     {
         AppScenes.Register();
         PlatformScenes.Register();
+        QueuedAnalytics.Current.SendWaiting();
         SceneLoader.Load(AppScenes.Start);
     }
 }

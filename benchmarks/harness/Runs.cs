@@ -19,9 +19,12 @@ sealed class Runs
         ["guide"] = IndoorAr.Guide,
         ["pano"] = PanoramaView.Turn,
         ["tourmap"] = TourMap.Pan,
+        ["gpsar"] = NearbyAr.Turn,
         ["open1000"] = () => Opening.LargeProject(labels: 1000),
         ["open2000"] = () => Opening.LargeProject(labels: 2000),
         ["reopen"] = Opening.AgainAndAgain,
+        ["tours"] = TourPages.Idle,
+        ["stampbar"] = StampBar.Idle,
     };
 
     readonly Dictionary<(string Scenario, int Round), Readings> done = [];

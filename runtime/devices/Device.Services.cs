@@ -1,6 +1,6 @@
 namespace Vusk.Runtime.Devices;
 
-// What the operating system does for the application: links, sharing, notifications and the clipboard.
+// What the operating system does for the application: links, sharing, notifications, analytics and the clipboard.
 public static partial class Device
 {
     static Services CurrentServices => PerRun<Services>.Value;
@@ -16,6 +16,13 @@ public static partial class Device
     {
         get => CurrentServices.Notifications ?? throw new InvalidOperationException("The host supplies no notifications.");
         set => CurrentServices.Notifications = value;
+    }
+
+    /// <summary>The usage statistics service.</summary>
+    public static IAnalytics Analytics
+    {
+        get => CurrentServices.Analytics ?? throw new InvalidOperationException("The host supplies no analytics.");
+        set => CurrentServices.Analytics = value;
     }
 
     /// <summary>The system's clipboard, or one private to this run when the host has none.</summary>
@@ -57,6 +64,7 @@ public static partial class Device
         public ILinkOpener? LinkOpener;
         public IShareSheet? ShareSheet;
         public INotifications? Notifications;
+        public IAnalytics? Analytics;
         public IClipboard Clipboard = new PrivateClipboard();
         public string LaunchLink = "";
         public Action<string>? LinkDelivered;

@@ -13,6 +13,9 @@ public static class SampleMedia
 
     public static byte[] AmbienceMp3(int seed = 0) => ToMp3(AmbienceWav(seed));
 
+    /// <summary>Three seconds of a small bell, struck once.</summary>
+    public static byte[] ChimeMp3() => ToMp3(Chime.Compose().ToWav());
+
     /// <summary>A film of a few illustrations in motion, set to the melody. The sides must be even.</summary>
     public static byte[] FilmMp4(int seed = 0, double seconds = Melody.Seconds, int width = 640, int height = 360) =>
         Film.Shoot(width, height, seconds, MelodyWav(seed), new Storyboard(seed, width, height, (float)seconds).Draw);

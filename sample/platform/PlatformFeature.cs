@@ -8,6 +8,9 @@ public abstract class PlatformFeature : SampleFeature
     /// <summary>Stands for the base address in content and stored state, which outlive the port.</summary>
     public const string ServerToken = "{{server}}";
 
+    /// <summary>Stands for the same server under another name, as a site that is not the platform's would be.</summary>
+    public const string ElsewhereToken = "{{elsewhere}}";
+
     protected const string ApiRoot = "/api/v2.5.0/";
 
     private protected delegate object Answer<T>(T subject, SampleRequest request, PlatformUser user);
@@ -27,7 +30,8 @@ public abstract class PlatformFeature : SampleFeature
     /// <summary>Adds an endpoint that anybody may call.</summary>
     protected void Open(SampleRoutes routes, string fullPath, Func<SampleRequest, object> answer) =>
         routes.Post(fullPath, request =>
-            SampleReply.Text(SampleJson.Write(answer(request)).Replace(ServerToken, Server.Url), "application/json"));
+            SampleReply.Text(SampleJson.Write(answer(request)).Replace(ServerToken, Server.Url).Replace(ElsewhereToken, Server.ElsewhereUrl),
+                "application/json"));
 
     /// <summary>Adds an endpoint that checks "username" and "token". A path without a leading slash lies in the API.</summary>
     private protected void Signed(SampleRoutes routes, string path, Func<SampleRequest, PlatformUser, object> answer) =>

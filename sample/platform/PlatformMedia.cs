@@ -63,6 +63,7 @@ public sealed class PlatformMedia : SampleFeature
         ["films", "town", "mp4"] => () => SampleMedia.FilmMp4(seed: 1, FilmSeconds),
         ["sounds", "melody", "wav"] => () => SampleMedia.MelodyWav(),
         ["sounds", "brook", "wav"] => () => SampleMedia.AmbienceWav(),
+        ["sounds", "chime", "mp3"] => SampleMedia.ChimeMp3,
         ["models", "lion", "glb"] => SampleMedia.StoneLionGlb,
         _ => null,
     };

@@ -40,6 +40,9 @@ public sealed partial class SampleServer : IDisposable
     /// <summary>Scheme, host and port, without a closing slash.</summary>
     public string Url => $"http://127.0.0.1:{Port}";
 
+    /// <summary>The same server by its host name, which the client does not take for the platform's own address.</summary>
+    public string ElsewhereUrl => $"http://localhost:{Port}";
+
     /// <summary>The settings with which the application uses this server.</summary>
     public IReadOnlyDictionary<string, string> ClientSettings => clientSettings;
 

@@ -49,6 +49,9 @@ internal static class SiteFile
             var before = new Vector3(mark.X, 0, mark.Z) + new Vector3(east, 0, north) * mark.Height * ViewMetresPerHeight;
             yield return Spot(mark.Name.En, middle + before, (mark.Yaw + 180) % 360);
         }
+
+        foreach (var (name, at, yaw) in HuntMaps.SitePlaces())
+            yield return Spot(name, new(at.X, House.EyeHeight, at.Y), yaw);
     }
 
     static JsonObject Spot(string name, Vector3 at, float yaw) =>

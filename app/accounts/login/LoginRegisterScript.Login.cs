@@ -93,6 +93,7 @@ public sealed partial class LoginRegisterScript
         else
         {
             SignIn.Forget();
+            SignIn.Hold(DESUtils.EncryptDES(account), desPassword);
         }
     }
 

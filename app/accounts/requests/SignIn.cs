@@ -40,14 +40,25 @@ public static class SignIn
     /// <summary>The password as the tour-service back-end knows it. Throws when none was remembered.</summary>
     public static string ServicePassword => Plain(PasswordKey);
 
+    /// <summary>Whether an account is at hand for the tour-service back-end, remembered or held for this run.</summary>
+    public static bool HasServiceAccount => Stored(AccountKey).Length > 0;
+
     /// <summary>Stores the two values as they are given: DES texts after a login.</summary>
     public static void Remember(string account, string password)
     {
+        Hold(account, password);
         // The phone token is the same cipher over the account and more, so the account's text is how that token begins.
         SetSecret(AccountKey, account);
         SetSecret(PasswordKey, password);
     }
 
+    /// <summary>
+    /// Keeps a login's two values for this run only. A visitor who would not be remembered is still known to the
+    /// tour-service back-end until the application closes.
+    /// </summary>
+    public static void Hold(string account, string password) => PerRun<Held>.Value.Values = (account, password);
+
+    /// <summary>Deletes the stored values; those held for this run stay.</summary>
     public static void Forget()
     {
         Preferences.DeleteKey(AccountKey);
@@ -57,6 +68,7 @@ public static class SignIn
     /// <summary>Signs out. The remembered account and the personal token stay.</summary>
     public static void LogOut()
     {
+        PerRun<Held>.Value.Values = null;
         Preferences.DeleteKey(AutoLoginKey);
         Preferences.DeleteKey(PhoneTokenKey);
         Preferences.DeleteKey(UserIdKey);
@@ -77,12 +89,23 @@ public static class SignIn
     }
 
     // A provider sign-in stores its values in the form in which they are sent.
-    static string Plain(string key) =>
-        IsThirdLogin ? Preferences.GetString(key) : DESUtils.DecryptDES(Preferences.GetString(key), DESUtils.DES_KEY);
+    static string Plain(string key) => IsThirdLogin ? Stored(key) : DESUtils.DecryptDES(Stored(key), DESUtils.DES_KEY);
+
+    static string Stored(string key) => (PerRun<Held>.Value.Values, key) switch
+    {
+        ({ } held, AccountKey) => held.Account,
+        ({ } held, PasswordKey) => held.Password,
+        _ => Preferences.GetString(key),
+    };
 
     static void SetSecret(string key, string value)
     {
         Preferences.DeclareSecret(key);
         Preferences.SetString(key, value);
+    }
+
+    sealed class Held
+    {
+        public (string Account, string Password)? Values;
     }
 }

@@ -7,15 +7,15 @@ public static class TourPictures
     const int LongestSide = 2160;
 
     /// <summary>Downloads and decodes off the main loop. Null when the address is empty or holds no picture.</summary>
-    public static async Task<Texture?> Download(string? url) =>
+    public static async Task<Texture?> Download(string? url, int longestSide = LongestSide) =>
         !string.IsNullOrEmpty(url) && await Http.Get(url) is { IsSuccess: true } reply
-            ? await Pictures.DecodeAsync(reply.Bytes, LongestSide, upright: true)
+            ? await Pictures.DecodeAsync(reply.Bytes, longestSide, upright: true)
             : null;
 
     /// <summary>Downloads into a view, which frees the picture when it goes. A failure leaves the view as it was.</summary>
-    public static async Task<bool> Load(this PictureView view, string url)
+    public static async Task<bool> Load(this PictureView view, string url, int longestSide = LongestSide)
     {
-        if (await Download(url) is not { } picture)
+        if (await Download(url, longestSide) is not { } picture)
             return false;
 
         view.SceneObject.GetOrAdd<PictureOwner>().Keep(picture);

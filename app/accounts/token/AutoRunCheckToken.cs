@@ -12,7 +12,7 @@ public sealed class AutoRunCheckToken : Component
 
     public void OnCallUpdateToken()
     {
-        if (SignIn.IsSignedIn && Preferences.GetString(SignIn.AccountKey).Length > 0)
+        if (SignIn.IsSignedIn && SignIn.HasServiceAccount)
             StartTask(APPRegisterTokenSendPostRequest);
     }
 

@@ -8,18 +8,31 @@ public sealed class LoadStatus : Component
 
     SceneObject spinner = null!;
     SceneObject hint = null!;
+    TextView hintText = null!;
 
     public static SceneObject Layout(Icons icon, out LoadStatus status)
     {
         status = new LoadStatus();
         return Stack(
             Centred(Spinner()).Padding(Theme.TapSize).Bind(out status.spinner),
-            EmptyState(icon, NothingToShow).Hidden().Bind(out status.hint)).Named("LoadStatus").Hidden().With(status);
+            EmptyState(icon, NothingToShow).Hidden().Bind(out status.hint).Bind(out status.hintText))
+            .Named("LoadStatus").Hidden().With(status);
+    }
+
+    /// <summary>Shows the spinner while a load waits for something else to finish first.</summary>
+    public void Loading() => Present(isLoading: true, isShown: true);
+
+    /// <summary>Shows a hint of the page's own in place of the usual one.</summary>
+    public void Tell(string text)
+    {
+        hintText.Text = text;
+        Present(isLoading: false, isShown: true);
     }
 
     /// <summary>Shows the spinner until <paramref name="load"/> has ended, well or badly, and then the hint if need be.</summary>
     public async Task During(Func<Task> load, Func<bool> isEmpty)
     {
+        hintText.Text = NothingToShow;
         Present(isLoading: true, isShown: true);
         try
         {

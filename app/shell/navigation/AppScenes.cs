@@ -44,6 +44,16 @@ public static class AppScenes
         PerLanguage(Login, LoginLayout.Build);
         PerLanguage(Member, MemberLayout.Build);
         PerLanguage(County500, County500Layout.Build);
+        PerLanguage(Tours, TourHubLayout.Build);
+        PerLanguage(CustomTours, CustomTourLayout.Build);
+        PerLanguage(ArrangedTours, ArrangeTourLayout.Build);
+        PerLanguage(RecommendedTours, RecommendTourLayout.Build);
+        PerLanguage(ThemeTours, ThemeTourLayout.Build);
+        Unsuffixed(AudioGuide, NewSpotLayout.Build);
+        Unsuffixed(NearbyAr, NearbyArLayout.BuildNearby);
+        Unsuffixed(SingleSpotAr, NearbyArLayout.BuildSingle);
+        Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);
+        Unsuffixed(TreasureHuntPlay, TreasureHuntPlayLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 
@@ -60,16 +70,17 @@ public static class AppScenes
     static void PerLanguage(string baseName, Action build)
     {
         foreach (var code in AppLanguage.Codes)
-        {
-            SceneLoader.Register(baseName + code, () =>
-            {
-                Fonts.Forms = AppLanguage.GlyphForms;
-                build();
-            });
-        }
+            Unsuffixed(baseName + code, build);
     }
 
-    static void ShowNotAvailable()
+    static void Unsuffixed(string name, Action build) => SceneLoader.Register(name, () =>
+    {
+        Fonts.Forms = AppLanguage.GlyphForms;
+        build();
+    });
+
+    /// <summary>Says for a moment that this version lacks what was tapped.</summary>
+    public static void ShowNotAvailable()
     {
         var pill = MessagePill(NotAvailable).Aligned(Align.Centre, Align.End).Margin(Theme.Margin, 2 * Theme.TapSize);
         var notice = Overlay("NotAvailable", OverlayOrder.Message, pill).Animated(PanelMotion.Fade).PlaceUnder(null);

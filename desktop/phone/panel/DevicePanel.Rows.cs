@@ -1,3 +1,5 @@
+using System.Globalization;
+using Dravun.Desktop.Analytics;
 using SkiaSharp;
 
 namespace Dravun.Desktop.Phone;
@@ -57,6 +59,13 @@ public sealed partial class DevicePanel
             };
             painter.Choice(permission.ToString(), name, () => phone.Permissions.Set(permission, next));
         }
+
+        painter.Heading("Analytics");
+        var recent = QueuedAnalytics.Current.Recent;
+        if (recent.Count == 0)
+            painter.Note("No events yet", "");
+        foreach (var entry in recent.Reverse())
+            painter.Note(entry.Name, entry.Time.ToString("HH:mm:ss", CultureInfo.InvariantCulture));
 
         painter.Heading("Keys");
         Array.ForEach(Keys, keys => painter.Note(keys.Left, keys.Right));

@@ -16,10 +16,33 @@ static class ScanArea
     }
 
     /// <summary>Its pixels, bottom row first. Call it at the end of a frame.</summary>
-    public static (Texel[] Pixels, int Width, int Height) Read(Rect area)
+    public static (Texel[] Pixels, int Width, int Height) Read(Rect area) => Cut(ScreenCapture.Read(), area);
+
+    /// <summary>
+    /// The camera's own picture in the area, as the screen places it, without what is drawn over it: the scene, the
+    /// camera's effect and the overlays. A reader would otherwise read the marks that its own findings leave.
+    /// </summary>
+    public static (Texel[] Pixels, int Width, int Height) Read(Camera camera, Rect area)
+    {
+        var (mask, target, effect) = (camera.CullingMask, camera.TargetTexture, camera.PostEffect);
+        var drawn = new RenderTexture(Screen.Width, Screen.Height);
+        try
+        {
+            (camera.CullingMask, camera.TargetTexture, camera.PostEffect) = (Layers.None, drawn, null);
+            camera.Render();
+            return Cut(drawn.ReadPixels(), area);
+        }
+        finally
+        {
+            (camera.CullingMask, camera.TargetTexture, camera.PostEffect) = (mask, target, effect);
+            drawn.Destroy();
+        }
+    }
+
+    // Destroys the screen's picture.
+    static (Texel[] Pixels, int Width, int Height) Cut(Texture screen, Rect area)
     {
         var (x, y, width, height) = Cut(area);
-        var screen = ScreenCapture.Read();
         var picture = screen.Cropped(x, y, width, height);
         var pixels = picture.GetPixels();
         screen.Destroy();

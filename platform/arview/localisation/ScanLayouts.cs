@@ -23,6 +23,7 @@ static class ScanLayouts
             ARCamera = cameras.CamAR,
             rootFix = cameras.ArRoot.Add<ARRootFix>(),
             indoorMap = core.IndoorMap,
+            motionTracking = core.motionTracking,
             Objs_HiddenOnScan = [.. hiddenOnScan],
             sobelEffectFilter = cameras.CamAR.SceneObject.Add(
                 new SobelEffectFilter { material = new Material(Shader.EdgeFilter), _ClampLevel = EdgeOpacity, Enabled = false }),

@@ -51,6 +51,7 @@ public partial class TavrelMarkerBased
         var place = eye.Position + CarriedMetres * eye.Forward;
         map.Rotation = Quaternion.Euler(0, eye.EulerAngles.Y + 180 - code.EulerAngles.Y, 0);
         map.Position += place - code.Position;
+        motionTracking?.Clear();
         ToggleFlashLight?.IsOn = false;
     }
 

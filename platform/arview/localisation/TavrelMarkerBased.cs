@@ -21,6 +21,9 @@ public partial class TavrelMarkerBased : Component
     public Toggle? ToggleFlashLight;
     public SceneObject? indoorMap;
 
+    /// <summary>The walking trail, which is not recorded while scanning and starts afresh when a scan ends.</summary>
+    public TavrelMotionTracking? motionTracking;
+
     /// <summary>Shown while the camera permission is missing.</summary>
     public Button? BtnToAppSetting;
     public List<SceneObject> Objs_HiddenOnScan = [];
@@ -48,6 +51,7 @@ public partial class TavrelMarkerBased : Component
     public virtual void ScanStatus(bool b)
     {
         SwitchScanning(b);
+        motionTracking?.isEnableTracking = !b;
         ScanPanel?.SetActive(b);
         foreach (var hidden in Objs_HiddenOnScan)
             hidden.SetActive(!b);
@@ -82,6 +86,9 @@ public partial class TavrelMarkerBased : Component
 
     void SwitchScanning(bool isOn)
     {
+        // The fit that ends a scan moves the camera, which is no step of the visitor's.
+        if (isOn || isScaning)
+            motionTracking?.Clear();
         isScaning = isOn;
         indoorMap?.SetActive(!isOn);
         sobelEffectFilter?.Enabled = isOn;

@@ -17,11 +17,9 @@ public sealed partial class TavrelMarkerBasedQR
     /// <summary>Stands where the last pose read found the code, turned as it is. Hidden until then.</summary>
     public SceneObject? poseMarker;
 
-    static float ModuleMetres =>
-        float.TryParse(Settings.Get(ModuleSizeSetting), NumberStyles.Float, CultureInfo.InvariantCulture, out var metres)
-        && metres > 0 && float.IsFinite(metres)
-            ? metres
-            : DefaultModuleMetres;
+    static float ModuleMetres => Numbers.ToFloat(Settings.Get(ModuleSizeSetting)) is > 0 and var metres
+        ? metres
+        : DefaultModuleMetres;
 
     /// <summary>Reads the scan area at the end of this frame and puts the pose marker on the code, if it is a point's.</summary>
     public void ReadingQRcode2() => WaitFrameEnd(ReadPose);
@@ -109,7 +107,7 @@ public sealed partial class TavrelMarkerBasedQR
         DebugText?.Text = "Start Scaning";
         var area = GetScanArea(ScanLayout);
         var (x, y, width, height) = ScanArea.Cut(area);
-        var (pixels, _, _) = ScanArea.Read(area);
+        var (pixels, _, _) = ScanArea.Read(ARCamera, area);
         DebugText?.Text += string.Create(CultureInfo.InvariantCulture, $"\n\nW: {width}, H: {height} ");
         if (QrCode.Read(pixels, width, height, TestResultPoint) is not { } result)
             return;

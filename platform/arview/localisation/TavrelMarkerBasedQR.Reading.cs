@@ -108,7 +108,7 @@ public sealed partial class TavrelMarkerBasedQR
         {
             if (core.IsChangingMap)
                 return;
-            var (pixels, width, height) = ScanArea.Read(GetScanArea(ScanLayout));
+            var (pixels, width, height) = ScanArea.Read(ARCamera, GetScanArea(ScanLayout));
             textureScale = width / ReferencePixels;
             if (QrCode.Read(pixels, width, height, TestResultPoint) is { } result)
                 match(result, textureScale);

@@ -44,6 +44,16 @@ public partial class TavrelCore
         Show(Tween_StartSelectViewMode, switches.enable_start_view_mode);
         if (switches.default_coupon_title.HasText())
             Txt_Coupon?.ShowPlain(switches.default_coupon_title);
+        if (motionTracking)
+        {
+            motionTracking.isEnableUpload = switches.Enable_upload_motion_tracking;
+            if (Btn_Footprint)
+            {
+                // The trail follows the toggle even when it was on already.
+                Btn_Footprint.SetSilently(switches.Enable_show_motion_tracking);
+                Btn_Footprint.OnChanged.Invoke(Btn_Footprint.IsOn);
+            }
+        }
         Show(Btn_SOS, TavrelNetworking.login is { grade: "S" or "A" or "B" or "C" });
         Show(Btn_GPSSimulator, TavrelSettingConfig.GPSSimulator);
     }

@@ -5,6 +5,7 @@ public partial class TavrelCore
 {
     public PanelTween et_Loading = null!;
     public LoadingPoster loadingPoster = new();
+    public LoadingNotice loadingNotice = new();
     public LoadingBar Scroll_Loading = null!;
     public TextView Txt_LoadingProgress = null!;
     public Button Btn_Reload = null!;
@@ -39,6 +40,9 @@ public partial class TavrelCore
     public TextView? Txt_Coupon;
     public Toggle? Btn_Plant;
     public Toggle? Btn_Footprint;
+
+    /// <summary>The distance walked, under the AR title.</summary>
+    public SceneObject? Txt_Distance;
     public Toggle? Btn_Guide;
     public Toggle? Btn_Inspection;
     public Toggle? Btn_VRPano;

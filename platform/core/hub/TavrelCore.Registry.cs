@@ -14,6 +14,7 @@ public partial class TavrelCore
     public TavrelLBSCamera LBSSystem = new();
     public TavrelBIMCamera BimManager = null!;
     public TavrelMarkerBased markerBased = null!;
+    public TavrelMotionTracking? motionTracking;
     public KesmirNavSystem navSystem = null!;
     public TavrelPath pathCreater = null!;
     public TavrelWall wallCreater = null!;

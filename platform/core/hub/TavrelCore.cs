@@ -68,17 +68,25 @@ public sealed partial class TavrelCore : Component
         project = chosen;
         mapTitle.Text = chosen.name;
         loadingPoster.Show(chosen);
-        var isCacheSound = ProjectCache.MergeInto(chosen);
+        var isCacheSound = ProjectCache.MergeInto(chosen, out var isStored);
         if (!isCacheSound && TavrelNetworking.IsOffline)
         {
             CallAfter(GiveUpSeconds, ExitMapNotLoading);
             return;
         }
 
-        if (TavrelNetworking.IsOffline || (isCacheSound && ProjectCache.IsCurrent(chosen)))
+        var isCurrent = isStored && ProjectCache.IsCurrent(chosen);
+        if (TavrelNetworking.IsOffline && !isStored)
+        {
+            // An empty map would say nothing, and would be stored as if it were the project.
+            loadingNotice.ShowFirstOpening();
+        }
+        else if (TavrelNetworking.IsOffline || isCurrent)
         {
             SetLoadingSize(1, isSet: true);
             Delay(CachedOpeningSeconds, CreateTavrel);
+            if (!isCurrent)
+                loadingNotice.ShowStoredCopy();
         }
         else
         {

@@ -21,13 +21,19 @@ public static class ProjectCache
         Json.TryRead<Project>(Preferences.GetString(ChosenProjectKey), out var chosen) ? chosen : null;
 
     /// <summary>Gives the project what its file holds. False when the file was damaged, and has been deleted.</summary>
-    public static bool MergeInto(Project project)
+    /// <param name="isStored">Whether the file held this project.</param>
+    /// <param name="isOpening">The project opens from the file as it is, so it takes all that loading would have fetched.</param>
+    public static bool MergeInto(Project project, out bool isStored, bool isOpening = false)
     {
         var path = PathOf(project);
+        isStored = false;
         try
         {
             if (Read(project, path) is { } cached)
-                Merge(cached, project);
+            {
+                Merge(cached, project, isOpening || TavrelNetworking.IsOffline || IsCurrent(cached));
+                isStored = true;
+            }
             return true;
         }
         catch (InvalidDataException error)
@@ -89,7 +95,7 @@ public static class ProjectCache
     static Project? Read(Project project, string path) =>
         TavrelSaving.LoadData<Project>(path) is { } cached && cached.project_id == project.project_id ? cached : null;
 
-    static void Merge(Project cached, Project project)
+    static void Merge(Project cached, Project project, bool isOpening)
     {
         foreach (var map in project.map)
         {
@@ -102,7 +108,7 @@ public static class ProjectCache
         project.skin = cached.skin;
         project.custom_mode = cached.custom_mode;
         project.localData = cached.localData;
-        if (TavrelNetworking.IsOffline || IsCurrent(project))
+        if (isOpening)
         {
             // No loading follows that would fetch these.
             project.missions = cached.missions;

@@ -15,8 +15,13 @@ public sealed partial class TavrelCore
     public void CreateModel(string? path, SceneObject? parent, ModelOptions options)
     {
         var extension = SurfaceMedia.Extension(path ?? "");
-        if (path is null || !Models.Extensions.Contains(extension))
+        if (path is null)
             return;
+        if (!Models.Extensions.Contains(extension))
+        {
+            OnError(new MediaException($"The model \"{Path.GetFileName(path)}\" cannot be loaded. Its format is not supported."));
+            return;
+        }
 
         // These two are there at once, for the flows that run as the map is built. The others have to be converted or
         // unpacked, which must not hold up the main loop.

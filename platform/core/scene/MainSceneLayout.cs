@@ -6,8 +6,9 @@ public static class MainSceneLayout
     public static void Build()
     {
         var core = new TavrelCore();
-        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager);
+        SceneObject.Draft("TavrelCore", MapRootLayout.Build(core), OutdoorLabelLayout.Build(core)).With(core, core.skinManager, core.loadingNotice);
         CameraRigLayout.Build(core);
+        TrailLayout.Build(core);
         NavigationLayout.Build(core);
         PanoramaLayout.Build(core);
         LocationLayout.Build(core);
@@ -16,14 +17,18 @@ public static class MainSceneLayout
         SceneObject.Draft("Interact").With(core.interactManager);
 
         SettingLayout.Build(out var setting);
+        var topBar = TopBarLayout.Build(core, setting);
+        var screens = ScreensLayout.Build(core, core.mapTitle!.SceneObject.Parent!.Require<PanelTween>());
         Overlay("Canvas", OverlayOrder.Page,
+            screens.ProgressBar,
             Area(ArMinimapLayout.Panel(core)).Bind(out SceneObject minimap),
             PanoramaMinimapLayout.Panel(core),
             SideButtonsLayout.Build(core).Bind(out SceneObject sideButtons),
             BottomLayout.Build(core),
             LocationLayout.SettingsButtons(core.LBSSystem),
-            TopBarLayout.Build(core, setting),
-            Stack(WelcomeLayout.Banner(core)).Bind(out SceneObject welcome))
+            topBar,
+            Stack(WelcomeLayout.Banner(core)).Bind(out SceneObject welcome),
+            screens.Mission)
             .With(new TavrelRectChange { tavrelcore = core, webcam = [core.LBSSystem.tavrelWebcam!] });
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
@@ -42,6 +47,6 @@ public static class MainSceneLayout
 
         // What would lie in the scan area, or means nothing before the fit.
         var (signs, webLinks) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!);
-        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, welcome]);
+        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, welcome, screens.ProgressBar, screens.Mission]);
     }
 }

@@ -10,6 +10,7 @@ static class SideButtonsLayout
             ArMinimapLayout.Button(core),
             LocationLayout.Simulator(core),
             GuideLayout.Toggles(core),
+            TrailLayout.Toggle(core),
             NavigationLayout.EditorButton(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }

@@ -9,13 +9,15 @@ static class TopBarLayout
     public static SceneObject Build(TavrelCore core, TavrelSetting setting) => Column(
             Row(
                 RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
-                MapTitle(core).Flex(),
+                Stack(MapTitle(core).Animated(PanelMotion.Fade)).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
                 CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 GuideLayout.DistancePill(core.guideSystem),
+                TrailLayout.Distance(core),
                 NavigationLayout.DistancePanel(core),
                 OfflineSign(),
+                StoredCopyNotice(core.loadingNotice),
                 Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),
                 Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),
                 Watermark(Icons.PanoramaVariantOutline, "360").Bind(out core.Watermark_360),
@@ -34,6 +36,16 @@ static class TopBarLayout
         SceneObject.Draft("Tavrel Networking").With(new TavrelNetworking { ObjOffline = sign });
         return sign;
     }
+
+    // It stays left of the side buttons, which begin below the bar.
+    static SceneObject StoredCopyNotice(LoadingNotice notice) => Row(
+            Glyph(Icons.CloudAlertOutline, Theme.Muted, Theme.Margin),
+            Caption().Lines(2).Flex().Localized("Loading_StoredCopy"),
+            TextButton("", LoadingNotice.Retry).Localized("Loading_Retry").Named("RetryLoading"))
+        .Named("StoredCopy").Gap().Padding(Theme.Margin, 0, Theme.Gap, 0).AlignItems(Align.Centre, Align.Centre)
+        .Background(Theme.Card, Theme.Round, Elevation.Floating).Margin(0, 0, Theme.TapSize + Theme.Gap, 0)
+        .Aligned(Align.Stretch, Align.Start).Hidden()
+        .Bind(out notice.storedCopy);
 
     static SceneObject Watermark(Icons icon, string word) => Sign(icon, word).Named("Watermark");
 

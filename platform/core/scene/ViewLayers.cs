@@ -15,7 +15,7 @@ public static class ViewLayers
     public const int Building = 10;
     public const int Panorama = 11;
 
-    /// <summary>What only the AR view shows: walls, which hide what stands behind them, and the paths and the route.</summary>
+    /// <summary>What only the AR view shows: walls, which hide what stands behind them, the paths, the route and the pose mark.</summary>
     public const int ArOnly = 13;
 
     /// <summary>What only the minimaps show.</summary>

@@ -10,6 +10,11 @@ public sealed partial class TavrelInteract : Component
     public static List<Interact>? interacts;
 
     public TavrelCore? tavrelCore;
+    public TavrelCustomScreen? tavrelCustomScreen;
+    public TavrelCustomScreenMultiButton? tavrelCustomScreenMultiButton;
+    public TavrelProgressBarManager? tavrelProgressBar;
+    public TavrelQuestingUI? tavrelQuestingUI;
+    public TavrelTutorial? tavrelTutorial;
     public TavrelGuide? tavrelGuide;
 
     // Made once, because label views ask for runs every frame.

@@ -11,12 +11,14 @@ public sealed class TavrelPath : Component
     {
         foreach (var path in paths ?? [])
         {
-            var width = path.GetWidth();
-            if (path.path_id.Length == 0 || !(width > 0) || !float.IsFinite(width))
+            // A reply may leave out a record or a point.
+            var points = new PathLabel { path_id = [.. path?.path_id?.OfType<PathLabel.PathLabellocation>() ?? []] };
+            var width = points.GetWidth();
+            if (points.path_id.Length == 0 || !(width > 0) || !float.IsFinite(width))
                 continue;
             var strip = pf_Path.CopyUnder(pf_PathParent);
             Reset(strip.Transform);
-            strip.Require<KesmirNavPath>().SpawnPath(path.GetLocations(), width);
+            strip.Require<KesmirNavPath>().SpawnPath(points.GetLocations(), width);
         }
     }
 

@@ -20,13 +20,13 @@ public sealed class TavrelWall : Component
     public void CreateWallLabels(List<Walls>? walls)
     {
         foreach (var wall in walls ?? [])
-            CreateWall(wall.wall_id);
+            CreateWall(wall?.wall_id);
     }
 
     /// <summary>A wall between the first two points; fewer build none.</summary>
-    public void CreateWall(Walls.Wall[] points)
+    public void CreateWall(Walls.Wall[]? points)
     {
-        if (points is not [var first, var second, ..])
+        if (points is not [{ } first, { } second, ..])
             return;
         var wall = Made();
         foreach (var face in Faces(wall))

@@ -13,7 +13,7 @@ static class PictureCodec
     public static PictureInfo? Inspect(byte[]? bytes)
     {
         using var codec = Open(bytes);
-        return codec is null ? null : new(codec.Info.Width, codec.Info.Height, Orientation(codec));
+        return codec is null ? null : new(codec.Info.Width, codec.Info.Height, Upright(codec).Turn, Upright(codec).IsMirrored);
     }
 
     /// <summary>Whether it decodes to its end, found out as cheaply as its format allows.</summary>
@@ -37,10 +37,16 @@ static class PictureCodec
             using var large = image;
             image = ImageTools.Resize(large, size.Width, size.Height);
         }
-        if (image is not null && upright && Orientation(codec) != 0)
+        var (turn, isMirrored) = Upright(codec);
+        if (image is not null && upright && turn != 0)
         {
             using var lying = image;
-            image = ImageTools.Turn(lying, Orientation(codec));
+            image = ImageTools.Turn(lying, turn);
+        }
+        if (image is not null && upright && isMirrored)
+        {
+            using var mirrored = image;
+            image = ImageTools.Flip(mirrored, vertical: false);
         }
         return image;
     }
@@ -73,11 +79,16 @@ static class PictureCodec
         return result == SKCodecResult.Success ? ImageTools.Freeze(bitmap) : null;
     }
 
-    static int Orientation(SKCodec codec) => codec.EncodedOrigin switch
+    // Every stored orientation is a clockwise turn, perhaps followed by a mirror image from left to right.
+    static (int Turn, bool IsMirrored) Upright(SKCodec codec) => codec.EncodedOrigin switch
     {
-        SKEncodedOrigin.RightTop => 90,
-        SKEncodedOrigin.BottomRight => 180,
-        SKEncodedOrigin.LeftBottom => 270,
-        _ => 0,
+        SKEncodedOrigin.TopRight => (0, true),
+        SKEncodedOrigin.BottomRight => (180, false),
+        SKEncodedOrigin.BottomLeft => (180, true),
+        SKEncodedOrigin.LeftTop => (90, true),
+        SKEncodedOrigin.RightTop => (90, false),
+        SKEncodedOrigin.RightBottom => (270, true),
+        SKEncodedOrigin.LeftBottom => (270, false),
+        _ => (0, false),
     };
 }

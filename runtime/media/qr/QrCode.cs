@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 using ZXing;
 using ZXing.Common;
 using ZXing.QrCode;
@@ -11,6 +13,16 @@ public static class QrCode
 {
     /// <summary>The light margin, in modules, that a written code has on each side.</summary>
     public const int QuietZone = 4;
+
+    /// <summary>
+    /// Codes without a stated character set are often in Shift_JIS, which the reader guesses. The code pages must be there
+    /// before the reader first looks for them, or it never finds them and reads replacement characters, so they are
+    /// registered as soon as this assembly loads.
+    /// </summary>
+    [ModuleInitializer]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Usage", "CA2255", Justification = "The reader's library settles its encodings on first use, by any caller.")]
+    internal static void RegisterCodePages() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
     /// <summary>
     /// Reads a texture's rows from the bottom up, so the points count from its bottom left. Null without a code.
@@ -35,7 +47,7 @@ public static class QrCode
         // The threshold follows the light around each block of the picture, so a code aside in shade is read too.
         if (new HybridBinarizer(source).BlackMatrix is not { } black || new Detector(black).detect(hints) is not { } found)
             return null;
-        if (new Decoder().decode(found.Bits, hints) is not { } decoded)
+        if (new ZXing.QrCode.Internal.Decoder().decode(found.Bits, hints) is not { } decoded)
             return null;
 
         // A code read from behind is found with its first and third patterns swapped.

@@ -127,6 +127,24 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void ALoginThatIsNotRememberedStaysKnownToTheTourServiceUntilTheApplicationCloses()
+    {
+        using var app = Start();
+        app.Tap("Remember me");
+        app.LogIn();
+        app.RunUntilScene("HomeScene");
+        Assert.False(Preferences.HasKey("account") || Preferences.HasKey("password"));
+        Assert.Equal((DemoVisitor.Account, DemoVisitor.Password), (SignIn.ServiceAccount, SignIn.ServicePassword));
+
+        var check = AutoRunCheckToken.Layout().PlaceUnder(null).Require<AutoRunCheckToken>();
+        app.RunUntil(() => check.isUpdateFinish);
+        Assert.Equal(2, app.Sample.RequestsTo("register.php").Count);
+
+        app.Restart();
+        Assert.False(SignIn.HasServiceAccount);
+    }
+
+    [Fact]
     public void AfterAProviderSignInTheFormStartsEmptyAndSendsNothing()
     {
         using var app = Start(prepare: () =>

@@ -15,7 +15,8 @@ static class WayHome
 
     static string[] Exits =>
     [
-        CommonTexts.Ok, "Close", "Btn_Back", "ClosePalette", "Back", CommonTexts.Cancel, AccountTexts.NotNow, LoginTexts.Guest,
+        CommonTexts.Ok, "Close", "Btn_Back", "ClosePalette", "Back", "CancelLoading", CommonTexts.Cancel, AccountTexts.NotNow,
+        LoginTexts.Guest,
     ];
 
     public static void FindWayHome(this TestApp app)
@@ -31,7 +32,9 @@ static class WayHome
         Assert.Fail($"There is no way home from {SceneLoader.CurrentName}: {string.Join(" | ", app.Texts)}");
     }
 
-    static SceneObject? BusyPanel() => SceneObject.All().FirstOrDefault(node => BusyPanels.Contains(node.Name) && node.IsShown);
+    // A loading cover that says the project needs a connection has stopped loading.
+    static SceneObject? BusyPanel() => SceneObject.All().FirstOrDefault(node =>
+        BusyPanels.Contains(node.Name) && node.IsShown && !node.Children.Any(child => child is { Name: "FirstOpening", IsShown: true }));
 
     static Vector2? PointOf(string target) => ScreenProbe.Candidates(target)
         .Where(node => ScreenProbe.PointOf(node) is { } point && ScreenProbe.CoverOf(node, point) is null)

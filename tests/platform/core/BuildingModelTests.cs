@@ -58,4 +58,21 @@ public sealed class BuildingModelTests : IDisposable
         app.RunFor(0.5);
         Assert.Empty(core.Obj_Bim.GetAllInChildren<MeshRenderer>(includeHidden: true));
     }
+
+    [Fact]
+    public void ALabelModelThatCannotBeShownIsAWarningNamingItsFile()
+    {
+        var flat = app.Put("flat.gltf", """
+            {"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"name":"nothing to draw"}]}
+            """);
+
+        var logged = app.Logged.Count;
+        core.CreateModel(app.Put("statue.dae", "<COLLADA/>"), null, new ModelOptions());
+        core.CreateModel(flat, null, new ModelOptions());
+        app.RunFor(0.5);
+
+        var warnings = app.Logged.Skip(logged).Where(entry => entry.Severity == LogSeverity.Warning).ToList();
+        Assert.Contains(warnings, entry => entry.Message.Contains("\"statue.dae\" cannot be loaded. Its format is not supported."));
+        Assert.Contains(warnings, entry => entry.Message.Contains("\"flat.gltf\" cannot be loaded. It has no triangle to draw."));
+    }
 }

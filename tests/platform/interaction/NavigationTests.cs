@@ -24,7 +24,8 @@ public sealed class NavigationTests : HubTest
 
         var before = strips.Children.Count;
         Core.pathCreater.CreatePathLabels(
-            [PathOf("2", "10,20", "30,40"), PathOf("wide", "1,1", "2,2"), PathOf("0", "1,1", "2,2"), new PathLabel()]);
+            [PathOf("2", "10,20", "30,40"), PathOf("wide", "1,1", "2,2"), PathOf("0", "1,1", "2,2"), new PathLabel(), null!,
+                new PathLabel { path_id = null! }, new PathLabel { path_id = [null!] }]);
         Core.pathCreater.CreatePathLabels(null);
         Assert.Equal(before + 1, strips.Children.Count);
         var strip = strips.Children[^1].Require<KesmirNavPath>();
@@ -61,7 +62,9 @@ public sealed class NavigationTests : HubTest
     {
         var walls = Core.wallCreater;
         var group = walls.pf_WallParent;
-        walls.CreateWallLabels([new Walls { wall_id = WallOf("1,2") }, new Walls { wall_id = WallOf("10,20", "30,40", "50,60") }]);
+        walls.CreateWallLabels([
+            new Walls { wall_id = WallOf("1,2") }, null!, new Walls { wall_id = null! }, new Walls { wall_id = [null!, null!] },
+            new Walls { wall_id = WallOf("10,20", "30,40", "50,60") }]);
         walls.CreateWallLabels(null);
         App.Step(2);
 

@@ -101,6 +101,22 @@ public sealed class ModelTests : IDisposable
             Assert.NotEqual(0, OnlyMaterial(Models.Load(runtime.Put("models/b.obj", $"{line}\n{Triangle}"))).Color.G);
     }
 
+    /// <summary>A glTF of one mesh of three corners, drawn as triangles between the corners that the indices name.</summary>
+    static byte[] OneMesh(params ushort[] indices)
+    {
+        float[] corners = [0, 0, 0, 1, 0, 0, 0, 1, 0];
+        ushort[] padded = [.. indices, .. new ushort[indices.Length % 2]];
+        byte[] buffer = [.. corners.SelectMany(BitConverter.GetBytes), .. padded.SelectMany(BitConverter.GetBytes)];
+        return Bytes($$"""
+            {"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"mesh":0}],
+             "meshes":[{"primitives":[{"attributes":{"POSITION":0},"indices":1}]}],
+             "buffers":[{"byteLength":{{buffer.Length}},"uri":"data:application/octet-stream;base64,{{Convert.ToBase64String(buffer)}}"}],
+             "bufferViews":[{"buffer":0,"byteLength":36},{"buffer":0,"byteOffset":36,"byteLength":{{2 * indices.Length}}}],
+             "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3","min":[0,0,0],"max":[1,1,0]},
+                          {"bufferView":1,"componentType":5123,"count":{{indices.Length}},"type":"SCALAR"}]}
+            """);
+    }
+
     [Fact]
     public void BadFilesGiveAnErrorAndLeaveNothingBehind()
     {
@@ -113,6 +129,9 @@ public sealed class ModelTests : IDisposable
             ("page.fbx", Bytes("<html>")),
             ("empty.obj", []),
             ("circle.gltf", Bytes("""{"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"children":[0]}]}""")),
+            ("outside.gltf", OneMesh(3, 4, 5)),
+            ("one-line.gltf", OneMesh(0, 1)),
+            ("bare.gltf", Bytes("""{"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"name":"empty"}]}""")),
             ("other.dae", Bytes(Triangle)),
             ("no-model.zip", Zip(("readme.txt", []))),
             ("escape.zip", Zip(("../" + escaped, Bytes(Triangle)))),

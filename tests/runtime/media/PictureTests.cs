@@ -56,21 +56,45 @@ public class PictureTests
         Assert.Equal((4, new Texel(0, 255, 0, 128)), (reduced.Width, reduced.GetPixel(1, 1)));
     }
 
+    // A 32 x 16 photo in four colours, from the top left clockwise: red, green, yellow, blue.
     [Theory]
-    [InlineData(6, 90, 16)]
-    [InlineData(3, 180, 32)]
-    [InlineData(8, 270, 16)]
-    [InlineData(2, 0, 32)]
-    public void TheStoredOrientationIsAppliedOnlyOnRequest(byte exifValue, int degrees, int uprightWidth)
+    [InlineData(1, "red green", 32)]
+    [InlineData(2, "green red", 32)]
+    [InlineData(3, "yellow blue", 32)]
+    [InlineData(4, "blue yellow", 32)]
+    [InlineData(5, "red blue", 16)]
+    [InlineData(6, "blue red", 16)]
+    [InlineData(7, "yellow green", 16)]
+    [InlineData(8, "green yellow", 16)]
+    public void EachStoredOrientationIsAppliedOnlyOnRequest(byte exifValue, string uprightTop, int uprightWidth)
     {
-        var plain = Pictures.Filled(32, 16, Color.White).EncodeJpeg();
+        Texel[] colours = [new(255, 0, 0), new(0, 255, 0), new(255, 255, 0), new(0, 0, 255)];
+        var texels = new Texel[32 * 16];
+        for (var y = 0; y < 16; y++)
+        {
+            // Texels run from the bottom row up.
+            for (var x = 0; x < 32; x++)
+                texels[(y * 32) + x] = colours[y >= 8 ? (x < 16 ? 0 : 1) : (x < 16 ? 3 : 2)];
+        }
+        var plain = Pictures.FromPixels(32, 16, texels).EncodeJpeg();
         byte[] exif =
             [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, exifValue, .. new byte[6]];
         byte[] file = [.. plain[..2], .. exif, .. plain[2..]];
 
-        Assert.Equal(new PictureInfo(32, 16, degrees), Pictures.Inspect(file));
         Assert.Equal(32, Pictures.Decode(file)!.Width);
-        Assert.Equal(uprightWidth, Pictures.Decode(Pictures.Reduce(file, 100, png: false))!.Width);
+        var upright = Pictures.Decode(Pictures.Reduce(file, 100, png: true))!;
+        Assert.Equal(uprightWidth, upright.Width);
+        var top = upright.Height - 3;
+        Assert.Equal(uprightTop, $"{Name(upright.GetPixel(2, top))} {Name(upright.GetPixel(upright.Width - 3, top))}");
+
+        string Name(Texel texel) => (texel.R > 128, texel.G > 128, texel.B > 128) switch
+        {
+            (true, false, false) => "red",
+            (false, true, false) => "green",
+            (true, true, false) => "yellow",
+            (false, false, true) => "blue",
+            _ => texel.ToString(),
+        };
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public static partial class TourMapLayout
         var map = Map(out var pinTemplate);
         var loginPopUp = LoginGate.PopUp();
         var live = new TourDravunGPSLiveDataScript { OM = map, pin = pinTemplate };
+        var events = new GAEventLog { eventname = AppScenes.TourMap };
         var second = new TourDravunGPSScript { OM = map };
         var rebuild = SpotCacheLayout.Build(live);
         second.PanelInfo = SpotPanelLayout.Panel(loginPopUp, close: panel =>
@@ -23,14 +24,14 @@ public static partial class TourMapLayout
         Overlay("Canvas", OverlayOrder.Page,
             Column(
                 Spacer(),
-                MapButtons(live, rebuild),
-                MiniLabel(live, second).Hidden().Bind(out live.minilabel).Bind(out second.minilabel),
+                MapButtons(live, rebuild, events),
+                MiniLabel(live, second, events).Hidden().Bind(out live.minilabel).Bind(out second.minilabel),
                 Attribution(),
                 BottomBar.Layout(BottomTab.Map)),
             Scrim(live.OnSearchScrollViewClose, Color.Clear).Hidden().Bind(out live.bgClosebtn),
             Column(
-                SearchField(live),
-                Stack(Chips(live), SearchResults(live).Hidden().Bind(out live.searchscrollview))
+                SearchField(live, events),
+                Stack(Chips(live, events), SearchResults(live).Hidden().Bind(out live.searchscrollview))
                     .AlignItems(Align.Stretch, Align.Start))
                 .Named("Panel GPS Up").Gap().Padding(Theme.Margin),
             CategorySheet(live).Hidden().Bind(out live.ClassifyPanel).Bind(out second.ClassifyPanel),
@@ -40,16 +41,16 @@ public static partial class TourMapLayout
             second.PanelInfo,
             LocationNotice(live).Hidden().Bind(out live.UIgo),
             SpotCacheLayout.DownloadPopUp(rebuild).Bind(out live.PopUpDownLoadGO),
-            loginPopUp).With(live, second);
+            loginPopUp).With(live, second, events);
         second.searchIF = live.IF;
     }
 
-    static SceneObject SearchField(TourDravunGPSLiveDataScript live)
+    static SceneObject SearchField(TourDravunGPSLiveDataScript live, GAEventLog events)
     {
         var clear = IconButton(Icons.Close, () => live.IF.Text = "", Theme.Muted).Named("ClearSearch");
         var field = Field(TourMapTexts.Search, Icons.Magnify, trailing: clear.Hidden()).Named("SearchField")
             .Padding(Theme.WideGap, 0, 0, 0).Background(Theme.Card, Theme.Round, Elevation.Floating).Bind(out live.IF);
-        live.IF.OnSubmit.Bind(_ => live.OnSearchInputEnter());
+        live.IF.OnSubmit.Bind(_ => events.Then("Map : Search", live.OnSearchInputEnter)());
         live.IF.OnChanged.Bind(text =>
         {
             clear.SetActive(text.Length > 0);
@@ -63,7 +64,7 @@ public static partial class TourMapLayout
                 .Bind(out live.searchScroll))
             .Named("SearchResults").MaxHeight(ResultsHeight);
 
-    static SceneObject Chips(TourDravunGPSLiveDataScript live)
+    static SceneObject Chips(TourDravunGPSLiveDataScript live, GAEventLog events)
     {
         var township = Chip(TourMapTexts.Township, live.OnSift, Icons.MenuDown).Named("TownshipChip").Bind(out TextView caption);
         live.TownshipChanged += name =>
@@ -74,18 +75,19 @@ public static partial class TourMapLayout
         return Row(
             Chip(TourMapTexts.Category, live.OnClassify, Icons.MenuDown).Named("CategoryChip"),
             township,
-            Chip(County500Layout.Name, live.OnDravun500).Named("County500Chip")).Gap();
+            Chip(County500Layout.Name, events.Then("Map : 500", live.OnDravun500)).Named("County500Chip")).Gap();
     }
 
-    static SceneObject MapButtons(TourDravunGPSLiveDataScript live, ReBuildDataByGetSpot rebuild) => Column(
+    static SceneObject MapButtons(TourDravunGPSLiveDataScript live, ReBuildDataByGetSpot rebuild, GAEventLog events) => Column(
             RoundButton(Icons.CloudDownloadOutline, rebuild.OnUpDateSpotData).Named("UpdateSpots"),
-            RoundButton(Icons.CubeScan, live.OnGPSAR).Named("NearbyAr"),
-            RoundButton(Icons.CrosshairsGps, live.OnMyGPSLocate, Theme.Primary).Named("Locate"))
+            RoundButton(Icons.CubeScan, events.Then("Map : AR", live.OnGPSAR)).Named("NearbyAr"),
+            RoundButton(Icons.CrosshairsGps, events.Then("Map : Locate", live.OnMyGPSLocate), Theme.Primary).Named("Locate"))
         .Gap().Aligned(Align.End).Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap);
 
-    static SceneObject MiniLabel(TourDravunGPSLiveDataScript live, TourDravunGPSScript second)
+    static SceneObject MiniLabel(TourDravunGPSLiveDataScript live, TourDravunGPSScript second, GAEventLog events)
     {
         var label = new MiniLabelScript { TDGPSLDS = live, TDGPSS = second, PanelInfo = second.PanelInfo };
+        events.MLS = label;
         return Card(Row(
                 Photo().Size(LabelPictureSide, LabelPictureSide).Bind(out label.ri),
                 Column(
@@ -94,7 +96,11 @@ public static partial class TourMapLayout
                     Badge().Bind(out label.tagText)).Gap(Theme.SmallGap).Padding(Theme.WideGap, 0, 0, 0).Flex(),
                 Glyph(Icons.ChevronRight).Margin(Theme.Gap, 0)))
             .Named("MiniLabel").Margin(Theme.Margin, Theme.SmallGap).Animated(PanelMotion.Fade)
-            .OnClick(label.OnButtonClick).With(label);
+            .OnClick(() =>
+            {
+                events.GA_GISsend();
+                label.OnButtonClick();
+            }).With(label);
     }
 
     static SceneObject LocationNotice(TourDravunGPSLiveDataScript live) => Dialog(

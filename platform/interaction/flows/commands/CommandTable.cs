@@ -14,6 +14,8 @@ sealed class CommandTable
         PositioningCommands.AddTo,
         PanoramaCommands.AddTo,
         MessageCommands.AddTo,
+        ScreenCommands.AddTo,
+        SoundCommands.AddTo,
         GuideCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];

@@ -24,8 +24,9 @@ sealed partial class GltfReader(byte[] bytes, ModelFile file, ModelOptions optio
             AddNode(node, parent: -1, depth: 0);
         foreach (var (node, index) in nodeIndices)
             (nodes[index].Mesh, nodes[index].Skin) = (ReadMesh(node.Mesh), ReadSkin(node.Skin));
-        if (nodes.TrueForAll(node => node.Mesh is null))
-            throw new MediaException("It has no surfaces.");
+        // Without a triangle there would be nothing to see, which would look like a model that loaded.
+        if (!nodes.Exists(node => node.Mesh?.Parts.Any(triangles => triangles.Length > 0) == true))
+            throw new MediaException("It has no triangle to draw.");
         return new ModelData(fileName, nodes, [.. model.LogicalAnimations.Select(ReadClip)]);
     }
 

@@ -108,6 +108,35 @@ public sealed class FitTests : HubTest
     }
 
     [Fact]
+    public void TheReaderSeesThePosterThroughItsOwnSparksAndGlow()
+    {
+        App.RunUntil(() => Device.ArTracking.State == ArSessionState.SessionTracking);
+        var poster = App.Phone.Site.Posters[0];
+        App.GoToPoster(poster.Name);
+        App.Step(2);
+        var side = TavrelMarkerBasedQR.GetScanArea(Scanner.ScanLayout).Width;
+        for (var x = 0f; x < side; x += side / 12)
+        {
+            for (var y = 0f; y < side; y += side / 12)
+                Scanner.TestResultPoint(new QrPoint(x, y, null));
+        }
+        Scanner.RenderPoint();
+        Scanner.sobelEffectFilter!.Enabled = true;
+        App.Step(2);
+        Assert.Null(App.Await(async () =>
+        {
+            await Wait.EndOfFrame;
+            var (pixels, width, height) = ScanArea.Read(TavrelMarkerBasedQR.GetScanArea(Scanner.ScanLayout));
+            return QrCode.Read(pixels, width, height);
+        }));
+
+        QrReading? reading = null;
+        Scanner.ReadingQRcode(Opened, (found, _) => reading = found);
+        App.RunUntil(() => reading is not null, seconds: 2);
+        Assert.Equal(poster.Text, reading!.Text);
+    }
+
+    [Fact]
     public void AFlowMayLeaveTheViewAsScanningStarts()
     {
         App.Tap("CancelScan");

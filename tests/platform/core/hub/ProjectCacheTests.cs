@@ -67,14 +67,63 @@ public sealed class ProjectCacheTests : HubTest
     }
 
     [Theory]
+    [InlineData("news.php", "")]
+    [InlineData("position/select.php", "{}")]
+    [InlineData("toolbox/property.php", "{\"a\":\"b\"}")]
+    [InlineData("map/qrcode.php", "[]")]
+    public void AnUnansweredRunShowsTheStoredCopyAndSaysSoUntilRetried(string failing, string body)
+    {
+        Open(House);
+        var before = File.ReadAllBytes(FileOf(Opened));
+        var labels = CurrentMap.labels.Count;
+        var reply = body == "" ? SampleReply.Dropped : SampleReply.Text(body);
+        using (App.Sample.Intercept(failing, reply))
+            Open();
+
+        Assert.True(Core.loadingNotice.storedCopy.IsShown);
+        Assert.Equal(labels, CurrentMap.labels.Count(label => label.obj));
+        Assert.NotEmpty(Opened.properties);
+        Assert.Equal(before, File.ReadAllBytes(FileOf(Opened)));
+
+        App.Tap("RetryLoading");
+        App.RunUntil(() => !Core.loadingNotice.IsShown && !Core.et_Loading.SceneObject.Active);
+        Assert.Contains("position/select", Calls);
+    }
+
+    [Fact]
+    public void AProjectNeverOpenedSaysOfflineThatItNeedsAConnectionAndOpensWhenItComes()
+    {
+        Choose(House);
+        App.Phone.Switch(PhoneSwitch.Network, false);
+        Enter();
+        App.RunUntil(() => Core.loadingNotice.firstOpening.IsShown);
+        App.RunFor(3);
+        Assert.True(Core.et_Loading.SceneObject.Active);
+        Assert.True(App.Shows(TavrelTexts.Get("Loading_NeedsConnection")));
+        Assert.False(File.Exists(FileOf(Opened)));
+
+        App.Phone.Switch(PhoneSwitch.Network, true);
+        RunUntilUncovered();
+        Assert.NotEmpty(CurrentMap.labels);
+        Assert.False(Core.loadingNotice.IsShown);
+    }
+
+    [Theory]
     [InlineData("qrcode.php", false, true)]
     [InlineData("/media/", false, true)]
     [InlineData("/media/", true, false)]
     public void OnlyARunThatWasAnsweredThroughoutIsStampedCurrent(string failing, bool isNotFound, bool loadsAgain)
     {
         using (App.Sample.Intercept(failing, isNotFound ? SampleReply.NotFound : SampleReply.Dropped))
-            Open(Park);
+        {
+            Choose(Park);
+            Enter();
+            App.RunUntil(() => !Core.et_Loading.SceneObject.Active || Core.loadingNotice.IsShown);
+        }
 
+        // A first opening that went unanswered has no copy to fall back on, and stores none.
+        Assert.Equal(loadsAgain, Core.loadingNotice.firstOpening.IsShown);
+        Assert.Equal(loadsAgain, !File.Exists(FileOf(Opened)));
         Open();
 
         Assert.Equal(loadsAgain, Calls.Contains("position/select"));
