@@ -10,7 +10,11 @@ static class IndoorAr
 
     // The lobby walk, whose arrows start at the visitor and whose flow walks one of them through its points.
     const int LobbyWalk = 1103;
-    const float ArrowSpacingMetres = 0.1f;
+    const float ArrowSpacingMetres = 0.25f;
+
+    // Up the lobby's west side and down its east side, in percent of the plan.
+    const string AroundTheLobby = "[{\"x\":45.714,\"y\":72.857,\"dis\":2},{\"x\":45.714,\"y\":27.143,\"dis\":2},"
+        + "{\"x\":54.286,\"y\":27.143,\"dis\":2},{\"x\":54.286,\"y\":72.857,\"dis\":2}]";
     const int LeastArrows = 60;
 
     const int Labels = 1000;
@@ -70,8 +74,8 @@ static class IndoorAr
         app.RunUntil(() => !Engine.HasPendingWork);
         var walk = TavrelGuide.FindGuide(LobbyWalk)!;
         walk.extension!.bezier_line_object_place_spacing = ArrowSpacingMetres;
+        core.interactManager.PlayInteract([$"set_guide_coordinate {LobbyWalk} = {AroundTheLobby}", $"to guide {LobbyWalk}"]);
         var guides = core.guideSystem;
-        guides.SelectGuide(walk);
 
         var mostArrows = 0;
         var readings = app.TimeFrames("guide", Circling(app.Phone.Walker),

@@ -98,6 +98,18 @@ public sealed class DirectionTests : FlowTest
         Assert.Empty(guides.Obj_Direction);
     }
 
+    [Fact]
+    public void TheArrowsStayOutOfAnArPhoto()
+    {
+        Guide.direction_type = 3;
+        guides.DrawDirection(Guide);
+
+        guides.OnPhoto(true);
+        Assert.All(guides.Obj_Direction, arrow => Assert.False(arrow.SceneObject.Active));
+        guides.OnPhoto(false);
+        Assert.All(guides.Obj_Direction, arrow => Assert.True(arrow.SceneObject.Active));
+    }
+
     [Theory]
     [InlineData(0, "10.00m")]
     [InlineData(1, "Hall: 10.00m")]
