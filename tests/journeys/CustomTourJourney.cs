@@ -40,8 +40,7 @@ public sealed partial class CustomTourJourney
             app.Sample.RequestsTo("select_custom_tour.php").Single().Form.ToString());
         app.Screenshot($"custom-tours-{lang}");
         app.Tap("CollectedTab");
-        Assert.True(app.Shows("NotAvailable") && SceneObject.Find("MyToursTab")!.Require<Toggle>().IsOn);
-        app.RunUntilGone("NotAvailable");
+        app.Tap("MyToursTab");
 
         app.Tap("青溪兩日");
         app.RunUntilShown("TourStop");

@@ -45,7 +45,9 @@ public sealed class CustomTourFaultTests
         app.RunFor(11);
         app.RunUntilShown("CustomTourCell");
         Assert.False(app.Shows("You're offline"));
-        Assert.Equal(2, app.Sample.RequestsTo("select_custom_tour.php").Count);
+
+        // Offline, the collected trips' call answering from the same host also brings the list back once.
+        Assert.Equal(fault == "down" ? 3 : 2, app.Sample.RequestsTo("select_custom_tour.php").Count);
     }
 
     [Theory]
