@@ -79,11 +79,12 @@ public class EmergencyAndBookJourney
     }
 
     [Fact]
-    public void WithoutTheContactServiceAtLoadingThereIsNoContact()
+    public void WhenTheContactServiceKnowsNoneThereIsNoContact()
     {
         using var app = TestApp.Start("en");
-        app.AllowErrors("Error: ");
-        using (app.Sample.Intercept("fire/inform.php", SampleReply.Dropped))
+
+        // An unanswered request would open the copy on the device instead, or ask for a connection on a first opening.
+        using (app.Sample.Intercept("fire/inform.php", SampleReply.Json(new { status = 200 })))
             app.OpenProject();
         app.Tap("Btn_SOS");
         app.Tap("Contact");

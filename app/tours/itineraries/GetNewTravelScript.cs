@@ -10,12 +10,12 @@ public sealed class GetNewTravelScript : Component
     public LoadStatus status = null!;
 
     /// <summary>Loads the list again, as when the network is back.</summary>
-    public void OnReload()
+    public void OnReload() => CallAfter(0, () =>
     {
         StopTasks();
         listnewtravelbutton.DestroyAll();
         OnStart();
-    }
+    });
 
     protected override void OnStart() =>
         StartTask(() => status.During(TravelDetailSendPostRequest, isEmpty: () => listnewtravelbutton.Count == 0));

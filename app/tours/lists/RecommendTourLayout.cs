@@ -9,7 +9,7 @@ public static class RecommendTourLayout
         var list = new TourHotRecommendTravelList { isTourPage = true, buttonlabelfortour = TourListLayout.Cell() };
         var page = Page(
             AppBar(Title, list.OnBackTour),
-            OfflineLine.Layout(out _, list.OnCall),
+            OfflineLine.Layout(out _, () => list.CallAfter(0, list.OnCall)),
             Scroll(TourListLayout.List(out list.labeldiv, out list.tipgo)),
             BottomBar.Layout(BottomTab.Tours));
         TourListLayout.Scene(list, page, out list.PanelMemberTourTrip);

@@ -22,7 +22,7 @@ public static class ThemeTourLayout
         var page = Page(
             AppBar(Title, list.OnBackTour,
                 IconButton(Icons.FilterVariant, () => sheets.SimpleClickAddOpenTarget(filter)).Named("Filter")),
-            OfflineLine.Layout(out _, list.OnCall),
+            OfflineLine.Layout(out _, () => list.CallAfter(0, list.OnCall)),
             Scroll(TourListLayout.List(out list.labeldiv, out list.tipgo)),
             BottomBar.Layout(BottomTab.Tours));
         TourListLayout.Scene(list, page.With(sheets), out list.PanelMemberTourTrip, filter);

@@ -66,11 +66,11 @@ public sealed partial class NewSpotDetialScript : Component
     }
 
     /// <summary>Opens the shown spot again, as when the network is back.</summary>
-    public void OnReload()
+    public void OnReload() => CallAfter(0, () =>
     {
         if (panel.Active)
             OnGetData();
-    }
+    });
 
     /// <summary>Shows the spot's fields as they are.</summary>
     public void OnCall()

@@ -21,7 +21,7 @@ public abstract class NewSpotList : Component
     public void SimpleClickAddClose(SceneObject go) => go.Hide();
 
     /// <summary>Loads a list that was shown again, as when the network is back.</summary>
-    public void OnReload()
+    public void OnReload() => CallAfter(0, () =>
     {
         if (!isStarted)
             return;
@@ -29,7 +29,7 @@ public abstract class NewSpotList : Component
         StopTasks();
         listnewspotbutton.DestroyAll();
         Load();
-    }
+    });
 
     protected override void OnStart()
     {

@@ -68,12 +68,15 @@ public sealed partial class MemberTourTripDetail : Component
         StartTask(() => tipgo.During(GetRecommendTravelDetail, isEmpty: () => labelbtn.Count == 0));
     }
 
-    /// <summary>Opens the shown trip again, as when the network is back.</summary>
-    public void OnReload()
+    /// <summary>
+    /// Opens the shown trip again when the network is back: on the next frame, for the answer that told of it may be
+    /// this page's own, still being read.
+    /// </summary>
+    public void OnReload() => CallAfter(0, () =>
     {
         if (panel.Active)
             OnCall();
-    }
+    });
 
     public void OnChangeDay(string day) => Cells.ChangeDay(day);
 

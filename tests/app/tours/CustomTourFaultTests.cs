@@ -45,8 +45,9 @@ public sealed class CustomTourFaultTests
         app.RunFor(11);
         app.RunUntilShown("CustomTourCell");
         Assert.False(app.Shows("You're offline"));
-        // Another page of the same host may answer first and bring one more try at once; never a storm of them.
-        Assert.InRange(app.Sample.RequestsTo("select_custom_tour.php").Count, 2, 3);
+
+        // Offline, the collected trips' call answering from the same host also brings the list back once.
+        Assert.Equal(fault == "down" ? 3 : 2, app.Sample.RequestsTo("select_custom_tour.php").Count);
     }
 
     [Theory]
