@@ -12,6 +12,7 @@ public static partial class LoginLayout
 
         return Page(
             AppBar(LoginTexts.CreateAccount, back: () => page.SimpleClickAddCloseSelf(page.PanelRegister)),
+            FormOffline(),
             Form(
                 Labelled(Required(AccountTexts.Email), RevealField("RegisterAccount",
                     out page.RegisterAccountIF, out page.registeraccountviewbutton, page.OnRegisterAccountInputFieldSee)),

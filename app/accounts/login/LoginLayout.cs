@@ -28,6 +28,7 @@ public static partial class LoginLayout
 
     static SceneObject LoginForm(LoginRegisterScript page) => Page(
         AppBar(LoginTexts.PageTitle, back: page.OnGuestLogin),
+        FormOffline(),
         Form(
             Column(
                 Card(Area().With(new CountyScenery()).Aspect(SceneryAspect)).Margin(0, 0, 0, Theme.Gap),
@@ -47,6 +48,9 @@ public static partial class LoginLayout
             Column(
                 SecondaryButton(LoginTexts.CreateAccount, () => page.SimpleClickAddOpenTarget(page.PanelRegister)),
                 TextButton(LoginTexts.Guest, page.OnGuestLogin, color: Theme.Muted)).Gap(Theme.SmallGap)));
+
+    // A form has nothing to load: the line goes when the network is back, and what was typed stays.
+    static SceneObject FormOffline() => OfflineLine.Layout(out _, reload: () => { });
 
     static SceneObject Reset(LoginRegisterScript page) => Dialog(
         Notice(Icons.LockReset, LoginTexts.Reset),

@@ -9,7 +9,10 @@ internal static class AccountLayout
         var page = new MemberAccountEditScript();
         var check = new RegisterPasswordCheck { AllowsEmpty = true };
         return Stack(
-            Page(AppBar(MemberTexts.Account, back: page.OnBack), Profile(page, check), Divider(), Actions(page)),
+            Page(
+                AppBar(MemberTexts.Account, back: page.OnBack),
+                OfflineLine.Layout(out _, page.OnReload),
+                Profile(page, check), Divider(), Actions(page)),
             DeletePopUp(page).Bind(out page.DeletPopUp).Hidden())
         .Named("AccountPage").Animated(PanelMotion.FromRight).With(page, check.Watching(page.PWIF, page.NPWIF));
     }

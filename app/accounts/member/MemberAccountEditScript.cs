@@ -70,7 +70,10 @@ public sealed partial class MemberAccountEditScript : Component
     protected override void OnWake() => SetEditing(false);
 
     // Closing the page ends its requests, so it asks again until the fields are known to match the back-end.
-    protected override void OnEnable()
+    protected override void OnEnable() => OnReload();
+
+    /// <summary>Asks for the profile unless it is known, and leaves what the visitor typed alone.</summary>
+    public void OnReload()
     {
         if (!isProfileKnown)
             StartTask(GetUserInfoSendPostRequest);

@@ -30,6 +30,7 @@ public static class County500Layout
         Overlay("Dravun500", OverlayOrder.Page,
             Page(
                 AppBar(Name, page.OnHome, TextButton(Map, page.OnTour, Icons.Map).Named("ToMap")),
+                OfflineLine.Layout(out _),
                 Field(Search, trailing: searchButton).Named("SearchField").Padding(Theme.WideGap, 0, Theme.SmallGap, 0)
                     .Margin(Theme.Margin, 0).Bind(out page.SearchInput),
                 Row([.. SpotCategory.Main.Select(category => CategoryToggle(page, category))]).Padding(Theme.Gap),

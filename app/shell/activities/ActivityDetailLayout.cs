@@ -31,6 +31,7 @@ public static class ActivityDetailLayout
             "ActivityDetailPanel",
             ActivityLayout.Activities,
             Column(article, LoadStatus.Layout(Icons.CalendarBlankOutline, out detail.status)),
+            detail.OnCall,
             CollectToggle.Heart(out detail.heart),
             IconButton(Icons.ShareVariant, detail.OnShare).Named("Share"));
         detail.heart.PanelPopUpLogin = loginPopUp;

@@ -21,9 +21,10 @@ public static class ActivityLayout
         Overlay("Activities", OverlayOrder.Page,
             Page(
                 AppBar(Activities, page.OnBackHome, TextButton(History, page.OnHistoryOpen, Icons.History).Named("History")),
+                OfflineLine.Layout(out _),
                 Scroll(List(out page.activitylistparent, out page.listStatus)),
                 BottomBar.Layout(BottomTab.Home)),
-            SubPage("ActivityHistoryPanel", History, List(out page.historyactivitylistparent, out page.historyStatus))
+            SubPage("ActivityHistoryPanel", History, List(out page.historyactivitylistparent, out page.historyStatus), page.OnHistoryOpen)
                 .Bind(out page.ActivityHistoryPanel),
             page.ActivityDetailPanel,
             loginPopUp).With(page);

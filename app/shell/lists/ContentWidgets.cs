@@ -15,6 +15,14 @@ public static class ContentWidgets
         return page.Containing(AppBar(title, page.Hide, actions), Scroll(content));
     }
 
+    /// <summary>A sub-page whose content comes from a back-end: offline it says so, and <paramref name="reload"/> runs when the
+    /// network is back.</summary>
+    public static SceneObject SubPage(string name, string title, SceneObject content, Action reload, params SceneObject?[] actions)
+    {
+        var page = Page().Named(name).Animated(PanelMotion.FromRight).Hidden();
+        return page.Containing(AppBar(title, page.Hide, actions), OfflineLine.Layout(out _, reload), Scroll(content));
+    }
+
     public static SceneObject SectionHeading(string title, Action? seeAll = null) =>
         Row(Heading(title).Flex(), seeAll is null ? null : TextButton(SeeAll, seeAll).Named("SeeAll"))
             .Height(Theme.TapSize).Padding(Theme.Margin, 0, Theme.Gap, 0);

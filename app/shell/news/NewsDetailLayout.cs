@@ -17,6 +17,7 @@ public static class NewsDetailLayout
                 "NewsDetailPanel",
                 NewsLayout.News,
                 Column(article, LoadStatus.Layout(Icons.NewspaperVariantOutline, out detail.status)),
+                detail.OnCall,
                 IconButton(Icons.ShareVariant, detail.OnShare).Named("Share"))
             .Bind(out detail.panel).Bind(out detail.scroll).With(detail);
     }

@@ -21,6 +21,7 @@ public static class NewsLayout
         Overlay("News", OverlayOrder.Page,
             Page(
                 AppBar(News, page.OnBackHome, IconButton(Icons.FilterVariant, page.OnOpenSift).Named("Filter")),
+                OfflineLine.Layout(out _, page.Reload),
                 Scroll(Column(
                     CardList().Bind(out page.newslistparent),
                     LoadStatus.Layout(Icons.NewspaperVariantOutline, out page.listStatus))),

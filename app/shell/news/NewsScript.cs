@@ -51,7 +51,7 @@ public sealed class NewsScript : Component
         async () => (await NewsBlock.Request(LanguageMapping.ChineseOnly).Send())?.InnerText(), NewsType.TagOf);
 
     // Neither the reply nor the pictures of the list before may reach the new cells.
-    void Reload()
+    public void Reload()
     {
         listLoading?.Stop();
         listLoading = StartTask(async () =>
@@ -63,9 +63,15 @@ public sealed class NewsScript : Component
 
     async Task GetNewsList()
     {
-        listnewsbutton.DestroyAll();
         var request = TourRequest.Get("GetNewsList").Language(LanguageMapping.ChineseOnly).Field("Top", "").Field("TypeID", sift);
-        var tokens = ListCuts.Texts.Apply(await request.Quiet().Send() ?? "");
+        var reply = await request.Quiet().Send();
+
+        // Without an answer the list stays as it is; the offline line says why, and the list loads again when it can.
+        if (reply is null && listnewsbutton.Count > 0)
+            return;
+
+        listnewsbutton.DestroyAll();
+        var tokens = ListCuts.Texts.Apply(reply ?? "");
         foreach (var news in tokens.PlacesOf("ID").Select(place => NewsRecord.At(tokens, place)))
         {
             var cell = listnewsbutton.AddCopy(newslistbtn, newslistparent);

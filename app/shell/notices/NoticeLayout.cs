@@ -21,6 +21,7 @@ public static class NoticeLayout
                 CardList().Bind(out notices.noticelistparent),
                 EmptyState(Icons.BellOutline, NotLoaded).Bind(out notices.tipfornothing),
                 EmptyState(Icons.BellOutline, None).Hidden().Bind(out notices.emptyListHint)),
+            notices.OnCall,
             IconButton(Icons.Refresh, notices.OnCall).Named("Reload"));
     }
 

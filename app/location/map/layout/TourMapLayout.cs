@@ -31,6 +31,7 @@ public static partial class TourMapLayout
             Scrim(live.OnSearchScrollViewClose, Color.Clear).Hidden().Bind(out live.bgClosebtn),
             Column(
                 SearchField(live, events),
+                OfflineLine.Layout(out _),
                 Stack(Chips(live, events), SearchResults(live).Hidden().Bind(out live.searchscrollview))
                     .AlignItems(Align.Stretch, Align.Start))
                 .Named("Panel GPS Up").Gap().Padding(Theme.Margin),
