@@ -34,7 +34,8 @@ public static class MainSceneLayout
             MapListLayout.Build(core),
             LayerLayout.Build(core),
             WelcomeLayout.StartViewChooser(core),
-            GuideLayout.Chooser(core.guideSystem));
+            GuideLayout.Chooser(core.guideSystem),
+            InspectionLayout.Build(core.guideSystem));
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);

@@ -23,6 +23,9 @@ public sealed partial class TavrelGuide : Component
     public List<Template<TavrelGuideSelecter>> Pf_Guides = [];
     public TextView? Txt_formLatestUpdate;
 
+    /// <summary>The page on which a stop's inspection form is answered.</summary>
+    public TavrelInspectionPlusForm? Panel_Form;
+
     public TextView? txt_nearestDistance;
     public SceneObject? G_nearestDistance;
 
@@ -100,6 +103,15 @@ public sealed partial class TavrelGuide : Component
         DrawDirection(guide);
         G_nearestDistance?.SetActive(guide is { enable_show_nearest_distance_text: true });
         OnInteractGuide?.Invoke(guide);
+    }
+
+    /// <summary>Opens the page of the label's inspection form.</summary>
+    public void SelectInspectionForm(Label label)
+    {
+        if (!Panel_Form)
+            return;
+        Panel_Form.tween?.SetOpen(true);
+        Panel_Form.SetInspectionForm(label);
     }
 
     /// <summary>Ends the inspection route in progress.</summary>

@@ -14,7 +14,16 @@ public partial class TavrelLabelCommon
 
     public void SelectLabelWithEdit() => OpenDetailPanel(isEdit: true);
 
-    public void ClickTopButton() => SelectLabel();
+    public void ClickTopButton()
+    {
+        if (label.isEnableInspection)
+            Inspection();
+        else
+            SelectLabel();
+    }
+
+    /// <summary>Opens the label's inspection form.</summary>
+    public void Inspection() => tavrelCore?.guideSystem.SelectInspectionForm(label);
 
     public void ClickARButton()
     {
@@ -25,7 +34,9 @@ public partial class TavrelLabelCommon
     public void ClickARButtonUnTouch()
     {
         CloseMinimap();
-        if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.OpenLabel || label.GetFirstMainText.IsBlank())
+        if (label.isEnableInspection)
+            Inspection();
+        else if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.OpenLabel || label.GetFirstMainText.IsBlank())
         {
             SelectLabel();
         }
@@ -44,6 +55,7 @@ public partial class TavrelLabelCommon
         TavrelRightClick.CreateButtons(
             [
                 new(TavrelTexts.Get("LabelMenu_View"), true, SelectLabel, true),
+                new(TavrelTexts.Get("LabelMenu_Inspection"), label.isEnableInspection, Inspection, true),
                 new(TavrelTexts.Get("LabelMenu_Edit"), mayChange, SelectLabelWithEdit, true),
                 LabelMenu.Move(this, mayChange),
                 LabelMenu.Height(this, mayChange),
