@@ -35,6 +35,7 @@ public static class MainSceneLayout
             LayerLayout.Build(core),
             WelcomeLayout.StartViewChooser(core),
             GuideLayout.Chooser(core.guideSystem));
+        CouponLayout.Build(core);
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);

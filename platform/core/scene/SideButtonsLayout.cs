@@ -11,6 +11,7 @@ static class SideButtonsLayout
             LocationLayout.Simulator(core),
             GuideLayout.Toggles(core),
             TrailLayout.Toggle(core),
-            NavigationLayout.EditorButton(core))
+            NavigationLayout.EditorButton(core),
+            CouponLayout.Button(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }
