@@ -79,7 +79,7 @@ public static class CouponLayout
 
     /// <summary>The stamp of a redeemed coupon, across the picture's corner.</summary>
     static SceneObject Stamp() =>
-        Strong("已兌換").Colored(Theme.Danger).TextSize(Theme.HeadingSize).Padding(Theme.Gap, Theme.SmallGap)
+        Row(Strong("已兌換").Colored(Theme.Danger).TextSize(Theme.HeadingSize)).Padding(Theme.Gap, Theme.SmallGap)
             .Background(Theme.Card.WithAlpha(0.9f), Theme.Gap).Aligned(Align.End, Align.Start).Margin(Theme.Gap)
             .Named("Redeemed").Hidden();
 
