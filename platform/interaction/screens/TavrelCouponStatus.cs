@@ -32,6 +32,7 @@ public sealed class TavrelCouponStatus : Component
         txt?.SetTextWithEllipsis(coupon?.txt);
         SceneObject.Show();
         onclickbutton = SceneObject.Get<Button>();
+        Layout.Force(SceneObject);
     }
 
     protected override void OnStart() => Init();
