@@ -20,6 +20,10 @@ public static class Numbers
     /// <summary>The number in the text, or the fallback when it holds none.</summary>
     public static int ToInt(string? text, int fallback = 0) => TryInt(text, out var value) ? value : fallback;
 
+    /// <inheritdoc cref="ToInt"/>
+    public static long ToLong(string? text, long fallback = 0) =>
+        long.TryParse(text, NumberStyles.Integer, Invariant, out var value) ? value : fallback;
+
     /// <summary>The number in the text, or the fallback when it holds no finite one.</summary>
     public static float ToFloat(string? text, float fallback = 0) =>
         TryFloat(text, out var value) && float.IsFinite(value) ? value : fallback;

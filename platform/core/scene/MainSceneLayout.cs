@@ -36,6 +36,7 @@ public static class MainSceneLayout
             WelcomeLayout.StartViewChooser(core),
             GuideLayout.Chooser(core.guideSystem),
             InspectionLayout.Build(core.guideSystem));
+        CouponLayout.Build(core);
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);

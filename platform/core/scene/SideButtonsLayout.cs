@@ -13,6 +13,7 @@ static class SideButtonsLayout
             TrailLayout.Toggle(core),
             NavigationLayout.EditorButton(core),
             SafetyLayout.SosButton(core),
-            SafetyLayout.BookButton(core))
+            SafetyLayout.BookButton(core),
+            CouponLayout.Button(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }

@@ -71,6 +71,7 @@ public partial class TavrelInteract
             guides.OnStartGuide += OnStartCurrentGuide;
             guides.OnEndGuide += OnEndCurrentGuide;
         }
+        couponManager?.OnCreateCoupon += OnCreateCoupon;
         if (tavrelCore is not { } core)
             return;
         core.OnLoadingInteract += OnLoadingInteract;
@@ -91,6 +92,7 @@ public partial class TavrelInteract
             guides.OnStartGuide -= OnStartCurrentGuide;
             guides.OnEndGuide -= OnEndCurrentGuide;
         }
+        couponManager?.OnCreateCoupon -= OnCreateCoupon;
         if (tavrelCore is not { } core)
             return;
         core.OnLoadingInteract -= OnLoadingInteract;

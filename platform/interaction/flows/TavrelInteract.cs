@@ -16,6 +16,7 @@ public sealed partial class TavrelInteract : Component
     public TavrelQuestingUI? tavrelQuestingUI;
     public TavrelTutorial? tavrelTutorial;
     public TavrelGuide? tavrelGuide;
+    public TavrelCoupon? couponManager;
 
     // Made once, because label views ask for runs every frame.
     readonly Action<string> runLine;

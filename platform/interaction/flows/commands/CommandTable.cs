@@ -16,7 +16,8 @@ sealed class CommandTable
         MessageCommands.AddTo,
         ScreenCommands.AddTo,
         SoundCommands.AddTo,
-        GuideCommands.AddTo);
+        GuideCommands.AddTo,
+        CouponCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];
     readonly Dictionary<Phrase, Action<FlowCommand>> phrases = [];

@@ -1,0 +1,122 @@
+namespace Vusk.Tavrel.Interaction;
+
+/// <summary>The coupon list, the page of one coupon with its confirmation, and the countdown shown at the desk.</summary>
+public static class CouponLayout
+{
+    const float PictureSize = 150;
+    const float PictureShape = 1.6f;
+    const float ListHeight = 800;
+    const float LongestText = 420;
+    const float CounterSize = 140;
+
+    /// <summary>The hub's coupon button: a pill with a ticket and the project's title for its coupons.</summary>
+    public static SceneObject Button(TavrelCore core) => Row(
+            Glyph(Icons.TicketPercentOutline, Theme.Primary).Named("CouponIcon"),
+            Strong().Localized("Coupon_Button").Named("Txt_Coupon").Bind(out core.Txt_Coupon))
+        .Named("Btn_Coupon").Gap(Theme.SmallGap).Padding(Theme.Gap + Theme.SmallGap, 0).Height(Theme.TapSize)
+        .AlignItems(null, Align.Centre).Background(Theme.Card, Theme.Round, Elevation.Floating)
+        .OnClick(null).Hidden().Bind(out core.Btn_Coupon);
+
+    /// <summary>Makes the panels, gives them to the flow engine and binds the hub's button to the list.</summary>
+    public static SceneObject Build(TavrelCore core)
+    {
+        var coupons = core.interactManager.couponManager = new TavrelCoupon();
+        core.Btn_Coupon?.OnClick.Bind(coupons.CreateCouponList);
+        return Overlay("Coupons", OverlayOrder.Panel + 10, List(coupons), Page(coupons), Confirmation(coupons), CountDown(coupons))
+            .With(coupons);
+    }
+
+    static SceneObject List(TavrelCoupon coupons)
+    {
+        var sheet = Sheet(() => coupons.ExitCouponList(),
+                AppBar("", null, IconButton(Icons.Close).Named("CouponListBack").Bind(out coupons.Btn_CouponListBack))
+                    .Localized("Coupon_ListTitle"),
+                Scroll(Column(Cell().Hidden().Bind(out coupons.Pf_Coupon)).Gap().Padding(Theme.Margin, 0))
+                    .Flex(0).MaxHeight(ListHeight))
+            .Named("CouponList").Hidden().Bind(out coupons.Tw_CouponList);
+        coupons.Btn_CouponListBack!.OnClick.Bind(coupons.Tw_CouponList!.Close);
+        return sheet;
+    }
+
+    static SceneObject Cell() => Row(
+            Photo(Theme.Gap).Named("Img").Size(PictureSize, PictureSize),
+            Column(
+                Strong().Named("Title").Lines(1),
+                Caption().Named("Text").Lines(2),
+                Row(Caption().Named("Time").Colored(Theme.Primary)).Named("TimeBG").Padding(Theme.Gap, Theme.SmallGap)
+                    .Background(Theme.Wash(Theme.Primary), Theme.Round).Aligned(Align.Start, null))
+                .Gap(Theme.SmallGap).Flex())
+        .Named("Coupon").Gap().Padding(Theme.Gap).Background(Theme.Card, Theme.CardRadius).AlignItems(null, Align.Centre)
+        .OnClick(null).With(new TavrelCouponStatus());
+
+    static SceneObject Page(TavrelCoupon coupons)
+    {
+        var sheet = Sheet(() => coupons.ExitCoupon(),
+                AppBar("", null, IconButton(Icons.Close).Named("CouponBack").Bind(out coupons.Btn_SelectCouponBack))
+                    .Bind(out TextView title),
+                Column(
+                    Stack(
+                        Photo(Theme.CardRadius).Aspect(PictureShape).Bind(out coupons.SelectCouponPicture),
+                        Stamp().Bind(out coupons.redButton)),
+                    Scroll(Column(Body().Set<TextView>(text => text.IsRich = true).Bind(out coupons.SelectCouponText))
+                        .Bind(out coupons.SelectCouponTextPF)).Flex(0).MaxHeight(LongestText),
+                    Column(
+                        Caption().Bind(out coupons.SelectCouponLink),
+                        Row(
+                            SecondaryButton("", () => coupons.Hyperlink(coupons.currentCoupon?.content), Icons.OpenInNew)
+                                .Localized("Coupon_OpenLink").Named("CouponLink").Flex().Bind(out coupons.SelectCouponLinkButton),
+                            SecondaryButton("", () => TavrelCoupon.CopyToClipboard(coupons.currentCoupon?.content), Icons.ContentCopy)
+                                .Localized("Coupon_CopyLink").Named("CouponCopy").Flex()).Gap())
+                        .Gap(Theme.SmallGap).Bind(out coupons.SelectCouponLinkPF),
+                    PrimaryButton("", icon: Icons.TicketConfirmationOutline).Localized("Coupon_Redeem").Named("CouponRedeem")
+                        .Bind(out coupons.SelectCouponBtnRedeem))
+                    .Gap().Padding(Theme.Margin, 0))
+            .Named("CouponPage").Hidden().Bind(out coupons.Tw_SelectCoupon);
+        coupons.SelectCouponTitle = title;
+        coupons.Btn_SelectCouponBack!.OnClick.Bind(coupons.Tw_SelectCoupon!.Close);
+        return sheet;
+    }
+
+    /// <summary>The stamp of a redeemed coupon, across the picture's corner.</summary>
+    static SceneObject Stamp() =>
+        Row(Strong("已兌換").Colored(Theme.Danger).TextSize(Theme.HeadingSize)).Padding(Theme.Gap, Theme.SmallGap)
+            .Background(Theme.Card.WithAlpha(0.9f), Theme.Gap).Aligned(Align.End, Align.Start).Margin(Theme.Gap)
+            .Named("Redeemed").Hidden();
+
+    static SceneObject Confirmation(TavrelCoupon coupons)
+    {
+        var dialog = Dialog(
+                Body().Set<TextView>(text => text.IsRich = true).Bind(out coupons.Txt_CouponConform),
+                Row(
+                    SecondaryButton("").Localized("Coupon_Cancel").Named("CouponCancel").Flex().Bind(out Button cancel),
+                    PrimaryButton("", icon: Icons.Check).Localized("Coupon_Confirm").Named("CouponConfirm").Flex()
+                        .Bind(out Button confirm)).Gap())
+            .Named("CouponConfirmation").Hidden().Bind(out coupons.CouponComform);
+        cancel.OnClick.Bind(coupons.CouponComform!.Close);
+        confirm.OnClick.Bind(coupons.CouponComform.Close);
+        confirm.OnClick.Bind(coupons.CouponCountDown);
+        coupons.SelectCouponBtnRedeem!.OnClick.Bind(coupons.CouponComform.Open);
+        return dialog;
+    }
+
+    static SceneObject CountDown(TavrelCoupon coupons)
+    {
+        var sheet = Sheet(null,
+                AppBar("", null, IconButton(Icons.Close).Named("CountDownBack").Bind(out Button back))
+                    .Bind(out coupons.CouponCountDownTitle),
+                Column(
+                    Photo(Theme.CardRadius).Aspect(PictureShape).Bind(out coupons.CouponCountDownPic),
+                    Column(
+                            Title().TextSize(CounterSize).Colored(Theme.Primary).CentredText().Named("CountDownTimer")
+                                .Bind(out coupons.CouponCountDownTimerText),
+                            Caption().Localized("Coupon_ShowAtDesk").CentredText())
+                        .AlignItems(Align.Centre),
+                    Scroll(Column(Body().Set<TextView>(text => text.IsRich = true).Bind(out coupons.CouponCountDownText))
+                        .Bind(out coupons.CouponCountDownTextPF)).Flex(0).MaxHeight(LongestText))
+                    .Gap().Padding(Theme.Margin, 0))
+            .Named("CouponCountDown").Hidden().Bind(out coupons.Et_CouponCountDown);
+        back.OnClick.Bind(coupons.Et_CouponCountDown!.Close);
+        back.OnClick.Bind(coupons.CancelCountDown);
+        return sheet;
+    }
+}
