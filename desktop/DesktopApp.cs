@@ -23,6 +23,7 @@ public static class DesktopApp
         Device.LinkOpener = new SystemLinkOpener();
         Device.Analytics = QueuedAnalytics.Current;
         QueuedAnalytics.Current.Changed += Surround.Invalidate;
+        ProviderSheet.Install();
         SimulatedPhone.Install();
     }
 

@@ -66,6 +66,8 @@ public static partial class Device
         public INotifications? Notifications;
         public IAnalytics? Analytics;
         public IClipboard Clipboard = new PrivateClipboard();
+        public Dictionary<string, IProviderSignIn> Providers = [];
+        public IIdentityService? Identity;
         public string LaunchLink = "";
         public Action<string>? LinkDelivered;
     }

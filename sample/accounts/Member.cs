@@ -17,6 +17,9 @@ public sealed class Member
     public string? Country { get; set; }
     public string? City { get; set; }
     public bool IsVerified { get; set; }
+
+    /// <summary>The provider of a visitor who signs in through one; empty for an account of the back-end's own.</summary>
+    public string Provider { get; set; } = "";
     public List<Favourite> Favourites { get; set; } = [];
 
     public byte[] Salt { get; set; } = RandomNumberGenerator.GetBytes(HashBytes);

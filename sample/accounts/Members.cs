@@ -25,6 +25,17 @@ public sealed class Members : SampleFeature
 
     public void Save() => Store.Save();
 
+    /// <summary>The member of a provider's user, enrolled at the first sign-in. Nobody can log in with its password.</summary>
+    public Member ProviderMember(string userId, string provider, string name)
+    {
+        if (Store.Value.Find(member => member.Provider == provider && member.Account == userId) is { } known)
+            return known;
+
+        var member = new Member { Account = userId, Name = name, Provider = provider, IsVerified = true };
+        Enrol(Store.Value, member, Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16)));
+        return member;
+    }
+
     /// <summary>
     /// A tour back-end handler for the member named by <c>UserID</c>, whose token must have signed the auth header.
     /// </summary>

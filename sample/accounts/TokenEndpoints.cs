@@ -22,6 +22,15 @@ internal sealed class TokenEndpoints : SampleFeature
         if (Members.Find(request["account"]) is not { IsVerified: true } member)
             return null;
 
+        // A provider's member has no password of its own: the application sends the DES text of its id.
+        if (member.Provider != "")
+        {
+            if (SampleKeys.Decrypt(request["password"]) != member.Account)
+                return null;
+
+            member.PasswordHash = member.Hash(request["password"]);
+        }
+
         var hash = member.Hash(request["password"]);
         if (hash == member.PasswordHash && hash != member.ServicePasswordHash)
         {

@@ -10,8 +10,9 @@ public static partial class LoginLayout
     public static void Build()
     {
         var page = new LoginRegisterScript();
+        var third = new ThirdLoginRegisterScript();
         Overlay("Login", OverlayOrder.Page,
-            LoginForm(page),
+            LoginForm(page, third),
             Registration(page).Bind(out page.PanelRegister).Hidden(),
             Reset(page).Bind(out page.PanelReset).Hidden(),
             Policy(page).Bind(out page.PanelPolicy).Hidden(),
@@ -21,12 +22,17 @@ public static partial class LoginLayout
             Message(out page.PopUpUIRegisterFalseText, () => page.SimpleClickAddCloseSelf(page.PopUpUIRegisterFalse))
                 .Bind(out page.PopUpUIRegisterFalse).Hidden(),
             Registered(page).Bind(out page.PopUpUIRegisterTrue).Hidden(),
+            FacebookNotice(third).Bind(out third.PanelPopUpUIFBnotFunction).Hidden(),
             WaitBlocker().Bind(out page.PanelLoginBlock).Hidden(),
             WaitBlocker().Bind(out page.PanelRegisterBlock).Hidden())
-        .With(page);
+        .With(page).With(third);
+        third.PanelPopUpUILoginFalse = page.PanelPopUpUILoginFalse;
+        third.PanelPopUpUILoginFalseText = page.PanelPopUpUILoginFalseText;
+        third.PanelPopUpUISkipButton = page.PanelPopUpUISkipButton;
+        third.PanelLoginBlock = page.PanelLoginBlock;
     }
 
-    static SceneObject LoginForm(LoginRegisterScript page) => Page(
+    static SceneObject LoginForm(LoginRegisterScript page, ThirdLoginRegisterScript third) => Page(
         AppBar(LoginTexts.PageTitle, back: page.OnGuestLogin),
         FormOffline(),
         Form(
@@ -43,14 +49,26 @@ public static partial class LoginLayout
             Row(CheckBox(LoginTexts.Remember, _ => page.OnRememberToggleCall()).Bind(out page.RememberToggle).Flex(),
                 CheckBox(LoginTexts.AutoLogin, _ => page.OnAutoLoginToggleCall()).Bind(out page.AutoLoginToggle).Flex()).Gap(),
             Column(
-                PrimaryButton(AccountTexts.LogIn, page.OnLoginBtn),
+                PrimaryButton(AccountTexts.LogIn, page.OnLoginBtn).Bind(out third.Btn_DefaultSign),
                 TextButton(LoginTexts.Forgot, page.OnOpenReset)).Gap(Theme.SmallGap),
+            Providers(third),
             Column(
                 SecondaryButton(LoginTexts.CreateAccount, () => page.SimpleClickAddOpenTarget(page.PanelRegister)),
                 TextButton(LoginTexts.Guest, page.OnGuestLogin, color: Theme.Muted)).Gap(Theme.SmallGap)));
 
     // A form has nothing to load: the line goes when the network is back, and what was typed stays.
     static SceneObject FormOffline() => OfflineLine.Layout(out _, reload: () => { });
+
+    static SceneObject Providers(ThirdLoginRegisterScript third) => Column(
+        Caption(LoginTexts.OrWith).Colored(Theme.Muted).CentredText(),
+        SecondaryButton(LoginTexts.WithGoogle, third.OnGoogleThird, Icons.Google).Named("GoogleSign").Bind(out third.Btn_GoogleSign),
+        SecondaryButton(LoginTexts.WithFacebook, third.OnFBThird, Icons.Facebook).Named("FacebookSign").Bind(out third.Btn_FBSign),
+        SecondaryButton(LoginTexts.WithApple, third.OnAppleThird, Icons.Apple).Named("AppleSign").Bind(out third.Btn_AppleSign)
+            .Bind(out third.AppleButton)).Gap(Theme.SmallGap);
+
+    static SceneObject FacebookNotice(ThirdLoginRegisterScript third) => Dialog(
+        Notice(Icons.Facebook, LoginTexts.FacebookNotice),
+        PrimaryButton(CommonTexts.Ok, () => third.PanelPopUpUIFBnotFunction.Hide()));
 
     static SceneObject Reset(LoginRegisterScript page) => Dialog(
         Notice(Icons.LockReset, LoginTexts.Reset),

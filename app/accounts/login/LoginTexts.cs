@@ -43,4 +43,18 @@ internal static class LoginTexts
         en: "Please read and accept these before you use the member services.",
         jp: "会員サービスのご利用前に、以下をお読みのうえ同意してください。",
         kr: "회원 서비스를 이용하기 전에 아래 내용을 읽고 동의해 주세요.");
+
+    public static readonly Words OrWith = new(tw: "或使用其他帳號登入", en: "or sign in with", jp: "または次でログイン", kr: "또는 다음으로 로그인");
+    public static readonly Words WithGoogle = new(tw: "使用 Google 登入", en: "Sign in with Google", jp: "Google でログイン", kr: "Google로 로그인");
+
+    public static readonly Words WithFacebook = new(
+        tw: "使用 Facebook 登入", en: "Sign in with Facebook", jp: "Facebook でログイン", kr: "Facebook으로 로그인");
+
+    public static readonly Words WithApple = new(tw: "使用 Apple 登入", en: "Sign in with Apple", jp: "Apple でサインイン", kr: "Apple로 로그인");
+
+    public static readonly Words FacebookNotice = new(
+        tw: "Facebook 登入目前可能無法使用。",
+        en: "Signing in with Facebook may not work at the moment.",
+        jp: "現在、Facebook でのログインはご利用いただけない場合があります。",
+        kr: "현재 Facebook 로그인이 작동하지 않을 수 있습니다.");
 }

@@ -12,6 +12,7 @@ public static class MemberLayout
             Hub(hub),
             AccountLayout.Panel().Bind(out hub.MemberAccountEditPage).Hidden(),
             LanguageLayout.MemberPanel().Bind(out hub.LanguagePage),
+            MemberFAQLayout.Panel().Bind(out hub.PanelMemberFAQ),
             Tips().Bind(out hub.TipGO),
             LoginGate.PopUp(hub.OnLogin).Bind(out hub.PanelPopUpLogin))
         .With(hub);
@@ -25,7 +26,8 @@ public static class MemberLayout
             RowCard(
                 ListRow(Icons.AccountEditOutline, MemberTexts.Account, hub.OnMemberEdit),
                 ListRow(Icons.Translate, MemberTexts.Language, hub.OnLanguageChange, color: Theme.Categories[3]),
-                ListRow(Icons.LightbulbOnOutline, MemberTexts.Tips, hub.OnReTip, color: Theme.Categories[2])),
+                ListRow(Icons.LightbulbOnOutline, MemberTexts.Tips, hub.OnReTip, color: Theme.Categories[2]),
+                ListRow(Icons.HelpCircleOutline, MemberTexts.Faq, hub.OnFAQ, color: Theme.Categories[1])),
             RowCard(
                 LinkRow(Icons.Web, MemberTexts.TourWeb, hub.OntourWeb, Theme.Muted),
                 LinkRow(Icons.BankOutline, MemberTexts.GovernmentWeb, hub.OnGovWeb, Theme.Muted),

@@ -9,6 +9,10 @@ public sealed class MemberPageScript : PanelOpener
     public SceneObject LoginButton = null!;
     public SceneObject LanguagePage = null!;
     public SceneObject TipGO = null!;
+    public SceneObject PanelMemberFAQ = null!;
+
+    /// <summary>The questions are open to guests too.</summary>
+    public void OnFAQ() => PanelMemberFAQ.Show();
 
     public void OnMemberEdit()
     {

@@ -72,4 +72,9 @@ internal static class MemberTexts
         en: "Not saved. Please check your entries.",
         jp: "保存できませんでした。入力内容をご確認ください。",
         kr: "저장하지 못했습니다. 입력 내용을 확인해 주세요.");
+
+    public static readonly Words Faq = new(tw: "常見問題", en: "Questions and answers", jp: "よくある質問", kr: "자주 묻는 질문");
+
+    public static readonly Words NoQuestions = new(
+        tw: "這個分類還沒有問題", en: "No questions in this group yet", jp: "この分類には質問がありません", kr: "이 분류에는 질문이 없습니다");
 }
