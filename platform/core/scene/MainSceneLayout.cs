@@ -40,6 +40,7 @@ public static class MainSceneLayout
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);
+        GodModeLayout.Build(core, setting);
         ContextMenuLayout.Build();
         LoadingCoverLayout.Build(core);
 

@@ -70,7 +70,7 @@ public sealed partial class TavrelNetworking
     /// The record that a reply holds. A connection error, an error status, a body that does not decode and an envelope
     /// without its status are no answer of the back-end: only the envelope's status says that one was meant.
     /// </summary>
-    static T? Answer<T>(string url, HttpReply reply, string? text = null) where T : class
+    internal static T? Answer<T>(string url, HttpReply reply, string? text = null) where T : class
     {
         if (reply.IsConnectionError)
             return null;

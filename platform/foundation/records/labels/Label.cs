@@ -64,7 +64,10 @@ public partial class Label : Object
     public string? MainTitle => Type is not null && title.IsBlank() ? Type.Name : title;
 
     /// <summary>Users of grade S, A or B may edit the labels of their own company's projects.</summary>
-    public bool IsEditable =>
+    public bool IsEditable => MayEditProject;
+
+    /// <summary>Whether the signed-in user may edit the open project.</summary>
+    public static bool MayEditProject =>
         TavrelNetworking.login is { grade: "S" or "A" or "B" } user
         && TavrelCore.project is { } project
         && user.com_id == project.com_ID;
