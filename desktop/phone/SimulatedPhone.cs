@@ -29,6 +29,7 @@ public sealed partial class SimulatedPhone : IPhone
         Panel = new DevicePanel(this);
         Permissions = new SimulatedPermissions(openSettings: () => Panel.IsOpen = true);
         Gallery = new FolderGallery(this);
+        Bluetooth = new SimulatedBluetooth(this);
     }
 
     public static SimulatedPhone Current => PerRun<SimulatedPhone>.Value;
@@ -62,6 +63,12 @@ public sealed partial class SimulatedPhone : IPhone
     public ITorch Torch { get; } = new SimulatedTorch();
 
     public SimulatedOrientation Orientation { get; } = new();
+
+    public SimulatedBluetooth Bluetooth { get; }
+
+    IBeaconRanging IPhone.Beacons => Bluetooth;
+
+    IBluetoothLE IPhone.BluetoothLE => Bluetooth;
 
     IPermissions IPhone.Permissions => Permissions;
 
@@ -110,6 +117,7 @@ public sealed partial class SimulatedPhone : IPhone
         location.Update();
         tracking.Update();
         cameras.Update();
+        Bluetooth.Update();
         Panel.Update();
     }
 }

@@ -28,6 +28,10 @@ public static partial class Device
 
     public static IOrientation Orientation => Phone.Orientation;
 
+    public static IBeaconRanging Beacons => Phone.Beacons;
+
+    public static IBluetoothLE BluetoothLE => Phone.BluetoothLE;
+
     sealed class Hardware
     {
         public IPhone? Phone;

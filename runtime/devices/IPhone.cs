@@ -22,4 +22,8 @@ public interface IPhone
     ITorch Torch { get; }
 
     IOrientation Orientation { get; }
+
+    IBeaconRanging Beacons { get; }
+
+    IBluetoothLE BluetoothLE { get; }
 }

@@ -25,6 +25,7 @@ internal static class SiteFile
             ["walls"] = List(Walls(place.House)),
             ["decks"] = List(Decks(place.House)),
             ["paths"] = List(place.Park.Paths.Select(path => PathOf(path, place.Park))),
+            ["beacons"] = List(SiteBeacons.Describe()),
         };
     }
 

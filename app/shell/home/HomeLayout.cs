@@ -1,3 +1,5 @@
+using Dravun.Location;
+
 namespace Dravun.Shell;
 
 public static class HomeLayout
@@ -11,6 +13,7 @@ public static class HomeLayout
         var festivalPanels = FestivalLayout.Panels(out var events);
         var noticePanel = NoticeLayout.ListPanel(out var notices);
         var quickButtons = QuickButtonLayout.Shelf(specialPrices, out var quickButtonEditor);
+        var beacons = new iBeaconScript();
 
         Overlay("Home", OverlayOrder.Page,
             Page(
@@ -22,7 +25,8 @@ public static class HomeLayout
                     quickButtons,
                     ActivityLayout.HomeBlock(activityDetail, VideoTeaserLayout.Teaser()),
                     NewsLayout.HomeBlock(newsDetail),
-                    FestivalLayout.Almanac(events)).Padding(0, 0, 0, Theme.Margin)),
+                    FestivalLayout.Almanac(events),
+                    BeaconLayout.NearbyBlock(beacons)).Padding(0, 0, 0, Theme.Margin)),
                 BottomBar.Layout(BottomTab.Home)),
             festivalPanels,
             noticePanel,
@@ -31,6 +35,7 @@ public static class HomeLayout
             activityDetail,
             specialPrices,
             quickButtonEditor,
-            loginPopUp).With(notices);
+            loginPopUp,
+            BeaconLayout.PopUp(beacons)).With(notices, beacons);
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class DevicePanel
             painter.Switch(name, phone.IsOn(which), () => phone.Switch(which, !phone.IsOn(which)));
 
         painter.Indicator("Torch", phone.Torch.IsOn);
+        PaintBluetooth(painter);
         painter.Heading("Permissions");
         foreach (var permission in Enum.GetValues<Permission>())
         {
@@ -71,6 +72,22 @@ public sealed partial class DevicePanel
         Array.ForEach(Keys, keys => painter.Note(keys.Left, keys.Right));
     }
 
+    void PaintBluetooth(PanelPainter painter)
+    {
+        var bluetooth = phone.Bluetooth;
+        painter.Heading("Bluetooth");
+        painter.Switch("Bluetooth", bluetooth.State is BluetoothState.POWERED_ON or BluetoothState.TURNING_ON,
+            () => bluetooth.SwitchPower(!bluetooth.IsOn));
+        painter.Switch("Bluetooth LE supported", bluetooth.IsSupported, () => bluetooth.SwitchSupport(!bluetooth.IsSupported));
+
+        // A tap cycles a beacon through heard by distance, always heard and never heard.
+        foreach (var beacon in phone.Site.Beacons)
+        {
+            var (name, reading) = bluetooth.Describe(beacon);
+            painter.Choice(name, reading, () => bluetooth.CycleReach(beacon));
+        }
+    }
+
     void PaintPlaces(PanelPainter painter)
     {
         void Place(string name, Action go) => painter.Choice(name, "", go + (() => isChoosingPlace = false));
@@ -79,6 +96,10 @@ public sealed partial class DevicePanel
         Place("‹ Back", () => { });
         painter.Heading("QR posters");
         Array.ForEach(phone.Site.Posters, poster => Place(poster.Name, () => phone.Walker.GoTo(poster, BeforePosterMetres)));
+        painter.Heading("Beacons");
+        foreach (var beacon in phone.Site.Beacons)
+            Place(phone.Bluetooth.Describe(beacon).Name, () => phone.Walker.GoTo(new Spot("", beacon.X, beacon.Y, beacon.Z)));
+
         painter.Heading("Spots");
         Array.ForEach(phone.Site.Spots, spot => Place(spot.Name, () => phone.Walker.GoTo(spot)));
     }

@@ -13,6 +13,7 @@ public sealed record Site
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter<BeaconKind>() },
     };
 
     /// <summary>Where x and z are 0.</summary>
@@ -36,6 +37,8 @@ public sealed record Site
     public Deck[] Decks { get; init; } = [];
 
     public SitePath[] Paths { get; init; } = [];
+
+    public SiteBeacon[] Beacons { get; init; } = [];
 
     string Folder { get; init; } = "";
 
@@ -86,5 +89,5 @@ public sealed record Site
         }
     });
 
-    bool HasGaps => new object?[][] { Photos, Spots, Posters, Walls, Decks, Paths }.Any(list => list.Contains(null));
+    bool HasGaps => new object?[][] { Photos, Spots, Posters, Walls, Decks, Paths, Beacons }.Any(list => list.Contains(null));
 }
