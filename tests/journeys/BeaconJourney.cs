@@ -103,3 +103,45 @@ public class BeaconJourney
         Assert.Contains(page.mybeacons, beacon => beacon.Minor == 101);
     }
 }
+
+public class BeaconScanJourney
+{
+    [Theory]
+    [InlineData("en", "Beacon scan")]
+    [InlineData("tw", "信標掃描")]
+    public void The_map_scans_each_listed_uuid_in_turn_and_pops_up_the_one_heard(string lang, string scan)
+    {
+        using var app = TestApp.Start(lang);
+        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        TourMapJourney.OpenMap(app);
+        var page = SceneObject.Find<iBeaconExampleScript>()!;
+        app.RunUntil(() => page.uuids.Length == 4);
+
+        // Each turn starts a scan of the next UUID, four and a half seconds after the one before.
+        var turns = new List<(int Index, double At)>();
+        while (turns.Count < 5)
+        {
+            app.Step();
+            if (turns.Count == 0 || turns[^1].Index != page.index)
+                turns.Add((page.index, Time.Elapsed));
+        }
+
+        Assert.All(turns.Skip(1).Zip(turns), pair => Assert.Equal((pair.Second.Index + 1) % 4, pair.First.Index));
+        Assert.All(turns.Skip(2).Zip(turns.Skip(1)), pair => Assert.Equal(4.5, pair.First.At - pair.Second.At, tolerance: 0.05));
+        Assert.False(page.BLEPopUpUI.IsShown);
+
+        app.GoToSpot("Park centre");
+        app.RunUntil(() => page.BLEPopUpUI.IsShown, seconds: 4 * 4.5 + 1);
+        Assert.Contains("Clearbrook Park", page.Minortext.Text);
+        Assert.False(page.guidebtn.IsShown);
+        app.Screenshot($"beacons-5-map-pop-up-{lang}");
+        app.Tap(lang == "en" ? "Back" : "返回");
+
+        app.Tap("BeaconScanButton");
+        app.RunUntil(() => page.parent.Children.Any(child => child.Active));
+        app.RunFor(0.5);
+        Assert.StartsWith("now index:", page.logtext.Text);
+        app.Screenshot($"beacons-6-map-scan-{lang}");
+        Assert.True(page.logtext.SceneObject.IsShown, scan);
+    }
+}

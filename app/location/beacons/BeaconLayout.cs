@@ -42,4 +42,27 @@ public static class BeaconLayout
         var pairs = Enumerable.Range(0, RowTexts / 2).Select(pair => Row(texts[pair * 2], texts[pair * 2 + 1].Flex()).Gap());
         return Card(Column([.. pairs]).Padding(Theme.Margin, Theme.Gap)).Named("FoundBeacon").Hidden();
     }
+
+    public static readonly Words Scan = new(tw: "信標掃描", en: "Beacon scan", jp: "ビーコンスキャン", kr: "비콘 스캔");
+
+    /// <summary>The map's sheet of the beacons heard in the current scan, with the scan's log line.</summary>
+    public static SceneObject ScanSheet(iBeaconExampleScript page)
+    {
+        PanelTween? tween = null;
+        var sheet = Sheet(() => tween?.Close(),
+                Row(Heading(Scan).Flex(), IconButton(Icons.Close, () => tween?.Close()).Named("CloseBeaconScan"))
+                    .Padding(Theme.Margin, Theme.Gap, Theme.Gap, 0),
+                Caption().Margin(Theme.Margin, 0).Named("ScanLog").Bind(out page.logtext),
+                CardList(ScanRow().Bind(out page.row)).Bind(out page.parent))
+            .Named("BeaconScan").Hidden();
+        tween = sheet.Require<PanelTween>();
+        return sheet;
+    }
+
+    static SceneObject ScanRow()
+    {
+        string[] labels = ["UUID:", "Rssi:", "Power:", "Distance:", "Proximity:", "Major:", "Minor:"];
+        var pairs = labels.Select(label => Row(Caption(label), Strong().Lines(1).Flex()).Gap());
+        return Card(Column([.. pairs]).Padding(Theme.Margin, Theme.Gap)).Named("ScanRow").Hidden();
+    }
 }

@@ -21,10 +21,12 @@ public static partial class TourMapLayout
         live.forclassifybutton = second.forclassifybutton = ItemTemplate(new ButtonForClassify(), icon: null);
         live.forsearchbutton = second.forsearchbutton = ItemTemplate(new ButtonForSearchInput(), Icons.MapMarkerOutline);
 
+        var beacons = new iBeaconExampleScript();
+        var beaconScan = BeaconLayout.ScanSheet(beacons);
         Overlay("Canvas", OverlayOrder.Page,
             Column(
                 Spacer(),
-                MapButtons(live, rebuild, events),
+                MapButtons(live, rebuild, events, beaconScan),
                 MiniLabel(live, second, events).Hidden().Bind(out live.minilabel).Bind(out second.minilabel),
                 Attribution(),
                 BottomBar.Layout(BottomTab.Map)),
@@ -42,7 +44,9 @@ public static partial class TourMapLayout
             second.PanelInfo,
             LocationNotice(live).Hidden().Bind(out live.UIgo),
             SpotCacheLayout.DownloadPopUp(rebuild).Bind(out live.PopUpDownLoadGO),
-            loginPopUp).With(live, second, events);
+            loginPopUp,
+            beaconScan,
+            BeaconLayout.PopUp(beacons)).With(live, second, events, beacons);
         second.searchIF = live.IF;
     }
 
@@ -79,7 +83,9 @@ public static partial class TourMapLayout
             Chip(County500Layout.Name, events.Then("Map : 500", live.OnDravun500)).Named("County500Chip")).Gap();
     }
 
-    static SceneObject MapButtons(TourDravunGPSLiveDataScript live, ReBuildDataByGetSpot rebuild, GAEventLog events) => Column(
+    static SceneObject MapButtons(
+        TourDravunGPSLiveDataScript live, ReBuildDataByGetSpot rebuild, GAEventLog events, SceneObject beaconScan) => Column(
+            RoundButton(Icons.Bluetooth, beaconScan.Require<PanelTween>().Open).Named("BeaconScanButton"),
             RoundButton(Icons.CloudDownloadOutline, rebuild.OnUpDateSpotData).Named("UpdateSpots"),
             RoundButton(Icons.CubeScan, events.Then("Map : AR", live.OnGPSAR)).Named("NearbyAr"),
             RoundButton(Icons.CrosshairsGps, events.Then("Map : Locate", live.OnMyGPSLocate), Theme.Primary).Named("Locate"))
