@@ -21,6 +21,7 @@ public sealed class FrontDoorTroubleJourney
         using (Misbehave())
         {
             app.Tap("TabHome");
+            app.CloseBeaconMessage();
             Look("home");
             app.Tap("Notices");
             app.Tap("Reload");

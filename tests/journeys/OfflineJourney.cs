@@ -43,7 +43,7 @@ public class OfflineJourney
         app.Tap("AppBar/Back");
         app.RunUntilScene("HomeScene" + lang);
         app.RunUntilShown(offline);
-        app.RunFor(0.5);
+        app.CloseBeaconMessage();
         app.Screenshot($"offline-2-home-{lang}");
 
         app.Tap(guide);

@@ -15,6 +15,7 @@ public sealed class HomeTests
         using var app = Home(lang: lang);
         string[] expected =
         [
+            "/api/Backstage/APP/select.php",
             "/api/GetBannerList",
             "/api/GetFestivalActivityList?MoreMonth=0&SearchWay=Ing&Lang=tw",
             "/api/GetFestivalAlmanacList?Lang=tw",
@@ -35,6 +36,7 @@ public sealed class HomeTests
         app.Phone.Switch(PhoneSwitch.Network, false);
         SceneLoader.Reload();
         app.RunUntilShown("You're offline");
+        app.CloseBeaconMessage();
         Assert.True(app.Shows("Smart Guide"));
 
         var asked = app.Sample.RequestsTo("GetBannerList").Count();
