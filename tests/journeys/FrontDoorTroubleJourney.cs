@@ -35,6 +35,7 @@ public sealed class FrontDoorTroubleJourney
             Look("news");
             app.Tap("Back");
 
+            app.CloseBeaconMessage();
             app.Tap("ActivityBlock/Row/SeeAll");
             app.Tap("History");
             Look("history");
@@ -47,6 +48,7 @@ public sealed class FrontDoorTroubleJourney
         recovery = new TaskCompletionSource();
         using (Misbehave())
         {
+            app.CloseBeaconMessage();
             app.Tap("NewsCell");
             Look("news-detail");
             app.Tap("Back");

@@ -13,7 +13,6 @@ static class SideButtonsLayout
             TrailLayout.Toggle(core),
             NavigationLayout.EditorButton(core),
             SafetyLayout.SosButton(core),
-            SafetyLayout.BookButton(core),
-            CouponLayout.Button(core))
+            SafetyLayout.BookButton(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
 }

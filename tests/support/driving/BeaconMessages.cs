@@ -6,7 +6,7 @@ public static class BeaconMessages
     /// <summary>Closes that pop-up, as a visitor would, when it shows.</summary>
     public static void CloseBeaconMessage(this AppDriver app)
     {
-        app.RunFor(0.5);
+        app.Step(2);
         if (app.Shows("BeaconPopUp"))
             app.Tap("BeaconBack");
     }
