@@ -10,6 +10,7 @@ public sealed class InspectionJourney
     const int Jars = 111;
     const int Parasols = 112;
     const int Shop = 114;
+    const int Teapot = 105;
     const string RouteName = "一樓巡檢 Ground floor inspection";
     const string Entrance = "1F Entrance";
 
@@ -69,7 +70,13 @@ public sealed class InspectionJourney
         app.Screenshot($"inspection-sent-{lang}");
         Assert.Equal(Color.FromHex(0x52c234), StatusMark(app, Parasols));
 
-        // During the round the menu offers the form.
+        // During the round the menu offers the form, but only on the stops, which have one.
+        app.ViewOf<TavrelLabelCommon>(Teapot).RightClickEvent();
+        app.RunFor(1);
+        Assert.True(app.Shows(TavrelTexts.Get("LabelMenu_View")));
+        Assert.False(app.Shows(inspect));
+        app.Tap(new Vector2(270, 200));
+        app.RunFor(1);
         app.ViewOf<TavrelLabelCommon>(Shop).RightClickEvent();
         app.RunUntilShown(inspect);
         app.Tap(inspect);
