@@ -9,8 +9,6 @@ public sealed class NewPanoramaDrag : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (editor.currentMovePnrm is not null)
-            return;
         editor.OnBeginCreatePanoramaEditorLabel();
         // Beside the container of the map's handles, so that it does not count as one of them.
         dragged = editor.NewPanoramaHandle(new Panorama(), editor.core.Obj_Map);
@@ -34,7 +32,6 @@ public sealed class NewPanoramaDrag : Component, IDragHandler
             editor.OnEndCreatePanoramaEditorLabelWithDrop(null);
         }
         editor.OnEndCreatePanoramaEditorLabel();
-        SceneObject.Hide();
     }
 
     protected override void OnDisable()

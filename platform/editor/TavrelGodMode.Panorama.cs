@@ -58,7 +58,6 @@ public sealed partial class TavrelGodMode
         EndPanoramaSteps();
         DestroyPanoramaEditorLabel();
         core.G_Label.SetActive(!isOn);
-        Chip_NewPanorama?.SetActive(isOn);
         editedMap = TavrelCore.currentMap;
         if (!isOn)
             return;
@@ -366,6 +365,15 @@ public sealed partial class TavrelGodMode
         }
         onPlan = hit.Point;
         return true;
+    }
+
+    // Only while no panel of the editor is open, whose buttons it would cover.
+    void ShowNewPanoramaChip()
+    {
+        var panels = (SceneObject?[])[Panel_PnrmEdit01, Panel_PnrmEdit02, Panel_PnrmEdit03, Panel_MoveQRcode];
+        var isWanted = Tgl_Panoramas is { IsOn: true } && !panels.Any(panel => panel is { IsShown: true });
+        if (Chip_NewPanorama && Chip_NewPanorama.Active != isWanted)
+            Chip_NewPanorama.SetActive(isWanted);
     }
 
     /// <summary>The panels close, and a new panorama that was not sent goes; the links are no longer edited.</summary>

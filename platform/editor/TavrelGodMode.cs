@@ -36,6 +36,7 @@ public sealed partial class TavrelGodMode : Component
         var mayEdit = Label.MayEditProject;
         if (EditorCard && EditorCard.Active != mayEdit)
             EditorCard.SetActive(mayEdit);
+        ShowNewPanoramaChip();
         // Another map, or none, ends the tools.
         if (mayEdit && TavrelCore.currentMap == editedMap)
             return;

@@ -54,6 +54,8 @@ public sealed class TavrelQrcodeLabel : Component
     protected override void OnLateUpdate()
     {
         EditorHandles.KeepSize(ObjView2D);
+        // The handle turns with its point; its id stays upright on the screen.
+        ObjView2D.Child("Handle/ID")?.Transform.LocalEulerAngles = new Vector3(0, 0, Transform.EulerAngles.Y);
         if (!isMoveQRcodeLabel || mainCamera.Cam2D is not { } cam2D)
             return;
 

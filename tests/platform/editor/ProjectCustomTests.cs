@@ -150,6 +150,28 @@ public sealed class ProjectCustomTests
     }
 
     [Fact]
+    public void TheHeaderTakesTheShadesOfTheHueOnlyWhilePicking()
+    {
+        using var app = TestApp.Start();
+        app.OpenProject();
+        var picker = SceneObject.Find<ColorPickerSlider>(includeHidden: true)!;
+        var header = picker.SceneObject.Require<PickColorToGradient>().gradient.Single();
+        SceneObject.Find<TavrelGodMode>()!.Panel_ProjectCustom!.Show();
+        foreach (var (value, hue) in ((float, float)[])[(1.3f, 1), (-0.2f, 0), (0.5f, 0.5f)])
+        {
+            picker.slider.Value = value;
+            app.Step();
+            Assert.Equal((Color.FromHsv(hue, 1, 0.8f), Color.FromHsv(hue, 1, 0.45f)), (picker.colorA, picker.colorB));
+            Assert.Equal((picker.colorB, picker.colorA), (header.From, header.To));
+        }
+
+        picker.pickingColor = false;
+        picker.slider.Value = 0.1f;
+        app.Step();
+        Assert.Equal(Color.FromHsv(0.5f, 1, 0.8f), header.To);
+    }
+
+    [Fact]
     public void APlainGuestHasNoCardAndSendsNothing()
     {
         using var app = TestApp.Start(sampleValues: new Dictionary<string, string> { ["PlatformGuest"] = "plain" });
