@@ -5,8 +5,11 @@ public static class GodModeLayout
 {
     const float CardWidth = 984;
     const float SightSize = 150;
-    const float HandleSide = 160;
-    const float IdHeight = 56;
+    const float HandleSide = 240;
+    const float IdHeight = 80;
+
+    /// <summary>Handles stand over the panoramas' points, which lie a little above the plan.</summary>
+    internal const float HandleLift = 5;
 
     public static void Build(TavrelCore core, TavrelSetting setting)
     {
@@ -15,11 +18,16 @@ public static class GodModeLayout
             SceneObject.Draft("QRCodeHandles", Handle(editor).AsTemplate().Bind(out SceneObject template)));
         editor.pf_Qrcode2D = template.Require<TavrelQrcodeLabel>();
 
-        setting.DeveloperSection.Containing(EditorCard(editor));
+        PanoramaEditorLayout.Handles(editor);
+
+        setting.DeveloperSection.Containing(EditorCard(editor, setting));
         Overlay("Editor", OverlayOrder.Panel,
             Stack(Sight(), QrcodeCard(editor)).Named("PanelMoveQRcode").Animated(PanelMotion.Fade).Hidden()
-                .Bind(out SceneObject panel)).With(editor);
+                .Bind(out SceneObject panel),
+            PanoramaEditorLayout.Chip(editor),
+            PanoramaEditorLayout.Steps(editor, Sight())).With(editor);
         editor.Panel_MoveQRcode = panel;
+        Overlay("ProjectCustom", OverlayOrder.Menu, ProjectCustomLayout.Build(editor));
     }
 
     // A QR glyph on a disc, with the point's id under it, lying flat on the map.
@@ -29,32 +37,47 @@ public static class GodModeLayout
         var button = Centred(Glyph(Icons.Qrcode, Theme.OnColor, HandleSide * 0.6f))
             .Named("Icon").Size(HandleSide, HandleSide).Background(Theme.Danger, Theme.Round, Elevation.Floating)
             .Bordered(Theme.Card, 2 * Theme.LineWidth).OnLongPress(handle.RightClickEvent);
-        var id = Centred(Strong().TextSize(Theme.CaptionSize).Lines(1)).Named("ID")
+        var id = Centred(Strong().TextSize(Theme.BodySize).Lines(1)).Named("ID")
             .Padding(Theme.Gap, 0).Height(IdHeight).Background(Theme.Card, Theme.Round);
         var view = WorldCanvas("TopView", new Vector2(HandleSide * 2, HandleSide + IdHeight),
             Column(button, id).Named("Handle").AlignItems(Align.Centre, Align.Start)).With(new PassesGestures());
         view.Layer = ViewLayers.MapMarker;
         view.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        view.Transform.LocalPosition = new Vector3(0, HandleLift, 0);
         handle.ObjView2D = view;
         return SceneObject.Draft("Qrcode2D", view).With(handle);
     }
 
-    static SceneObject EditorCard(TavrelGodMode editor) => Column(
+    static SceneObject EditorCard(TavrelGodMode editor, TavrelSetting setting) => Column(
             Row(Strong().Colored(Theme.Muted).Localized("Editor_Title")).Height(Theme.TapSize).Padding(Theme.SmallGap, 0),
-            Card(Tool(Icons.Qrcode, "Editor_QRPoints", Switch(editor.CreateQRcodeLabel).Bind(out editor.Tgl_QRPoints)))
+            Card(
+                    Tool(Icons.Qrcode, "Editor_QRPoints", Switch(editor.CreateQRcodeLabel).Bind(out editor.Tgl_QRPoints)),
+                    Divider(),
+                    Tool(Icons.PanoramaVariantOutline, "Editor_Panoramas",
+                        Switch(editor.CreatePanoramaEditorLabel).Bind(out editor.Tgl_Panoramas)),
+                    Divider(),
+                    Tool(Icons.VectorLine, "Editor_PanoramaLinks", Switch(editor.ShowPanoramaLinks).Bind(out editor.Tgl_PanoramaLinks)),
+                    Divider(),
+                    Described(ListRow(Icons.TuneVariant, "", () =>
+                    {
+                        setting.Close();
+                        editor.OpenProjectCustom();
+                    }, "").Named("CustomModeRow"), "Editor_CustomMode"))
                 .Padding(0, Theme.SmallGap))
         .Named("EditorCard").Hidden().Bind(out editor.EditorCard);
 
     // The whole row operates its switch.
-    static SceneObject Tool(Icons icon, string key, SceneObject control)
-    {
-        var row = ListRow(icon, "", null, "", control).Localized(key)
+    static SceneObject Tool(Icons icon, string key, SceneObject control) =>
+        Described(ListRow(icon, "", null, "", control), key)
             .OnClick(() => control.Set<Toggle>(toggle => toggle.IsOn = !toggle.IsOn));
-        row.Child("Column/Detail")!.Localized(key + "Hint");
+
+    static SceneObject Described(SceneObject row, string key)
+    {
+        row.Localized(key).Child("Column/Detail")!.Localized(key + "Hint");
         return row;
     }
 
-    static SceneObject Sight() => Area().Background(Color.Clear, Theme.Round).Bordered(Theme.Danger, 2 * Theme.LineWidth)
+    internal static SceneObject Sight() => Area().Background(Color.Clear, Theme.Round).Bordered(Theme.Danger, 2 * Theme.LineWidth)
         .Size(SightSize, SightSize).Aligned(Align.Centre, Align.Centre).TakingNoHits();
 
     static SceneObject QrcodeCard(TavrelGodMode editor) => Column(
@@ -74,7 +97,7 @@ public static class GodModeLayout
         .Gap(Theme.WideGap).Padding(Theme.WideGap).Margin(0, Theme.Margin).Width(CardWidth)
         .Background(Theme.Card, Theme.CardRadius, Elevation.Floating).Aligned(Align.Centre, Align.End);
 
-    static SceneObject NumberField(string name, Action changed, out InputField input) =>
+    internal static SceneObject NumberField(string name, Action changed, out InputField input) =>
         Field().Named(name).Set<InputField>(field =>
         {
             field.Accepts = static typed => char.IsAsciiDigit(typed) || typed is '.' or '-';

@@ -1,8 +1,8 @@
 namespace Vusk.Tavrel.Editor;
 
 /// <summary>
-/// The editor of the current map: its QR positioning points for now. Its privileged sign-in is not offered, so
-/// whatever would need it does nothing.
+/// The editor of the current project: the map's QR positioning points and panoramas, and the project's custom mode. Its
+/// privileged sign-in is not offered, so whatever would need it does nothing.
 /// </summary>
 public sealed partial class TavrelGodMode : Component
 {
@@ -36,9 +36,21 @@ public sealed partial class TavrelGodMode : Component
         var mayEdit = Label.MayEditProject;
         if (EditorCard && EditorCard.Active != mayEdit)
             EditorCard.SetActive(mayEdit);
+        ShowNewPanoramaChip();
         // Another map, or none, ends the tools.
-        if (Tgl_QRPoints is { IsOn: true } tool && (!mayEdit || TavrelCore.currentMap != editedMap))
-            tool.IsOn = false;
+        if (mayEdit && TavrelCore.currentMap == editedMap)
+            return;
+        foreach (var tool in (Toggle?[])[Tgl_QRPoints, Tgl_Panoramas, Tgl_PanoramaLinks])
+            tool?.IsOn = false;
+    }
+
+    /// <summary>The link switch of the card, which shows the lines on the 2D map.</summary>
+    public void ShowPanoramaLinks(bool isOn)
+    {
+        editedMap = TavrelCore.currentMap;
+        if (isOn && TavrelCore.viewMode != ViewMode.Mode2D)
+            core.Change2DView();
+        CreateAllLineLineLine(isOn);
     }
 
     public void GodModeLogin() => GodModeLogin(IF_AC?.Text.Trim() ?? "", IF_PW?.Text.Trim() ?? "", _ => { });

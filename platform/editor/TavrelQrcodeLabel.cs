@@ -5,8 +5,6 @@ namespace Vusk.Tavrel.Editor;
 /// <summary>The handle of one QR positioning point on the 2D map. While it is being moved it follows the middle of the screen.</summary>
 public sealed class TavrelQrcodeLabel : Component
 {
-    /// <summary>The handle's size in the world follows the zoom, so that it keeps its size on the screen whatever the map's scale.</summary>
-    const float ScalePerOrthographicSize = 0.0004f;
     const float DeleteHintSeconds = 1.5f;
 
     public bool isMoveQRcodeLabel;
@@ -55,8 +53,9 @@ public sealed class TavrelQrcodeLabel : Component
 
     protected override void OnLateUpdate()
     {
-        if (ObjView2D.Get<Canvas>()?.WorldCamera is { } camera)
-            ObjView2D.Transform.WorldScale = new Vector3(ScalePerOrthographicSize * camera.OrthographicSize);
+        EditorHandles.KeepSize(ObjView2D);
+        // The handle turns with its point; its id stays upright on the screen.
+        ObjView2D.Child("Handle/ID")?.Transform.LocalEulerAngles = new Vector3(0, 0, Transform.EulerAngles.Y);
         if (!isMoveQRcodeLabel || mainCamera.Cam2D is not { } cam2D)
             return;
 

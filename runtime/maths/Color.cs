@@ -44,6 +44,28 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color FromHex(uint rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
+    /// <summary>
+    /// From hue, saturation and value, each from 0 to 1 (a hue of 1 is red again). With <paramref name="hdr"/> a value above 1
+    /// gives channels above 1; without it the value is cut to 1.
+    /// </summary>
+    public static Color FromHsv(float hue, float saturation, float value, bool hdr = true)
+    {
+        var (s, v) = (Maths.Clamp01(saturation), hdr ? MathF.Max(0, value) : Maths.Clamp01(value));
+        var sector = (hue - MathF.Floor(hue)) * 6;
+        var whole = (int)sector % 6;
+        var (part, lowest) = (sector - MathF.Floor(sector), v * (1 - s));
+        var (falling, rising) = (v * (1 - s * part), v * (1 - s * (1 - part)));
+        return whole switch
+        {
+            0 => new(v, rising, lowest),
+            1 => new(falling, v, lowest),
+            2 => new(lowest, v, rising),
+            3 => new(lowest, falling, v),
+            4 => new(rising, lowest, v),
+            _ => new(v, lowest, falling),
+        };
+    }
+
     /// <summary>Blends with <paramref name="t"/> clamped to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));

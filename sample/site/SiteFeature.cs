@@ -21,6 +21,7 @@ public sealed class SiteFeature : SampleFeature
         ["coast.png"] = () => new Illustration(Subject.Coast).Png(1200, 675),
         ["park-panorama.jpg"] = () =>
             PanoramaPicture.Jpeg(new(Place.Current.Park.X, House.EyeHeight, Place.Current.Park.Z), 2048),
+        ["craft-gallery-panorama.jpg"] = () => PanoramaPicture.Jpeg(new(6.5f, House.EyeHeight, -6), 4096),
         ["hills.mp4"] = () => Media.SampleMedia.FilmMp4(1),
     };
 

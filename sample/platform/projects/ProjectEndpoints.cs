@@ -25,9 +25,9 @@ public sealed class ProjectEndpoints : PlatformFeature
             PrepareMedia(project);
             return One(project.Skin);
         });
-        OfProject(routes, "project/custom_mode_select.php", (project, _, _) => One(CustomMode(project)));
-        OfProject(routes, "project/custom_mode_into.php", ChangeCustomMode);
-        OfProject(routes, "project/custom_mode_update.php", ChangeCustomMode);
+        OfProject(routes, "project/custom_mode_select.php", (project, _, _) => StoredCustomMode(project));
+        OfProject(routes, "project/custom_mode_into.php", (project, request, user) => ChangeCustomMode(project, request, user, creates: true));
+        OfProject(routes, "project/custom_mode_update.php", (project, request, user) => ChangeCustomMode(project, request, user, creates: false));
         OfProject(routes, "B2C/interact/select.php", (project, _, _) =>
             new { status = Status.Ok, interact = Catalogue.Rows("interact", project) });
         routes.Get("/visit/*", request => VisitorPages.Find(request.Rest));
@@ -107,10 +107,18 @@ public sealed class ProjectEndpoints : PlatformFeature
         return mode;
     }
 
-    object ChangeCustomMode(ProjectSeed project, SampleRequest request, PlatformUser user)
+    bool HasCustomMode(ProjectSeed project) => project.CustomModeStored || Switches.Value.ContainsKey(project.Code);
+
+    object StoredCustomMode(ProjectSeed project) =>
+        HasCustomMode(project) ? One(CustomMode(project)) : new { status = Status.Ok, project = Array.Empty<object>() };
+
+    /// <summary>A change finds nothing to change until a creation has made the record.</summary>
+    object ChangeCustomMode(ProjectSeed project, SampleRequest request, PlatformUser user, bool creates)
     {
         if (!user.MayEdit)
             return Outcome(Status.Forbidden);
+        if (!creates && !HasCustomMode(project))
+            return StoredCustomMode(project);
 
         Switches.Value.TryAdd(project.Code, []);
         foreach (var name in request.Form.Names.Except(NotSwitches))

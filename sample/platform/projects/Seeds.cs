@@ -17,6 +17,9 @@ internal sealed record ProjectSeed(
 
     public JsonObject CustomMode { get; init; } = [];
 
+    /// <summary>False for a project whose switches come with it alone until the editor makes its custom-mode record.</summary>
+    public bool CustomModeStored { get; init; } = true;
+
     public JsonArray WebLinks { get; init; } = [];
 
     public string Centre => Maps[0].IsPark ? Place.Current.ParkCoordinate : Place.Current.HouseCoordinate;
