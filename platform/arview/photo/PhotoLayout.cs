@@ -20,9 +20,9 @@ static class PhotoLayout
         SceneObject.Draft("AROcclusionManager").With(photo.manager = new ArOcclusionManager());
 
         var screen = Overlay("ARPhoto", OverlayOrder.Page + 1,
-                Area(
+                Stack(
                     Area(Area().Named("customFrame").With(new PictureView { Fit = PictureFit.Stretch }).Hidden().Bind(out photo.customFrame))
-                        .Named("Pnl_customFrame").Bind(out photo.Pnl_customFrame),
+                        .Named("Pnl_customFrame").Aligned(Align.Stretch, Align.Stretch).Bind(out photo.Pnl_customFrame),
                     Stamps(photo)).Named("ScanLayout").Bind(out photo.ScanLayout),
                 Area().Named("Et_Shine").Background(Color.White).TakingNoHits().Animated(PanelMotion.Fade).Hidden().Bind(out photo.Et_Shine),
                 Controls(photo))
