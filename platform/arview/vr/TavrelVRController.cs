@@ -160,6 +160,8 @@ public sealed partial class TavrelVRController : Component
         }
     }
 
+    protected override void OnLateUpdate() => PlaceExitCross();
+
     // Leaving the 360 view ends VR; the switch keeps its state, so it resumes on the way back.
     protected override void OnDisable()
     {
