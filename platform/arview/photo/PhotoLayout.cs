@@ -11,6 +11,9 @@ static class PhotoLayout
     const float ClearOfShutter = ShutterSize + 2 * Theme.Margin;
     const float StampShadow = 0.45f;
 
+    // A label's flow may open it as its panel opens; a flow's own screens still come over it.
+    const int AboveLabelPanels = OverlayOrder.Panel + 15;
+
     /// <summary>Builds the screen, which the hub's photo button opens; <paramref name="hiddenWhileOpen"/> make room for it.</summary>
     public static void Build(TavrelCore core, SceneObject questing, params SceneObject[] hiddenWhileOpen)
     {
@@ -19,7 +22,7 @@ static class PhotoLayout
         photo.Panel_Questing = questing.GetOrAdd<CanvasGroup>();
         SceneObject.Draft("AROcclusionManager").With(photo.manager = new ArOcclusionManager());
 
-        var screen = Overlay("ARPhoto", OverlayOrder.Page + 1,
+        var screen = Overlay("ARPhoto", AboveLabelPanels,
                 Stack(
                     Area(Area().Named("customFrame").With(new PictureView { Fit = PictureFit.Stretch }).Hidden().Bind(out photo.customFrame))
                         .Named("Pnl_customFrame").Aligned(Align.Stretch, Align.Stretch).Bind(out photo.Pnl_customFrame),
@@ -57,19 +60,22 @@ static class PhotoLayout
 
     static SceneObject Controls(TavrelARPhotograph photo)
     {
-        var top = Row(
-                RoundButton(Icons.ArrowLeft).Named("PhotoBack").Bind(out photo.Btn_Back),
-                MessagePill().Named("PhotoTitle").Flex().Bind(out photo.Title))
-            .Gap().Margin(Theme.Margin, Theme.Margin, Theme.Margin, 0).Aligned(Align.Stretch, Align.Start).AlignItems(Align.Centre);
-        var shutter = Stack(Area().Background(Theme.OnColor, Theme.Round).Margin(ShutterRing))
-            .Named("Shutter").Size(ShutterSize, ShutterSize).Background(Color.Clear, Theme.Round).Bordered(Theme.OnColor, ShutterRing / 2)
-            .OnClick(null).Bind(out photo.Btn_Photo);
         var lockRow = Row(Switch().Bind(out photo.Btn_LockLocate), Strong().Colored(Theme.OnColor).Localized("Photo_LockLocation"))
             .Named("LockLocate").Gap(Theme.SmallGap).AlignItems(Align.Centre).Padding(Theme.Gap, 0)
             .Background(Color.Black.WithAlpha(StampShadow), Theme.Round).Hidden();
+        var top = Column(
+                Row(
+                        RoundButton(Icons.ArrowLeft).Named("PhotoBack").Bind(out photo.Btn_Back),
+                        MessagePill().Named("PhotoTitle").Flex().Bind(out photo.Title))
+                    .Gap().AlignItems(Align.Centre).Aligned(Align.Stretch),
+                lockRow)
+            .Gap().AlignItems(Align.End).Margin(Theme.Margin, Theme.Margin, Theme.Margin, 0).Aligned(Align.Stretch, Align.Start);
+        var shutter = Stack(Area().Background(Theme.OnColor, Theme.Round).Margin(ShutterRing))
+            .Named("Shutter").Size(ShutterSize, ShutterSize).Background(Color.Clear, Theme.Round).Bordered(Theme.OnColor, ShutterRing / 2)
+            .OnClick(null).Bind(out photo.Btn_Photo);
         var settings = PrimaryButton("", () => Device.Permissions.OpenSettings()).Localized("Location_AppSettings")
             .Named("PhotoAppSettings").Hidden().Bind(out photo.Btn_ToAppSetting);
-        var bottom = Column(settings, lockRow, shutter).Gap().AlignItems(Align.Centre)
+        var bottom = Column(settings, shutter).Gap().AlignItems(Align.Centre)
             .Margin(0, 0, 0, Theme.Margin).Aligned(Align.Centre, Align.End);
         return Stack(top, bottom).Named("Panel_Photo").With(new CanvasGroup()).Bind(out photo.Panel_Photo);
     }

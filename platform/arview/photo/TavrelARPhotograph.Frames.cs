@@ -9,6 +9,9 @@ public sealed partial class TavrelARPhotograph
 
     readonly List<Texture> framePictures = [];
 
+    // Frames that were asked for before the screen was set up again arrive too late to be shown.
+    int frameBuild;
+
     /// <summary>The theme's frame, with the date and the logo.</summary>
     public void SetDefaultPhoto()
     {
@@ -66,12 +69,12 @@ public sealed partial class TavrelARPhotograph
         RectPlacing.Anchor(rect, skin.ar_camera_frame_anchor);
         RectPlacing.Border(rect, skin.ar_camera_frame_border);
 
-        var url = skin.ar_camera_frame;
+        var (url, build) = (skin.ar_camera_frame, frameBuild);
         TavrelNetworking.GetCompressImageFromUrl(url, (isFetched, handed) =>
         {
             if (!isFetched || Picture(url, handed) is not { } picture)
                 return;
-            if (!this || !frame)
+            if (!this || build != frameBuild || !frame)
             {
                 picture.Destroy();
                 return;
@@ -84,11 +87,11 @@ public sealed partial class TavrelARPhotograph
 
     void AddFlowFrame(TvrSprite layout)
     {
-        var url = layout.img;
+        var (url, build) = (layout.img, frameBuild);
         TavrelNetworking.GetCompressImageFromUrl(url, (isFetched, handed) =>
         {
             var picture = isFetched ? Picture(url, handed) : null;
-            if (!this || customFrame is not { } template || Pnl_customFrame is not { } frames)
+            if (!this || build != frameBuild || customFrame is not { } template || Pnl_customFrame is not { } frames)
             {
                 picture?.Destroy();
                 return;
@@ -110,6 +113,7 @@ public sealed partial class TavrelARPhotograph
 
     void RemoveFlowFrames()
     {
+        frameBuild++;
         if (Pnl_customFrame is { } frames && customFrame is { } template)
             frames.SceneObject.DestroyChildren(except: child => child == template.SceneObject);
         ForgetFramePictures(keep: customFrame?.Texture);
