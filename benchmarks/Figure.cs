@@ -28,6 +28,8 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("nav", "navmesh_build_ms")),
         new("pano_p95_ms", 8, "turning in a 4096 x 2048 panorama",
             runs => runs.Once("pano", "p95_ms")),
+        new("vr_p95_ms", 16.7, "turning a phone held sideways in VR in that panorama, a picture for each eye",
+            runs => runs.Once("vr", "p95_ms")),
         new("tourmap_p95_ms", 16.7, "panning the tour map with 1,000 pins",
             runs => runs.Once("tourmap", "p95_ms")),
         new("gpsar_p95_ms", 16.7, "turning in the AR view of the spots around, with 1,000 spots in the county",

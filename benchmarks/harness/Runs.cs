@@ -18,6 +18,7 @@ sealed class Runs
         ["nav"] = IndoorAr.Navigate,
         ["guide"] = IndoorAr.Guide,
         ["pano"] = PanoramaView.Turn,
+        ["vr"] = PanoramaView.TurnInVR,
         ["tourmap"] = TourMap.Pan,
         ["gpsar"] = NearbyAr.Turn,
         ["open1000"] = () => Opening.LargeProject(labels: 1000),

@@ -35,4 +35,22 @@ static class PanoramaView
             Input.Send(new InputEvent.FingerMove(0, Vector2.Lerp(SwipeStart, SwipeEnd, share)));
         }
     }
+
+    /// <summary>The same lobby in VR with the phone held sideways, turning round and round.</summary>
+    public static Readings TurnInVR()
+    {
+        using var app = BenchApp.AtHome(("PanoramaWidth", PictureWidth));
+        app.OpenProject(BenchApp.SampleProject, out var core);
+        app.Tap("View360");
+        app.RunUntil(() => core.panoramaCreater.currentPanorama?.image?.Width == PictureWidth);
+        app.Tap("VRToggle");
+        app.Phone.Orientation.Held = ScreenOrientation.LandscapeLeft;
+        app.RunUntil(() => Vusk.Tavrel.ArView.TavrelVRController.isVRMode && !Engine.HasPendingWork);
+
+        var (walker, yaws) = (app.Phone.Walker, new HashSet<int>());
+        var readings = app.TimeFrames("vr", angle => walker.Place(walker.Position, float.RadiansToDegrees(angle)),
+            () => yaws.Add((int)core.mainCamera.CamPnrm.Transform.EulerAngles.Y / 90));
+        BenchmarkException.ThrowUnless(yaws.Count >= 4, "The view did not turn all the way round.");
+        return readings;
+    }
 }

@@ -57,6 +57,9 @@ public sealed class PlatformMedia : SampleFeature
         ["plans", "floor", var number, "png"] when FindFloor(number) is { } floor => () => FloorPlan.Png(floor),
         ["plans", "park", "png"] => ParkPlan.Png,
         ["lines", "stripe", "png"] => LineArt.StripePng,
+        ["frames", "theme", "png"] => FrameArt.ThemePng,
+        ["frames", "ribbon", "png"] => FrameArt.RibbonPng,
+        ["frames", "corners", "png"] => FrameArt.CornersPng,
         ["buildings", "floor", var number, "obj"] when FindFloor(number) is { } floor => () => BuildingModel.Obj(floor),
         ["panoramas", var width, "floor", var number, .. var room, "jpg"] when FindFloor(number) is { } floor =>
             FindPanorama(floor, string.Join('-', room), width),

@@ -47,6 +47,7 @@ public sealed partial class DevicePanel
             painter.Switch(name, phone.IsOn(which), () => phone.Switch(which, !phone.IsOn(which)));
 
         painter.Indicator("Torch", phone.Torch.IsOn);
+        painter.Note("AR depth", phone.ArTracking.RequestedDepthMode.ToString());
         PaintBluetooth(painter);
         painter.Heading("Permissions");
         foreach (var permission in Enum.GetValues<Permission>())

@@ -25,6 +25,8 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
 
     public Vector3 Position { get; private set; }
 
+    public EnvironmentDepthMode RequestedDepthMode { get; set; }
+
     public Quaternion Rotation { get; private set; } = Quaternion.Identity;
 
     // The lens turns with the phone, so a code is as many pixels wide either way, and can be scanned either way.

@@ -15,6 +15,21 @@ static class ScanArea
         return (x, y, width, height);
     }
 
+    /// <summary>The drawn screen in the area, as a texture that the caller destroys. Call it at the end of a frame.</summary>
+    public static Texture Picture(Rect area)
+    {
+        var (x, y, width, height) = Cut(area);
+        var screen = ScreenCapture.Read();
+        try
+        {
+            return screen.Cropped(x, y, width, height);
+        }
+        finally
+        {
+            screen.Destroy();
+        }
+    }
+
     /// <summary>Its pixels, bottom row first. Call it at the end of a frame.</summary>
     public static (Texel[] Pixels, int Width, int Height) Read(Rect area) => Cut(ScreenCapture.Read(), area);
 

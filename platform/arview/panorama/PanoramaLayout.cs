@@ -20,6 +20,7 @@ static class PanoramaLayout
             SceneObject.Draft("Arrows", Arrow(core.skinManager).AsTemplate().Bind(out viewer.Arrow)).Bind(out viewer.G_Arrow),
             PanoramaMinimapLayout.Mark(core)).Bind(out viewer.sphereParent);
         cameras.PanoramaRig.SetParent(group, keepWorldPose: false);
+        VRLayout.Rig(core);
 
         core.Obj_Map.Containing(
             SceneObject.Draft("Panorama", group).With(viewer).Hidden(),

@@ -9,6 +9,8 @@ public partial class TavrelCore
     public TavrelMoveLabel labelMover = new();
     public TavrelMainCamera mainCamera = new();
     public TavrelPanorama panoramaCreater = new();
+    public TavrelVRController vrController = new();
+    public TavrelARPhotograph? photographSystem;
     public TavrelInteract interactManager = new();
     public TavrelGuide guideSystem = new();
     public TavrelLBSCamera LBSSystem = new();

@@ -52,6 +52,7 @@ public sealed partial class TavrelCore : Component
             Btn_VRPano?.IsOn = true;
         et_Loading.SetOpen(true, immediately: true);
         isDebug = _isDebugMode;
+        photographSystem?.OnEnterPhoto += OnPhoto;
 
         // The scene may have been left without unloading.
         ForgetProject();
@@ -95,7 +96,11 @@ public sealed partial class TavrelCore : Component
         ApplySkin(chosen);
     }
 
-    protected override void OnDestroy() => ReleasePictures();
+    protected override void OnDestroy()
+    {
+        photographSystem?.OnEnterPhoto -= OnPhoto;
+        ReleasePictures();
+    }
 
     static void ForgetProject()
     {

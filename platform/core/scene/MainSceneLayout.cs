@@ -24,12 +24,14 @@ public static class MainSceneLayout
             Area(ArMinimapLayout.Panel(core)).Bind(out SceneObject minimap),
             PanoramaMinimapLayout.Panel(core),
             SideButtonsLayout.Build(core).Bind(out SceneObject sideButtons),
-            BottomLayout.Build(core),
+            BottomLayout.Build(core).Bind(out SceneObject bottom),
             LocationLayout.SettingsButtons(core.LBSSystem),
             topBar,
             Stack(WelcomeLayout.Banner(core)).Bind(out SceneObject welcome),
             screens.Mission)
             .With(new TavrelRectChange { tavrelcore = core, webcam = [core.LBSSystem.tavrelWebcam!] });
+        VRLayout.Panel(core);
+        SideButtonsLayout.VRButtons(core);
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
             LayerLayout.Build(core),
@@ -51,5 +53,8 @@ public static class MainSceneLayout
         // What would lie in the scan area, or means nothing before the fit.
         var (signs, webLinks) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!);
         ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, welcome, screens.ProgressBar, screens.Mission]);
+        PhotoLayout.Build(core, screens.Mission, hiddenWhileOpen: [minimap, sideButtons, bottom, topBar, signs, webLinks, welcome]);
+        (core.interactManager.tavrelARPhotograph, core.interactManager.Btn_Photo, core.interactManager.Btn_PhotoBack) =
+            (core.photographSystem, core.Btn_ARPhoto, core.photographSystem!.Btn_Back);
     }
 }

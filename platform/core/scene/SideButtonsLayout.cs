@@ -13,6 +13,29 @@ static class SideButtonsLayout
             TrailLayout.Toggle(core),
             NavigationLayout.EditorButton(core),
             SafetyLayout.SosButton(core),
-            SafetyLayout.BookButton(core))
+            SafetyLayout.BookButton(core),
+            PhotoLayout.Button(core))
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
+
+    /// <summary>
+    /// The VR switch, and beside it while VR is on the button that turns the screen for the eyes. They lie over the eyes'
+    /// pictures, so they have a layer of their own, at the left where the side buttons leave room.
+    /// </summary>
+    public static SceneObject VRButtons(TavrelCore core)
+    {
+        var controller = core.vrController;
+        var turn = RoundButton(Icons.PhoneRotateLandscape, () => controller.ChangeEnableOrientation(true)).Named("VRLandscape")
+            .Pinned(1, 0.5f, new Vector2(Theme.TapSize + Theme.Gap, 0)).Hidden();
+        var toggle = RoundToggle(Icons.VirtualReality, isOn =>
+        {
+            controller.EnableVRCamera = isOn;
+            controller.SetVRText(isOn);
+            if (!isOn)
+                controller.ChangeEnableOrientation(false);
+            turn.SetActive(isOn);
+        });
+        return Overlay("VRButtons", OverlayOrder.Message - 1,
+            toggle.Containing(turn).Named("VRToggle").Hidden().Bind(out core.Btn_VRPano)
+                .Margin(Theme.Margin, TopBarLayout.Height, 0, 0).Aligned(Align.Start, Align.Start));
+    }
 }

@@ -72,6 +72,7 @@ public partial class TavrelInteract
             guides.OnEndGuide += OnEndCurrentGuide;
         }
         couponManager?.OnCreateCoupon += OnCreateCoupon;
+        tavrelARPhotograph?.OnEnterPhoto += OnEnterPhoto;
         if (tavrelCore is not { } core)
             return;
         core.OnLoadingInteract += OnLoadingInteract;
@@ -93,6 +94,7 @@ public partial class TavrelInteract
             guides.OnEndGuide -= OnEndCurrentGuide;
         }
         couponManager?.OnCreateCoupon -= OnCreateCoupon;
+        tavrelARPhotograph?.OnEnterPhoto -= OnEnterPhoto;
         if (tavrelCore is not { } core)
             return;
         core.OnLoadingInteract -= OnLoadingInteract;

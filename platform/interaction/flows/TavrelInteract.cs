@@ -17,6 +17,11 @@ public sealed partial class TavrelInteract : Component
     public TavrelTutorial? tavrelTutorial;
     public TavrelGuide? tavrelGuide;
     public TavrelCoupon? couponManager;
+    public TavrelARPhotograph? tavrelARPhotograph;
+
+    /// <summary>The buttons that open and close the photo screen.</summary>
+    public Button? Btn_Photo;
+    public Button? Btn_PhotoBack;
 
     // Made once, because label views ask for runs every frame.
     readonly Action<string> runLine;

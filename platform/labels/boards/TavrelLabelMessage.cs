@@ -18,6 +18,8 @@ public sealed partial class TavrelLabelMessage : MarkedLabel
     public override void SelectLabel()
     {
         base.SelectLabel();
+        if (GazeInVR() || TavrelARPhotograph.isPhoto)
+            return;
         CloseMinimap();
         OpenDetailPanel();
         ClosePalette();

@@ -23,11 +23,15 @@ public partial class TavrelLabelCommon
     }
 
     /// <summary>Opens the label's inspection form.</summary>
-    public void Inspection() => tavrelCore?.guideSystem.SelectInspectionForm(label);
+    public void Inspection()
+    {
+        if (!TavrelARPhotograph.isPhoto)
+            tavrelCore?.guideSystem.SelectInspectionForm(label);
+    }
 
     public void ClickARButton()
     {
-        if (!TavrelGesture.IsUIOverride)
+        if (!GazeInVR() && !TavrelGesture.IsUIOverride && !TavrelARPhotograph.isPhoto)
             ClickARButtonUnTouch();
     }
 

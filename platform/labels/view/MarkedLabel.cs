@@ -37,6 +37,18 @@ public abstract partial class MarkedLabel : TavrelLabel
             panel.open2DPanel?.Close();
     }
 
+    /// <summary>In VR a tap, or a long gaze, opens a copy of the panel to read instead: true when it did.</summary>
+    protected bool GazeInVR()
+    {
+        if (!TavrelVRController.isVRMode)
+            return false;
+        TavrelPanorama.startChangePanoramaLight = false;
+        tavrelCore.vrController.GazeLabel(this, 0);
+        tavrelCore.G_Label.SetActive(false);
+        tavrelCore.panoramaCreater.G_Arrow.SetActive(false);
+        return true;
+    }
+
     protected void CloseMinimap() => tavrelCore.Btn_MiniMap360?.IsOn = false;
 
     protected void ShowTitle()

@@ -26,6 +26,9 @@ public interface IArTracking
     /// <summary>The upright, screen-sized camera picture; null while not tracking.</summary>
     Texture? Frame { get; }
 
+    /// <summary>The depth that was last asked for. It is only kept: nothing is hidden by it.</summary>
+    EnvironmentDepthMode RequestedDepthMode { get; set; }
+
     /// <summary>Answers on a later frame.</summary>
     Task<ArSessionState> CheckAvailability();
 
