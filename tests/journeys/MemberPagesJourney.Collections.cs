@@ -107,6 +107,35 @@ public sealed partial class MemberPagesJourney
         }
     }
 
+    [Fact]
+    public void AGuestIsAskedToLogInBeforeFavouritesTripsAndAchievements()
+    {
+        using var app = OpenHub("en");
+        foreach (var row in (string[])[MemberTexts.Favourites, MemberTexts.Trips, MemberTexts.Achievements])
+        {
+            app.Tap(row);
+            app.RunUntilShown(AccountTexts.NotNow);
+            app.Tap(AccountTexts.NotNow);
+            app.RunUntilGone(AccountTexts.NotNow);
+        }
+
+        Assert.DoesNotContain(app.Requests, request => request.Path.Contains("GetMy", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheFavouritesSayTheyAreOfflineAndFillInWhenTheNetworkIsBack()
+    {
+        using var app = OpenHub("en", signedIn: true);
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap(MemberTexts.Favourites);
+        app.RunUntilShown(OfflineLine.Offline);
+        Assert.Empty(Favourites());
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntil(() => Favourites().Count == 6);
+        app.RunFor(1);
+        Assert.False(app.Shows(OfflineLine.Offline));
+    }
+
     static List<ButtonLabelPOI> Favourites() => SceneObject.Find<MemberAttractionsCollectionScript>()!.labelbtn;
 
     static List<string> ShownFavourites() =>

@@ -26,7 +26,7 @@ public static class MemberAchievementLayout
                             farm.OnCall();
                     }).Named("FarmerLevelTab"))
                 .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup()),
-            OfflineLine.Layout(out var offline, () =>
+            OfflineLine.Layout(out _, () =>
             {
                 hunt.OnReload();
                 farm.OnReload();
@@ -39,7 +39,6 @@ public static class MemberAchievementLayout
                     FarmLevel(farm),
                     Grid(BadgeColumns).Padding(Theme.Margin, Theme.SmallGap).Bind(out farm.btnachievementparent),
                     LoadStatus.Layout(Icons.Sprout, out farm.tipgo)).Hidden().Bind(out farmTab).With(farm))));
-        (hunt.offline, farm.offline) = (offline, offline);
         badgesTab = tab;
         return page;
     }

@@ -15,7 +15,6 @@ public sealed class NewMemberAchievementScript : Component
 
     public SceneObject buttonnewmemberachievementparent = null!;
     public LoadStatus tipgo = null!;
-    public OfflineLine offline = null!;
 
     /// <summary>Whether a map's badge is earned. A count that is not a whole number earns nothing.</summary>
     public static bool IsFinished(TreasureMap map) =>
@@ -49,7 +48,7 @@ public sealed class NewMemberAchievementScript : Component
             return;
         }
 
-        if (offline.Noted(await TourRequest.Service("level.php").PersonalToken().Account().Confidential().Send()) is not { } reply)
+        if (await TourRequest.Service("level.php").PersonalToken().Account().Send() is not { } reply)
             return;
 
         layerdata01 = TreasureMap.Read(reply);
@@ -116,7 +115,6 @@ public sealed class MemberAchievementScript : Component
     public string lang = AppLanguage.Chinese;
     public Slider? progress;
     public LoadStatus tipgo = null!;
-    public OfflineLine offline = null!;
 
     /// <summary>Loads the level and the badges again.</summary>
     public void OnCall()
@@ -141,7 +139,7 @@ public sealed class MemberAchievementScript : Component
     async Task GetUserFarmAchievementSendPostRequest()
     {
         var request = TourRequest.Get("GetUserFarmAchievement").Language(LanguageMapping.ChineseOnly).UserId().Basic();
-        if (offline.Noted(await request.Send()) is not { } reply)
+        if (await request.Send() is not { } reply)
             return;
 
         var isKnownLanguage = AppLanguage.Codes.Contains(AppLanguage.Current);

@@ -20,7 +20,6 @@ public sealed class MemberAttractionsCollectionScript : Component
     public readonly List<ButtonLabelPOI> labelbtn = [];
     public SceneObject labeldiv = null!;
     public string lang = AppLanguage.Chinese;
-    public OfflineLine offline = null!;
 
     /// <summary>The filter that shows every cell, switched on again when the list is rebuilt.</summary>
     public Toggle allFilter = null!;
@@ -73,7 +72,7 @@ public sealed class MemberAttractionsCollectionScript : Component
     async Task GetMyCollectList()
     {
         var request = TourRequest.Get("GetMyCollectList").Language(LanguageMapping.ChineseOnly).UserId().Field("Type", "").Basic();
-        if (offline.Noted(await request.Send()) is not { } reply)
+        if (await request.Send() is not { } reply)
             return;
 
         layerdata01 = MemberLists.Cut.Apply(reply);

@@ -19,7 +19,7 @@ public static class MemberCollectionsLayout
         var page = Page().Named("PanelMemberAttractionsCollection").Animated(PanelMotion.FromRight).Hidden();
         page.Containing(
             AppBar(MemberTexts.Favourites, page.Hide),
-            OfflineLine.Layout(out list.offline, list.OnReload),
+            OfflineLine.Layout(out _, list.OnReload),
             SideScroll(Row(
                     Filter(MemberTexts.All, list.OnToggleAttactionsTypeAll).Set<Toggle>(all => all.SetSilently(true))
                         .Bind(out list.allFilter),
@@ -49,7 +49,7 @@ public static class MemberCollectionsLayout
                         .Set<Toggle>(toggle => toggle.SetSilently(true)),
                     ToggleChip(CustomTourTexts.MyTours, on => own.SetActive(on)).Named("OwnTrips"))
                 .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup()),
-            OfflineLine.Layout(out list.offline, list.OnReload),
+            OfflineLine.Layout(out _, list.OnReload),
             Scroll(Column(
                 Column(CardList().Bind(out list.labeldiv)).Bind(out collected),
                 Column(CardList().Bind(out list.labeldiv2)).Hidden().Bind(out own),

@@ -22,7 +22,6 @@ public sealed class MemberTourCollectionScript : Component
     public SceneObject PanelMemberTourTrip = null!;
     public string lang = AppLanguage.Chinese;
     public LoadStatus? tipgo;
-    public OfflineLine offline = null!;
 
     /// <summary>Loads both lists again.</summary>
     public void OnMemberTourCollectionListCall() => StartList();
@@ -52,7 +51,7 @@ public sealed class MemberTourCollectionScript : Component
     {
         var request = TourRequest.Get("GetMyTravelList").UserId().Field("Type", CollectedType)
             .Language(LanguageMapping.ChineseOnly).Bearer();
-        if (offline.Noted(await request.Send()) is not { } reply)
+        if (await request.Send() is not { } reply)
             return;
 
         layerdata01 = MemberLists.Cut.Apply(reply);
