@@ -24,4 +24,7 @@ public interface IPermissions
 
     /// <summary>Opens the system's settings for this application, where its permissions and the location switch are.</summary>
     void OpenSettings();
+
+    /// <summary>Opens the system's settings of the location sources, where location is switched on.</summary>
+    void OpenLocationSettings();
 }

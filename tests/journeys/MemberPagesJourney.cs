@@ -4,7 +4,7 @@ using Dravun.Shell;
 
 namespace Dravun.Tests.Journeys;
 
-public sealed class MemberPagesJourney
+public sealed partial class MemberPagesJourney
 {
     [Theory]
     [InlineData("en", "Can I sign in with Google or Facebook?", "Yes: choose its button on the login page.", "Tours and favourites", "Other")]
@@ -75,9 +75,16 @@ public sealed class MemberPagesJourney
         Assert.Empty(app.Crashes);
     }
 
-    static TestApp OpenHub(string lang)
+    static TestApp OpenHub(string lang, bool signedIn = false)
     {
         var app = TestApp.Start(lang, "MemberScene" + lang);
+        if (signedIn)
+        {
+            app.SignInAsDemoVisitor();
+            SceneLoader.Reload();
+            app.RunUntilShown(MemberTexts.Member);
+        }
+
         app.RunUntilShown(MemberTexts.GotIt);
         app.Tap(MemberTexts.GotIt);
         return app;

@@ -47,6 +47,13 @@ public sealed class ProviderSignInJourney
         app.Tap(MemberTexts.GotIt);
         app.Tap(MemberTexts.Account);
         app.RunUntilShown("林美華");
+
+        // The treasure-hunt badges are asked for with the provider's id, as the personal token was registered.
+        app.Tap("AccountPage/Page/AppBar/Back");
+        app.Tap(MemberTexts.Achievements);
+        var badges = SceneObject.Find<NewMemberAchievementScript>()!;
+        app.RunUntil(() => badges.mapcount > 0);
+        Assert.Equal(GoogleUser, app.Sample.RequestsTo("level.php")[^1]["account"]);
     }
 
     [Fact]

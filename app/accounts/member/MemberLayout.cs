@@ -8,13 +8,24 @@ public static class MemberLayout
     public static void Build()
     {
         var hub = new MemberPageScript();
+        var loginPopUp = LoginGate.PopUp(hub.OnLogin).Bind(out hub.PanelPopUpLogin);
+        var spotPanel = SpotPanelLayout.Panel(loginPopUp);
+        var activityPanel = ActivityDetailLayout.Panel(loginPopUp);
+        var tripPanel = TripPageLayout.Panel(loginPopUp, trip =>
+            (trip.isMemberPage, trip.PanelMemberAttractionsCollectionInfo) = (true, spotPanel));
         Overlay("Member", OverlayOrder.Page,
             Hub(hub),
             AccountLayout.Panel().Bind(out hub.MemberAccountEditPage).Hidden(),
             LanguageLayout.MemberPanel().Bind(out hub.LanguagePage),
             MemberFAQLayout.Panel().Bind(out hub.PanelMemberFAQ),
+            MemberCollectionsLayout.Favourites(spotPanel, activityPanel).Bind(out hub.AttractionsCollectionPanel),
+            MemberCollectionsLayout.Trips(tripPanel).Bind(out hub.TourCollectionPanel),
+            MemberAchievementLayout.Panel(out hub.HuntBadges, out hub.HuntBadgesTab).Bind(out hub.PanelMemberAchievement),
+            tripPanel,
+            activityPanel,
+            spotPanel,
             Tips().Bind(out hub.TipGO),
-            LoginGate.PopUp(hub.OnLogin).Bind(out hub.PanelPopUpLogin))
+            loginPopUp)
         .With(hub);
     }
 
@@ -25,6 +36,11 @@ public static class MemberLayout
             PrimaryButton(AccountTexts.LogIn, hub.OnLogin, Icons.Login).Bind(out hub.LoginButton),
             RowCard(
                 ListRow(Icons.AccountEditOutline, MemberTexts.Account, hub.OnMemberEdit),
+                ListRow(Icons.HeartOutline, MemberTexts.Favourites, hub.OnMycollection, color: Theme.Categories[0]),
+                ListRow(Icons.MapMarkerPath, MemberTexts.Trips, hub.OnMytour, color: Theme.Categories[4]),
+                ListRow(Icons.TrophyOutline, MemberTexts.Achievements, hub.OnAchievement, color: Theme.Categories[2]),
+                ListRow(Icons.CameraOutline, MemberTexts.PhotoBooth, hub.OnPhoto, color: Theme.Categories[1])),
+            RowCard(
                 ListRow(Icons.Translate, MemberTexts.Language, hub.OnLanguageChange, color: Theme.Categories[3]),
                 ListRow(Icons.LightbulbOnOutline, MemberTexts.Tips, hub.OnReTip, color: Theme.Categories[2]),
                 ListRow(Icons.HelpCircleOutline, MemberTexts.Faq, hub.OnFAQ, color: Theme.Categories[1])),

@@ -77,4 +77,13 @@ internal static class MemberTexts
 
     public static readonly Words NoQuestions = new(
         tw: "這個分類還沒有問題", en: "No questions in this group yet", jp: "この分類には質問がありません", kr: "이 분류에는 질문이 없습니다");
+
+    public static readonly Words Favourites = new(tw: "我的收藏", en: "My favourites", jp: "お気に入り", kr: "즐겨찾기");
+    public static readonly Words All = new(tw: "全部", en: "All", jp: "すべて", kr: "전체");
+    public static readonly Words Trips = new(tw: "我的行程", en: "My trips", jp: "マイ旅程", kr: "내 여행");
+    public static readonly Words Route = new(tw: "推薦路線", en: "Suggested route", jp: "おすすめルート", kr: "추천 경로");
+    public static readonly Words Achievements = new(tw: "我的成就", en: "Achievements", jp: "実績", kr: "업적");
+    public static readonly Words HuntBadges = new(tw: "尋寶徽章", en: "Treasure hunt badges", jp: "宝探しバッジ", kr: "보물찾기 배지");
+    public static readonly Words FarmerLevel = new(tw: "農夫等級", en: "Farmer level", jp: "農民レベル", kr: "농부 레벨");
+    public static readonly Words PhotoBooth = new(tw: "拍照打卡", en: "Photo booth", jp: "記念撮影", kr: "포토 부스");
 }

@@ -77,7 +77,7 @@ public static class County500Layout
     static SceneObject LocationNotice(TourDravun500Script page) => Card(
             AccountForms.Notice(Icons.CrosshairsOff, LocationOff),
             Body(WhyLocation).CentredText(),
-            PrimaryButton(OpenSettings, () => Device.Permissions.OpenSettings()),
+            PrimaryButton(OpenSettings, OpenAppSettings.RunOpenSettingsLocation),
             TextButton(AccountTexts.NotNow, () =>
             {
                 page.SimpleClickAddCloseSelf(page.PanelPopNoUpGPS);

@@ -39,9 +39,12 @@ public sealed partial class TourDravun_PanelInfoScript
 
     readonly List<PictureView> listPictures = [];
 
+    // The opener's, which it frees; shown until the spot's own first picture has come.
+    Texture? firstPicture;
+
     void ShowSpot()
     {
-        contentparent.SetActive(pin_name.Length > 0 || pin_depiction.Length > 0);
+        contentparent.SetActive(pin_name.Length > 0 || pin_depiction.Length > 0 || firstPicture);
         name_text.Text = pin_name;
         ShowSection(depiction_text.SceneObject, depiction_text, pin_depiction);
         ShowSection(AddressGO, address_text, pin_address);
@@ -57,9 +60,10 @@ public sealed partial class TourDravun_PanelInfoScript
         Webbtn.SetActive(pin_link.Length > 0);
         openlinkbutton.SetActive(FBbtn.Active || IGbtn.Active || Webbtn.Active);
 
-        ri.Texture?.Destroy();
-        ri.Texture = null;
-        ri.SceneObject.SetActive(pin_pictureurl.Length > 0);
+        if (ri.Texture != firstPicture)
+            ri.Texture?.Destroy();
+        ri.Texture = firstPicture;
+        ri.SceneObject.SetActive(pin_pictureurl.Length > 0 || firstPicture);
         listPictures.DestroyAll();
         PictureScrollView.SetActive(pin_pictureurl.Length > 1);
     }

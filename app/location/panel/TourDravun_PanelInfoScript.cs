@@ -32,11 +32,12 @@ public sealed partial class TourDravun_PanelInfoScript : Component
 
     string? handedOverId;
 
-    public static void Open(SceneObject panelInfo, string spotId)
+    /// <summary>Opens the spot. An opener that already has one of its pictures hands it over to show while the rest loads.</summary>
+    public static void Open(SceneObject panelInfo, string spotId, Texture? firstPicture = null)
     {
         var panel = panelInfo.Require<TourDravun_PanelInfoScript>();
         panelInfo.Show();
-        panel.pin_id = spotId;
+        (panel.pin_id, panel.firstPicture) = (spotId, firstPicture);
         panel.OnMiniLabelCallLoadData();
     }
 
@@ -57,6 +58,7 @@ public sealed partial class TourDravun_PanelInfoScript : Component
     public void OnCallByInputFieldBtnEnter()
     {
         handedOverId = pin_id;
+        firstPicture = null;
         BeginOpening();
         status.SceneObject.Hide();
         heart.Preview(isTourGPS && pin_like);

@@ -26,6 +26,7 @@ public static class AppScenes
     public const string TreasureHuntPlay = "GPSARGamePlay";
     public const string AudioGuide = "NewTravelSpotScene";
     public const string ProjectList = "TavrelSDKProjectList";
+    public const string Photo = "PhotoScene";
 
     const float NoticeSeconds = 2.5f;
 
@@ -54,6 +55,7 @@ public static class AppScenes
         Unsuffixed(SingleSpotAr, NearbyArLayout.BuildSingle);
         Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);
         Unsuffixed(TreasureHuntPlay, TreasureHuntPlayLayout.Build);
+        Unsuffixed(Photo, PhotoLayout.Build);
         SceneLoader.Missing += _ => ShowNotAvailable();
     }
 

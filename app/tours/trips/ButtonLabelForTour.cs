@@ -33,7 +33,8 @@ public sealed class ButtonLabelForTour : Component
 
         var page = PanelMemberTourTrip.Require<MemberTourTripDetail>();
         PanelMemberTourTrip.Show();
-        (page.travel_id, page.travel_type, page.isTourPage) = (tour_id, tour_type, isTourPage);
+        // An own tour's detail has no cover of its own, so it keeps the list's.
+        (page.travel_id, page.travel_type, page.isTourPage, page.imgurl) = (tour_id, tour_type, isTourPage, imgurl);
         page.OnCall();
     }
 

@@ -44,6 +44,9 @@ public sealed class SimulatedPermissions(Action openSettings) : IPermissions
 
     public void OpenSettings() => openSettings();
 
+    /// <summary>The device panel holds the location switch as well as the permissions.</summary>
+    public void OpenLocationSettings() => openSettings();
+
     void AskNext()
     {
         prompt?.Hide();

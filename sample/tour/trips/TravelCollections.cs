@@ -16,7 +16,8 @@ public sealed class TravelCollections : SampleFeature
         {
             member.UserID,
             Kinds = new[] { Collected, Own },
-            Travels = Travels(request, member).Where(travel => request["Type"] == "" || request["Type"] == travel.Type),
+            // The member pages ask with Type 1 and sort both kinds into their own lists, so the type does not narrow it.
+            Travels = Travels(request, member),
         })));
         routes.Get("/api/GetCustomTravelDetail", Members.Signed("Basic", (request, member) =>
             Server.Feature<CustomTours>().Of(member.Account).FirstOrDefault(tour => $"{tour.TourID}" == request["TravelID"]) is { } tour

@@ -114,7 +114,7 @@ public static partial class TourMapLayout
             AccountForms.Notice(Icons.CrosshairsOff, County500Layout.LocationOff),
             Body(TourMapTexts.WhyLocation).CentredText(),
             Column(
-                PrimaryButton(County500Layout.OpenSettings, () => Device.Permissions.OpenSettings()),
+                PrimaryButton(County500Layout.OpenSettings, OpenAppSettings.RunOpenSettingsLocation),
                 TextButton(AccountTexts.NotNow, () => live.SimpleClickAddCloseSelf(live.UIgo!))).Gap(Theme.SmallGap))
         .Named("LocationNotice");
 }
