@@ -1,6 +1,6 @@
 namespace Vusk.Tavrel.Core;
 
-/// <summary>The view switch, and above it the project's web links.</summary>
+/// <summary>The view switch, and above it the project's web links under its coupon button, where they cover no map.</summary>
 static class BottomLayout
 {
     const float ViewButtonWidth = 150;
@@ -22,7 +22,7 @@ static class BottomLayout
     });
 
     static SceneObject WebLinks(TavrelCore core) =>
-        Column(Chip("", trailing: Icons.OpenInNew).Named("WebLink").Gap(Theme.SmallGap).AsTemplate().Bind(out core.Obj_Weblink))
+        Column(CouponLayout.Button(core), Chip("", trailing: Icons.OpenInNew).Named("WebLink").Gap(Theme.SmallGap).AsTemplate().Bind(out core.Obj_Weblink))
             .Named("WebLinks").Gap().AlignItems(Align.End);
 
     static SceneObject ViewSwitch(TavrelCore core) => Row(
