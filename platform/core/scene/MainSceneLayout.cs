@@ -37,6 +37,7 @@ public static class MainSceneLayout
             GuideLayout.Chooser(core.guideSystem),
             InspectionLayout.Build(core.guideSystem));
         CouponLayout.Build(core);
+        ScratchCardLayout.Build(core);
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);

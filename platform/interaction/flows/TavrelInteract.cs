@@ -17,6 +17,7 @@ public sealed partial class TavrelInteract : Component
     public TavrelTutorial? tavrelTutorial;
     public TavrelGuide? tavrelGuide;
     public TavrelCoupon? couponManager;
+    public TavrelScratchCard? tavrelScratchCard;
 
     // Made once, because label views ask for runs every frame.
     readonly Action<string> runLine;

@@ -13,6 +13,7 @@ public static class CouponLayout
     /// <summary>The hub's coupon button: a pill with a ticket and the project's title for its coupons.</summary>
     public static SceneObject Button(TavrelCore core) => Row(
             Glyph(Icons.TicketPercentOutline, Theme.Primary).Named("CouponIcon"),
+            Photo(Theme.Round).Named("CouponPicture").Size(Theme.IconSize, Theme.IconSize).Hidden().Bind(out core.Img_Coupon),
             Strong().Localized("Coupon_Button").Named("Txt_Coupon").Bind(out core.Txt_Coupon))
         .Named("Btn_Coupon").Gap(Theme.SmallGap).Padding(Theme.Gap + Theme.SmallGap, 0).Height(Theme.TapSize)
         .AlignItems(null, Align.Centre).Background(Theme.Card, Theme.Round, Elevation.Floating)
