@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Vusk.Runtime.Media;
 
 /// <summary>
-/// A texture whose texels are changed in place, as a brush does. Changes are seen once <see cref="Apply"/> is called, which
-/// hands the graphics device one new picture of the same memory: nothing is copied or allocated for each change.
+/// A texture whose texels are changed in place, as a brush does. Its picture is the texels' own memory; the views and the
+/// graphics device take the changes up once <see cref="Apply"/> is called, so a stroke of many changes is uploaded once.
 /// </summary>
 public sealed class WritableTexture : Texture
 {
