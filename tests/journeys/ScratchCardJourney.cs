@@ -68,6 +68,35 @@ public sealed class ScratchCardJourney
         Assert.True(app.Shows(Menu));
     }
 
+    [Fact]
+    public void APictureOfACardOpenedBeforeTheLastArrivesTooLateToCount()
+    {
+        using var app = TestApp.Start();
+        var core = app.OpenProject();
+        var card = core.interactManager.tavrelScratchCard!;
+        app.RunFor(4);
+        var release = new TaskCompletionSource();
+        using (app.Sample.Intercept("cards/prize-1.png", reply => reply.HeldUntil(release.Task)))
+        {
+            core.interactManager.PlayInteract("to_custom_scratch_card = 40");
+            app.RunFor(0.5);
+            core.interactManager.PlayInteract("to_custom_scratch_card = 41");
+            app.RunUntil(() => card.MyTex is not null);
+            var shown = card.Img_Back!.Texture;
+            release.SetResult();
+            app.RunFor(2);
+            Assert.Same(shown, card.Img_Back.Texture);
+        }
+        var before = app.Logged.Count;
+
+        Rub(app, card.Img_Paint!.Rect.WorldBounds, 0, 1);
+        app.RunUntil(() => !card.SceneObject.IsShown);
+
+        var ran = app.Logged.Skip(before).Select(entry => entry.Message).ToList();
+        Assert.Contains(ran, line => line.EndsWith(Won, StringComparison.Ordinal));
+        Assert.DoesNotContain(ran, line => line.EndsWith("The prize shows!", StringComparison.Ordinal));
+    }
+
     static void OpenFromMenu(TestApp app, string choice)
     {
         app.RunFor(4);

@@ -50,7 +50,8 @@ public static class MainSceneLayout
         (core.skinManager.tipText, core.skinManager.tipBG) = (tips.Txt_Toast, tips.ToastBackground);
 
         // What would lie in the scan area, or means nothing before the fit.
-        var (signs, webLinks) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!);
-        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, welcome, screens.ProgressBar, screens.Mission]);
+        var (signs, webLinks, coupons) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!, core.Btn_Coupon!.SceneObject.Parent!);
+        ScanLayouts.Build(
+            core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, coupons, welcome, screens.ProgressBar, screens.Mission]);
     }
 }
