@@ -10,12 +10,16 @@ public static class CouponLayout
     const float LongestText = 420;
     const float CounterSize = 140;
 
+    // As tall as the web links' chips beside it.
+    const float ButtonHeight = 96;
+    const float ButtonIconSize = 60;
+
     /// <summary>The hub's coupon button: a pill with a ticket and the project's title for its coupons.</summary>
     public static SceneObject Button(TavrelCore core) => Row(
-            Glyph(Icons.TicketPercentOutline, Theme.Primary).Named("CouponIcon"),
-            Photo(Theme.Round).Named("CouponPicture").Size(Theme.IconSize, Theme.IconSize).Hidden().Bind(out core.Img_Coupon),
-            Strong().Localized("Coupon_Button").Named("Txt_Coupon").Bind(out core.Txt_Coupon))
-        .Named("Btn_Coupon").Gap(Theme.SmallGap).Padding(Theme.Gap + Theme.SmallGap, 0).Height(Theme.TapSize)
+            Glyph(Icons.TicketPercentOutline, Theme.Primary, ButtonIconSize).Named("CouponIcon"),
+            Photo(Theme.Round).Named("CouponPicture").Size(ButtonIconSize, ButtonIconSize).Hidden().Bind(out core.Img_Coupon),
+            Strong().TextSize(Theme.CaptionSize).Lines(1).Localized("Coupon_Button").Named("Txt_Coupon").Bind(out core.Txt_Coupon))
+        .Named("Btn_Coupon").Gap(Theme.SmallGap).Padding(Theme.Gap, 0, Theme.WideGap, 0).Height(ButtonHeight)
         .AlignItems(null, Align.Centre).Background(Theme.Card, Theme.Round, Elevation.Floating)
         .OnClick(null).Hidden().Bind(out core.Btn_Coupon);
 
