@@ -46,5 +46,7 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => Math.Max(runs.Once("tours", "arranged_cpu_percent"), runs.Once("tours", "arranging_cpu_percent"))),
         new("stampbar_idle_cpu_percent", 3, "one core, with a flow's stamp bar and quest card over the floor plan, in real time",
             runs => runs.Once("stampbar", "cpu_percent")),
+        new("scratch_p95_ms", 16.7, "rubbing a scratch card whose paint picture is 1024 x 1024, with a brush of 50 texels",
+            runs => runs.Once("scratch", "p95_ms")),
     ];
 }

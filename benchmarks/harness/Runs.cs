@@ -26,6 +26,7 @@ sealed class Runs
         ["reopen"] = Opening.AgainAndAgain,
         ["tours"] = TourPages.Idle,
         ["stampbar"] = StampBar.Idle,
+        ["scratch"] = ScratchCard.Rub,
     };
 
     readonly Dictionary<(string Scenario, int Round), Readings> done = [];

@@ -60,6 +60,10 @@ public sealed class PlatformMedia : SampleFeature
         ["frames", "theme", "png"] => FrameArt.ThemePng,
         ["frames", "ribbon", "png"] => FrameArt.RibbonPng,
         ["frames", "corners", "png"] => FrameArt.CornersPng,
+        ["cards", "prize", var number, "png"] when number is "1" or "2" => () => CardArt.Prize(number == "1" ? 1 : 2),
+        ["cards", "cover", var width, var height, "png"] when Side(width) is { } across && Side(height) is { } up =>
+            () => CardArt.Cover(across, up),
+        ["cards", "frame", "png"] => CardArt.Frame,
         ["buildings", "floor", var number, "obj"] when FindFloor(number) is { } floor => () => BuildingModel.Obj(floor),
         ["panoramas", var width, "floor", var number, .. var room, "jpg"] when FindFloor(number) is { } floor =>
             FindPanorama(floor, string.Join('-', room), width),
@@ -97,6 +101,9 @@ public sealed class PlatformMedia : SampleFeature
 
     static T? Named<T>(string name) where T : struct, Enum =>
         Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value) ? value : null;
+
+    static int? Side(string digits) =>
+        int.TryParse(digits, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= 2048 ? side : null;
 
     static bool IsColour(string digits) => digits.Length == "RRGGBB".Length && digits.All(char.IsAsciiHexDigit);
 }

@@ -60,7 +60,8 @@ public sealed class FlowJourney
         app.RunUntil(() => TavrelCore.project!.IsHaveSubmission(3));
 
         app.OpenProject();
-        Assert.Equal([true, true, true], TavrelCore.project!.currentMission.subMissions.Select(level => level.GetSubMission));
+        var stamps = TavrelCore.project!.currentMission.subMissions.Where(level => level.type == "stamp");
+        Assert.Equal([true, true, true], stamps.Select(level => level.GetSubMission));
     }
 
     [Fact]

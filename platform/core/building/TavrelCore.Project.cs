@@ -44,6 +44,7 @@ public partial class TavrelCore
         Show(Tween_StartSelectViewMode, switches.enable_start_view_mode);
         if (switches.default_coupon_title.HasText())
             Txt_Coupon?.ShowPlain(switches.default_coupon_title);
+        ShowCouponIcon(switches.default_coupon_icon);
         if (motionTracking)
         {
             motionTracking.isEnableUpload = switches.Enable_upload_motion_tracking;
@@ -56,6 +57,17 @@ public partial class TavrelCore
         }
         Show(Btn_SOS, TavrelNetworking.login is { grade: "S" or "A" or "B" or "C" });
         Show(Btn_GPSSimulator, TavrelSettingConfig.GPSSimulator);
+    }
+
+    // The icon was fetched with the project's switches; without a stored copy the ticket stays.
+    void ShowCouponIcon(string url)
+    {
+        if (!Img_Coupon || !url.HasText() || TavrelSaving.GetTextureFromFile(TavrelNetworking.GetRelativelyPath(url)) is not { } icon)
+            return;
+        Img_Coupon.Texture?.Destroy();
+        Img_Coupon.Texture = icon;
+        Img_Coupon.SceneObject.Show();
+        Img_Coupon.SceneObject.Parent?.Child("CouponIcon")?.Hide();
     }
 
     public void CreateTavrelAfter()

@@ -38,6 +38,9 @@ public partial class TavrelCore
     public Button? Btn_Coupon;
     public Button? Btn_CouponNew;
     public TextView? Txt_Coupon;
+
+    /// <summary>The project's own coupon icon, shown in place of the ticket when it has one.</summary>
+    public PictureView? Img_Coupon;
     public Toggle? Btn_Plant;
     public Toggle? Btn_Footprint;
 

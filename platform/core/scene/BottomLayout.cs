@@ -1,6 +1,9 @@
 namespace Vusk.Tavrel.Core;
 
-/// <summary>The view switch, and above it the project's web links.</summary>
+/// <summary>
+/// The view switch, and above it the scale, the coupon button and the project's web links: low, where they cover no map and
+/// none of the side buttons on a turned screen.
+/// </summary>
 static class BottomLayout
 {
     const float ViewButtonWidth = 150;
@@ -8,6 +11,7 @@ static class BottomLayout
     public static SceneObject Build(TavrelCore core) => Column(
             Row(
                 ScaleBarLayout.Build(core.mainCamera.Cam2D).Bind(out core.MapScaler),
+                Stack(CouponLayout.Button(core)).Named("CouponHolder"),
                 Spacer(),
                 WebLinks(core)).AlignItems(null, Align.End),
             Placed(ViewSwitch(core)))

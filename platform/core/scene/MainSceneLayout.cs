@@ -39,6 +39,7 @@ public static class MainSceneLayout
             GuideLayout.Chooser(core.guideSystem),
             InspectionLayout.Build(core.guideSystem));
         CouponLayout.Build(core);
+        ScratchCardLayout.Build(core);
         core.categorySystem = PaletteLayout.Build(core.Btn_Plant!);
         LabelTemplates.Build(core.categorySystem);
         MoveLabelLayout.Build(core);
@@ -51,9 +52,11 @@ public static class MainSceneLayout
         (core.skinManager.tipText, core.skinManager.tipBG) = (tips.Txt_Toast, tips.ToastBackground);
 
         // What would lie in the scan area, or means nothing before the fit.
-        var (signs, webLinks) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!);
-        ScanLayouts.Build(core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, welcome, screens.ProgressBar, screens.Mission]);
-        PhotoLayout.Build(core, screens.Mission, hiddenWhileOpen: [minimap, sideButtons, bottom, topBar, signs, webLinks, welcome]);
+        var (signs, webLinks, coupons) = (core.Pnl_ARTitle!.Parent!, core.Obj_Weblink.Parent!, core.Btn_Coupon!.SceneObject.Parent!);
+        ScanLayouts.Build(
+            core, tips, hiddenOnScan: [minimap, sideButtons, signs, webLinks, coupons, welcome, screens.ProgressBar, screens.Mission]);
+        PhotoLayout.Build(
+            core, screens.Mission, hiddenWhileOpen: [minimap, sideButtons, bottom, topBar, signs, webLinks, coupons, welcome]);
         (core.interactManager.tavrelARPhotograph, core.interactManager.Btn_Photo, core.interactManager.Btn_PhotoBack) =
             (core.photographSystem, core.Btn_ARPhoto, core.photographSystem!.Btn_Back);
     }

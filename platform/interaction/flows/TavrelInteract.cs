@@ -23,6 +23,8 @@ public sealed partial class TavrelInteract : Component
     public Button? Btn_Photo;
     public Button? Btn_PhotoBack;
 
+    public TavrelScratchCard? tavrelScratchCard;
+
     // Made once, because label views ask for runs every frame.
     readonly Action<string> runLine;
 

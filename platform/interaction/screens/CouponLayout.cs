@@ -3,17 +3,23 @@ namespace Vusk.Tavrel.Interaction;
 /// <summary>The coupon list, the page of one coupon with its confirmation, and the countdown shown at the desk.</summary>
 public static class CouponLayout
 {
-    const float PictureSize = 150;
+    const float PictureSize = 270;
+    const float TitleHeight = Theme.BodySize * Theme.LineHeight + Theme.SmallGap;
     const float PictureShape = 1.6f;
     const float ListHeight = 800;
     const float LongestText = 420;
     const float CounterSize = 140;
 
+    // As tall as the web links' chips beside it.
+    const float ButtonHeight = 96;
+    const float ButtonIconSize = 60;
+
     /// <summary>The hub's coupon button: a pill with a ticket and the project's title for its coupons.</summary>
     public static SceneObject Button(TavrelCore core) => Row(
-            Glyph(Icons.TicketPercentOutline, Theme.Primary).Named("CouponIcon"),
-            Strong().Localized("Coupon_Button").Named("Txt_Coupon").Bind(out core.Txt_Coupon))
-        .Named("Btn_Coupon").Gap(Theme.SmallGap).Padding(Theme.Gap + Theme.SmallGap, 0).Height(Theme.TapSize)
+            Glyph(Icons.TicketPercentOutline, Theme.Primary, ButtonIconSize).Named("CouponIcon"),
+            Photo(Theme.Round).Named("CouponPicture").Size(ButtonIconSize, ButtonIconSize).Hidden().Bind(out core.Img_Coupon),
+            Strong().TextSize(Theme.CaptionSize).Lines(1).Localized("Coupon_Button").Named("Txt_Coupon").Bind(out core.Txt_Coupon))
+        .Named("Btn_Coupon").Gap(Theme.SmallGap).Padding(Theme.Gap, 0, Theme.WideGap, 0).Height(ButtonHeight)
         .AlignItems(null, Align.Centre).Background(Theme.Card, Theme.Round, Elevation.Floating)
         .OnClick(null).Hidden().Bind(out core.Btn_Coupon);
 
@@ -38,16 +44,21 @@ public static class CouponLayout
         return sheet;
     }
 
-    static SceneObject Cell() => Row(
-            Photo(Theme.Gap).Named("Img").Size(PictureSize, PictureSize),
-            Column(
-                Strong().Named("Title").Lines(1),
-                Caption().Named("Text").Lines(2),
-                Row(Caption().Named("Time").Colored(Theme.Primary)).Named("TimeBG").Padding(Theme.Gap, Theme.SmallGap)
-                    .Background(Theme.Wash(Theme.Primary), Theme.Round).Aligned(Align.Start, null))
-                .Gap(Theme.SmallGap).Flex())
-        .Named("Coupon").Gap().Padding(Theme.Gap).Background(Theme.Card, Theme.CardRadius).AlignItems(null, Align.Centre)
-        .OnClick(null).With(new TavrelCouponStatus());
+    // The cell finds its parts among its own children by name, so they stand side by side in one stack: the picture on the
+    // left, the title at the top, the text below it and the timer at the bottom. The text's box holds its two lines before
+    // it is filled, since the text is cut to what fits it.
+    internal static SceneObject Cell()
+    {
+        const float beside = PictureSize + Theme.Gap;
+        return Stack(
+                Photo(Theme.Gap).Named("Img").Size(PictureSize, PictureSize).Aligned(Align.Start, Align.Centre),
+                Strong().Named("Title").Lines(1).Margin(beside, 0, 0, 0).Aligned(Align.Stretch, Align.Start),
+                Caption().Named("Text").Lines(2).Height(2 * Theme.CaptionSize * Theme.LineHeight).Margin(beside, TitleHeight, 0, 0).Aligned(Align.Stretch, Align.Start),
+                Row(Caption().Named("Time").Colored(Theme.Primary).Lines(1)).Named("TimeBG").Padding(Theme.Gap, Theme.SmallGap / 2)
+                    .Background(Theme.Wash(Theme.Primary), Theme.Round).Margin(beside, 0, 0, 0).Aligned(Align.Start, Align.End))
+            .Named("Coupon").Padding(Theme.Gap).Background(Theme.Card, Theme.CardRadius, Elevation.Card)
+            .OnClick(null).With(new TavrelCouponStatus());
+    }
 
     static SceneObject Page(TavrelCoupon coupons)
     {
@@ -70,7 +81,7 @@ public static class CouponLayout
                         .Gap(Theme.SmallGap).Bind(out coupons.SelectCouponLinkPF),
                     PrimaryButton("", icon: Icons.TicketConfirmationOutline).Localized("Coupon_Redeem").Named("CouponRedeem")
                         .Bind(out coupons.SelectCouponBtnRedeem))
-                    .Gap().Padding(Theme.Margin, 0))
+                    .Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin))
             .Named("CouponPage").Hidden().Bind(out coupons.Tw_SelectCoupon);
         coupons.SelectCouponTitle = title;
         coupons.Btn_SelectCouponBack!.OnClick.Bind(coupons.Tw_SelectCoupon!.Close);
@@ -113,7 +124,7 @@ public static class CouponLayout
                         .AlignItems(Align.Centre),
                     Scroll(Column(Body().Set<TextView>(text => text.IsRich = true).Bind(out coupons.CouponCountDownText))
                         .Bind(out coupons.CouponCountDownTextPF)).Flex(0).MaxHeight(LongestText))
-                    .Gap().Padding(Theme.Margin, 0))
+                    .Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin))
             .Named("CouponCountDown").Hidden().Bind(out coupons.Et_CouponCountDown);
         back.OnClick.Bind(coupons.Et_CouponCountDown!.Close);
         back.OnClick.Bind(coupons.CancelCountDown);

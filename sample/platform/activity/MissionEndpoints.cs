@@ -23,10 +23,29 @@ public sealed class MissionEndpoints : PlatformFeature
             request.Number("route") is { } route ? answer(project, route, request, user) : Outcome(Status.Invalid));
 
     IEnumerable<JsonObject> Levels(ProjectSeed project, int route) =>
-        Catalogue.Rows("levels", project).Where(level => (int?)level["route"] == route);
+        Catalogue.Rows("levels", project).Where(level => (int?)level["route"] == route).Select(Obtained);
+
+    // A coupon handed out some time before now carries the time it was got, by this server's clock.
+    JsonObject Obtained(JsonObject level)
+    {
+        if ((int?)level["obtained_seconds_ago"] is not { } ago)
+            return level;
+        var copy = (JsonObject)level.DeepClone();
+        copy.Remove("obtained_seconds_ago");
+        copy.Remove("passed_by_everyone");
+        copy["get_time"] = Stamp(Now.AddSeconds(-ago));
+        return copy;
+    }
+
+    // Levels that every user has passed already, such as a coupon redeemed before the visit.
+    IEnumerable<Pass> PassedByEveryone(ProjectSeed project, int route, PlatformUser user) =>
+        Catalogue.Rows("levels", project)
+            .Where(level => (int?)level["route"] == route && (bool?)level["passed_by_everyone"] == true)
+            .Select(level => new Pass(user.Account, project.Code, route, (int)level["level_id"]!, Stamp(Now.AddHours(-1))));
 
     IEnumerable<Pass> PassesOf(ProjectSeed project, int route, PlatformUser user) =>
-        Passes.Value.Where(pass => pass.Account == user.Account && pass.Project == project.Code && pass.Route == route);
+        PassedByEveryone(project, route, user).Concat(
+            Passes.Value.Where(pass => pass.Account == user.Account && pass.Project == project.Code && pass.Route == route));
 
     object Backpack(ProjectSeed project, int route, PlatformUser user)
     {

@@ -110,4 +110,24 @@ public class PictureTests
         Assert.All(files, file => Assert.Null(runtime.Await(() => Pictures.DecodeAsync(file))));
         Assert.Null(Pictures.Load(Path.Combine(runtime.Folder, "absent.png")));
     }
+
+    [Fact]
+    public void AWritableCopyIsChangedInPlaceAndSaysSoOnceApplied()
+    {
+        var source = Numbered();
+        var copy = new WritableTexture(source);
+        var changes = 0;
+        copy.Changed += () => changes++;
+        Assert.Equal((3, 2, 4), (copy.Width, copy.Height, copy[0, 1].R));
+
+        copy[2, 0] = copy[2, 0] with { A = 0 };
+        Assert.Equal(0, changes);
+        copy.Apply();
+
+        Assert.Equal((0, 1), (copy.GetPixel(2, 0).A, changes));
+        Assert.Equal("123456", string.Concat(copy.GetPixels().Select(texel => texel.R)));
+        Assert.Equal(255, source.GetPixel(2, 0).A);
+        copy.DestroyNow();
+        Assert.Null(copy.Image);
+    }
 }

@@ -41,8 +41,9 @@ public sealed class PlatformEditingTests
         Assert.Equal("good", runtime.Ask<LabelMainPost>("position/news.php", Board).position[0].message[0].user_status);
         Assert.False(runtime.Ask<ProjectCustomModePost>("project/custom_mode_select.php", "project_id=story-house")
             .project[0].Enable_ar);
-        Assert.Equal(2, runtime.Ask<BackpackPost>("B2C/backpack/select.php", "project_id=story-house&route=1")
-            .backpack!.individual[0].level);
+        // The bookmark coupon is listed as redeemed for everyone.
+        Assert.Equal([13, 2], runtime.Ask<BackpackPost>("B2C/backpack/select.php", "project_id=story-house&route=1")
+            .backpack!.individual.Select(level => level.level));
     }
 
     [Fact]
