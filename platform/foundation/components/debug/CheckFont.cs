@@ -25,7 +25,7 @@ public sealed class CheckFont : Component
 
     protected override void OnStart()
     {
-        FontText = Get<TextView>();
+        FontText ??= Get<TextView>();
         if (FontText is not null)
             (FontText.Family, FontText.Size) = (FindFont, FontSize);
     }

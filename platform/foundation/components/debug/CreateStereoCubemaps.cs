@@ -72,12 +72,7 @@ public sealed class CreateStereoCubemaps : Component
         }
     }
 
-    protected override void OnStart()
-    {
-        cubemapLeft ??= NewFaces();
-        cubemapRight ??= NewFaces();
-        cam = Get<Camera>();
-    }
+    protected override void OnStart() => cam = Get<Camera>();
 
     protected override void OnLateUpdate()
     {
@@ -88,6 +83,9 @@ public sealed class CreateStereoCubemaps : Component
             return;
         }
 
+        // Made when first needed: twelve large pictures are not kept for a capture that nobody switched on.
+        cubemapLeft ??= NewFaces();
+        cubemapRight ??= NewFaces();
         var separation = renderStereo ? stereoSeparation : 0;
         Draw(cam, cubemapLeft!, -separation / 2);
         if (renderStereo)
