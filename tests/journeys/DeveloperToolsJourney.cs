@@ -26,7 +26,7 @@ public sealed class DeveloperToolsJourney
         app.PressKeys(Key.K);
         app.Tap("Debug_ScreenshotWithUI");
         var folder = Path.Combine(AppFolders.Data, "screenshots");
-        app.RunUntil(() => Directory.Exists(folder) && Directory.GetFiles(folder).Length == 3);
+        app.RunUntilThreadsDone(() => Directory.Exists(folder) && Directory.GetFiles(folder).Length == 3);
         Assert.Equal(2, Directory.GetFiles(folder, "screen_1920x1080_*.jpg").Length);
 
         app.Tap("Debug_EdgeFilter");

@@ -7,13 +7,9 @@ public sealed class UsageEndpoints : PlatformFeature
 {
     const string DataProjectCode = "dravun-gallery";
     const int GalleryPictures = 8;
-    const int AlbumPage = 4;
 
-    // The album's travellers' snapshots, of which each request shows the next four.
-    static readonly Subject[] Album =
-        [Subject.Camping, Subject.HotSpring, Subject.Noodles, Subject.Fireworks, Subject.Bridge, Subject.Waterfall];
-
-    int albumPages;
+    // The travellers' album, whose wall shuffles its frames at each fetch.
+    static readonly Subject[] Album = [Subject.Camping, Subject.HotSpring, Subject.Noodles, Subject.Fireworks];
 
     // A walking visitor sends a point every second.
     const int MostTrailPoints = 600;
@@ -27,13 +23,11 @@ public sealed class UsageEndpoints : PlatformFeature
             Guests.Find(request["username"]) is null || request["project_id"] != DataProjectCode
                 ? Outcome(Status.Refused)
                 : new { status = Status.Ok, data = Enum.GetNames<Subject>().Take(GalleryPictures).Select(GalleryUrl) });
-        routes.Get("/web/filter/API/data/album.php", _ => SampleReply.Json(AlbumPageOf(albumPages++)));
-    }
-
-    object AlbumPageOf(int page)
-    {
-        var pictures = Enumerable.Range(page * AlbumPage, AlbumPage).Select(i => Album[i % Album.Length].ToString());
-        return new { status = Status.Ok, data = pictures.Select(name => GalleryUrl(name).Replace(ServerToken, Server.Url)) };
+        routes.Get("/web/filter/API/data/album.php", _ => SampleReply.Json(new
+        {
+            status = Status.Ok,
+            data = Album.Select(subject => GalleryUrl(subject.ToString()).Replace(ServerToken, Server.Url)),
+        }));
     }
 
     public override void AddClientSettings(IDictionary<string, string> settings) => settings["DataProjectCode"] = DataProjectCode;

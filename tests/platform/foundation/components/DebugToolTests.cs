@@ -64,7 +64,7 @@ public sealed class DebugToolTests : IDisposable
         shot.CaptureScreenshot();
         runtime.Step();
         var file = Path.Combine(AppFolders.Data, "screenshots", "screen_64x36_0.jpg");
-        runtime.RunUntil(() => File.Exists(file) && runtime.Logged.Any(entry => entry.Message.StartsWith("Wrote screenshot", StringComparison.Ordinal)));
+        runtime.RunUntilThreadsDone(() => File.Exists(file) && Wrote(runtime, "Wrote screenshot"));
         using (var saved = new Owned(Pictures.Decode(File.ReadAllBytes(file))!))
             Assert.Equal((64, 36), (saved.Texture.Width, saved.Texture.Height));
 
@@ -73,7 +73,7 @@ public sealed class DebugToolTests : IDisposable
         shot.folder = blocked;
         shot.CaptureScreenshot();
         runtime.Step();
-        runtime.RunUntil(() => runtime.Logged.Any(entry => entry.Message.Contains("could not be written", StringComparison.Ordinal)));
+        runtime.RunUntilThreadsDone(() => Wrote(runtime, "The screenshot"));
         runtime.Step(3);
         Assert.True(shot);
     }
@@ -184,6 +184,9 @@ public sealed class DebugToolTests : IDisposable
         var upperRight = CreateStereoCubemaps.FacePoint(new Vector3(0.5f, 0.5f, 1)).Point;
         Assert.Equal(new Vector2(0.75f, 0.25f), upperRight);
     }
+
+    static bool Wrote(TestRuntime runtime, string start) =>
+        runtime.Logged.Any(entry => entry.Message.StartsWith(start, StringComparison.Ordinal));
 
     sealed class Owned(Texture texture) : IDisposable
     {

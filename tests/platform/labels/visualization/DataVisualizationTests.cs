@@ -36,9 +36,16 @@ public sealed class DataVisualizationTests
         wall.UpdateDataPool();
         Assert.Equal((1, 0f), (wall.currentDataReplaceTimeSort, wall.dataUpdateTimer));
 
+        // Without replace times the default 5 s hold and the count goes on up.
         settings.data_replace_time.Clear();
         wall.UpdateDataPool();
-        wall.UpdateDataPool();
+        Assert.Equal(1, wall.currentDataReplaceTimeSort);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            wall.dataUpdateTimer = 5;
+            wall.UpdateDataPool();
+        }
+
         Assert.Equal(3, wall.currentDataReplaceTimeSort);
     }
 
