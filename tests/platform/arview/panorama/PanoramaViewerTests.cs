@@ -91,6 +91,7 @@ public sealed class PanoramaViewerTests : HubTest
 
         // The magnifier lies over the theatre's point.
         Core.Btn_Search!.SceneObject.Hide();
+        App.Step();
         App.Tap(new Vector2(point.X, point.Y));
         Enter360();
         App.RunFor(1.1);
