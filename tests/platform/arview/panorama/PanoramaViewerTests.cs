@@ -88,10 +88,6 @@ public sealed class PanoramaViewerTests : HubTest
     public void APointTappedOnTheMapIsWhereTheViewGoesWhenItOpens()
     {
         var point = Core.mainCamera.Cam2D.WorldToScreenPoint(Points[2].Transform.Position);
-
-        // The magnifier lies over the theatre's point.
-        Core.Btn_Search!.SceneObject.Hide();
-        App.Step();
         App.Tap(new Vector2(point.X, point.Y));
         Enter360();
         App.RunFor(1.1);
