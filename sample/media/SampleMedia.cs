@@ -23,5 +23,8 @@ public static class SampleMedia
     /// <summary>A skinned guardian lion on a plinth, about 1.3 m tall, with the animations "Idle" and "Greet".</summary>
     public static byte[] StoneLionGlb() => LionFile.Write();
 
+    /// <summary>A board of four frames, 2.4 m wide, whose picture materials are "Frame1" to "Frame4".</summary>
+    public static byte[] PictureWallGlb() => PictureWallFile.Write();
+
     static byte[] ToMp3(byte[] wav) => Encoder.Encode(".mp3", wav, ["-i", "sound.wav", "-b:a", "64k"]);
 }

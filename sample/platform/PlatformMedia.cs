@@ -73,6 +73,7 @@ public sealed class PlatformMedia : SampleFeature
         ["sounds", "brook", "wav"] => () => SampleMedia.AmbienceWav(),
         ["sounds", "chime", "mp3"] => SampleMedia.ChimeMp3,
         ["models", "lion", "glb"] => SampleMedia.StoneLionGlb,
+        ["models", "wall", "glb"] => SampleMedia.PictureWallGlb,
         _ => null,
     };
 

@@ -17,6 +17,10 @@ public static class CustomLabels
     public static TavrelLabelModel AddModel(this TavrelCore core, string url, params string[] keys) =>
         Add(core, "#[Model]", [$"url={url}", .. keys]).Require<TavrelLabelModel>();
 
+    /// <summary>A model whose named materials show pictures from a data source.</summary>
+    public static TavrelLabelModel AddPictureWall(this TavrelCore core, string url, params string[] keys) =>
+        Add(core, "#[Model]#[DataVisualization]", [$"url={url}", .. keys]).Require<TavrelLabelModel>();
+
     // Each key is written "name=value".
     static SceneObject Add(TavrelCore core, string tag, string[] keys)
     {

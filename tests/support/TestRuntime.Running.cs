@@ -20,6 +20,19 @@ public partial class TestRuntime
         }
     }
 
+    /// <summary>Runs frames until a thread of the application's own has done what it should, in real time.</summary>
+    public void RunUntilThreadsDone(Func<bool> condition, double seconds = 20)
+    {
+        var until = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (until.Elapsed.TotalSeconds > seconds)
+                throw Failure($"After {seconds} s of real time a thread has still not done its work.");
+            Thread.Sleep(20);
+            Step();
+        }
+    }
+
     /// <summary>Runs the work as a task of the main loop, and frames until it ends.</summary>
     public T Await<T>(Func<Task<T>> work)
     {

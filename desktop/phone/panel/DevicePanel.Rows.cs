@@ -43,6 +43,8 @@ public sealed partial class DevicePanel
         var isUpright = phone.Orientation.Held == ScreenOrientation.Portrait;
         painter.Choice("Held", isUpright ? "Portrait" : "Landscape", () =>
             phone.Orientation.Held = isUpright ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
+        painter.Switch("Auto-rotate", phone.Orientation.AutoRotateIsOn, () =>
+            phone.Orientation.AutoRotateIsOn = !phone.Orientation.AutoRotateIsOn);
         foreach (var (which, name) in Switches)
             painter.Switch(name, phone.IsOn(which), () => phone.Switch(which, !phone.IsOn(which)));
 

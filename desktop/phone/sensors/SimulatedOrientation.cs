@@ -2,7 +2,7 @@ namespace Dravun.Desktop.Phone;
 
 public sealed class SimulatedOrientation : IOrientation
 {
-    public bool AutoRotateIsOn => true;
+    public bool AutoRotateIsOn { get; set => Change(ref field, value); } = true;
 
     public ScreenOrientation Held { get; set => Change(ref field, value); }
 

@@ -29,11 +29,13 @@ static class ScanLayouts
                 new SobelEffectFilter { material = new Material(Shader.EdgeFilter), _ClampLevel = EdgeOpacity, Enabled = false }),
         };
         core.markerBased = scanner;
+        var torch = new EasyFlashlightCore();
         SceneObject.Draft("MarkerBased").With(scanner);
+        SceneObject.Draft("Flashlight").With(torch);
         PoseMarkLayout.Build().Bind(out scanner.poseMarker);
 
         // Under the page, whose top bar and view switch stay in use.
-        Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips)).Bind(out scanner.UIEffectCanvas);
+        Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips, torch)).Bind(out scanner.UIEffectCanvas);
     }
 
     /// <summary>A tick that lies on the poster's code once the view is located.</summary>
@@ -50,7 +52,7 @@ static class ScanLayouts
         return SceneObject.Draft("PositioningPoint", mark).With(new TavrelQRTracking { cv = group }).AsTemplate();
     }
 
-    static SceneObject Panel(TavrelMarkerBasedQR scanner, TavrelTips tips)
+    static SceneObject Panel(TavrelMarkerBasedQR scanner, TavrelTips tips, EasyFlashlightCore torch)
     {
         var arranger = new ScanPanelArranger { toast = tips.Twn_Toast.SceneObject };
         return Stack(
@@ -60,7 +62,9 @@ static class ScanLayouts
                 Row(
                     Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
                     Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"),
-                    TavrelSettingConfig.DEV_Mode ? Chip("Pose", scanner.ReadingQRcode2).Named("PoseScan") : null)
+                    TavrelSettingConfig.DEV_Mode ? Chip("Pose", scanner.ReadingQRcode2).Named("PoseScan") : null,
+                    RoundToggle(Icons.Flashlight, torch.OpenFlashlight).Named("ScanTorch").Hidden()
+                        .Bind(out scanner.ToggleFlashLight))
                     .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
             .Named("ScanPanel").With(arranger).OnTurned(arranger.Arrange).Hidden().Bind(out scanner.ScanPanel);
     }

@@ -94,5 +94,7 @@ public partial class TavrelMarkerBased : Component
         sobelEffectFilter?.Enabled = isOn;
         if (!isOn)
             ToggleFlashLight?.IsOn = false;
+        else if (ToggleFlashLight is not null)
+            ToggleFlashLight.SceneObject.SetActive(EasyFlashlightCore.Does_device_have_flashlight());
     }
 }

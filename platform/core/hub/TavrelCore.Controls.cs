@@ -31,6 +31,8 @@ public partial class TavrelCore
     public SceneObject Watermark_AR = null!;
 
     public Button? Btn_Layer;
+    public Button? Btn_Search;
+    public TavrelSearching? tavrelSearching;
     public Button? Btn_ARPhoto;
     public Button? Btn_SOS;
     public Button? Btn_GPSSimulator;

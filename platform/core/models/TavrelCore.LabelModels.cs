@@ -40,6 +40,16 @@ public sealed partial class TavrelCore
             LogImport("Change Material: " + line);
             MaterialLine.Parse(line)?.ApplyTo(result);
         }
+
+        if (view.label.tag?.Contains("#[DataVisualization]", StringComparison.Ordinal) == true)
+        {
+            result.Wrapper.Add(new TavrelDataVisualization
+            {
+                label = view.label,
+                dataSetting = view.label.dataVisualization,
+                assetLoaderContext = result,
+            }).Init();
+        }
     }
 
     void SetInMotion(SceneObject root, TavrelLabelModel view, Label.Model model)

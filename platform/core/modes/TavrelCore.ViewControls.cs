@@ -32,6 +32,7 @@ public partial class TavrelCore
         Show(Btn_Footprint, isAr && isIndoor && switches.Enable_button_motion_tracking);
         Txt_Distance?.SetActive(isAr && isIndoor);
         Show(Btn_Layer, TavrelSettingConfig.ModelEditable || switches.Enable_layer);
+        Show(Btn_Search, switches.Enable_search);
         Show(Btn_Guide, TavrelSettingConfig.ModelEditable || (map.guide.Count > 0 && switches.Enable_guide));
         MapScaler?.SetActive(mode == ViewMode.Mode2D && switches.Enable_2d_scale);
         Pnl_ARTitle?.SetActive(isAr);

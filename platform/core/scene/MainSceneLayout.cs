@@ -16,6 +16,7 @@ public static class MainSceneLayout
         GuideLayout.Build(core);
         SceneObject.Draft("Interact").With(core.interactManager);
 
+        var search = SearchLayout.Build(out core.tavrelSearching);
         SettingLayout.Build(out var setting);
         var topBar = TopBarLayout.Build(core, setting);
         var screens = ScreensLayout.Build(core, core.mapTitle!.SceneObject.Parent!.Require<PanelTween>());
@@ -35,6 +36,7 @@ public static class MainSceneLayout
         Overlay("Choosers", OverlayOrder.Panel,
             MapListLayout.Build(core),
             LayerLayout.Build(core),
+            search,
             WelcomeLayout.StartViewChooser(core),
             GuideLayout.Chooser(core.guideSystem),
             InspectionLayout.Build(core.guideSystem));

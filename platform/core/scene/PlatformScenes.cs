@@ -16,6 +16,7 @@ public static class PlatformScenes
     {
         SceneLoader.Register(ProjectList, ProjectListLayout.Build);
         SceneLoader.Register(Main, MainSceneLayout.Build);
+        SceneLoader.Register(TavrelDebug.SceneName, DebugSceneLayout.Build);
         SceneObject.Create("Tavrel Deep Link").Add<TavrelDeepLink>();
     }
 }

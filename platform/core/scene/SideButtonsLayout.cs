@@ -5,6 +5,7 @@ static class SideButtonsLayout
 {
     public static SceneObject Build(TavrelCore core) => Column(
             RoundButton(Icons.LayersOutline).Named("OpenLayers").Hidden().Bind(out core.Btn_Layer),
+            SearchLayout.Button(core.tavrelSearching!).Bind(out core.Btn_Search),
             RoundToggle(Icons.MapMarkerPlusOutline).Named("PlantToggle").Hidden().Bind(out core.Btn_Plant),
             PanoramaMinimapLayout.Button(core),
             ArMinimapLayout.Button(core),

@@ -36,12 +36,14 @@ public static class SettingLayout
             Plain("Setting_DoublePrecision", Switch(page.SetDoublePrecisionGPS).Bind(out page.Tgl_DoublePrecisionGPS)),
             Plain("Setting_ModelEditable", Switch(page.SetModelEditable).Bind(out page.Tgl_ModelEditable)),
             Plain("Setting_BatterySaving", Switch(page.SetBatterySavingMode).Bind(out page.Tgl_BatterySavingMode)),
-            Plain("Setting_ARMissionMode", Switch(SetTavrelSettingConfig.SceneLoading).Bind(out page.Tgl_ARMissionMode)))
+            Plain("Setting_ARMissionMode", Switch(SetTavrelSettingConfig.SceneLoading).Bind(out page.Tgl_ARMissionMode)),
+            Divider(),
+            ListRow(Icons.Tools, "", page.OpenDeveloperTools).Named("DeveloperTools").Localized("Setting_DeveloperTools"))
         .Padding(0, Theme.SmallGap))
         .Bind(out page.DeveloperSection);
 
     static SceneObject VersionLine(TavrelSetting page) =>
-        Centred(Caption().Localized("Setting_Version", Device.AppVersion))
+        Centred(Caption().With(new GetCurrentVersion { prefix = TavrelTexts.Get("Setting_VersionWord") + " " }))
             .Named("Version").Height(Theme.AppBarHeight).Quietly(page.DevelopMode);
 
     static SceneObject SectionTitle(string key) =>

@@ -32,6 +32,9 @@ public sealed partial class TavrelSetting : Component
 
     public void Close() => SceneObject.Require<PanelTween>().Close();
 
+    /// <summary>Leaves for the developer tools, which come back here.</summary>
+    public void OpenDeveloperTools() => TavrelDebug.Open();
+
     public void DevelopMode()
     {
         if (clickCount < TapsBeforeDeveloperMode)

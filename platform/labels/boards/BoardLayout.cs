@@ -4,6 +4,7 @@ namespace Vusk.Tavrel.Labels;
 public static class BoardLayout
 {
     const int MessageLines = 4;
+    const float TimelineHeight = 1500;
 
     public static TavrelLabelMessage Template()
     {
@@ -24,12 +25,28 @@ public static class BoardLayout
                 SecondaryButton("", () => panel.SetEditMode(false)).Localized("Editing_Cancel").Flex().Hidden()
                     .Bind(out panel.Btn_Unsave),
                 PrimaryButton("", panel.SaveTitle).Localized("Editing_Save").Flex().Hidden().Bind(out panel.Btn_Save),
+                SecondaryButton("", panel.OpenTimeline, Icons.Timeline).Localized("Board_Timeline").Named("Btn_Timeline")
+                    .Flex().Bind(out panel.Btn_Timeline),
                 PrimaryButton("", panel.OpenMessageInput, Icons.MessagePlusOutline).Localized("Board_Write").Flex()
                     .Bind(out panel.Btn_Write))
                 .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin))
+            .Containing(Timeline(panel))
             .Containing(MessageInput(panel));
         panel.labelType!.OnEndEdit.Bind(_ => panel.OneEndEditLabelTitle(panel.labelType));
         return panel;
+    }
+
+    // Below the message input, which a row's edit opens over it.
+    static SceneObject Timeline(TavrelLabelMessage panel)
+    {
+        var list = panel.timeline = new TavrelTimelineController { tavrelLabelMessage = panel };
+        return Sheet(
+                panel.CloseTimeline,
+                AppBar("", null, IconButton(Icons.Close, panel.CloseTimeline).Named("Btn_CloseTimeline"))
+                    .Localized("Board_TimelineTitle"),
+                Stack(list.Layout(MessageRowLayout.Template(), 0, new Insets(Theme.Margin, Theme.SmallGap)))
+                    .Height(TimelineHeight).Flex())
+            .Named("Timeline").Hidden().Bind(out panel.timelinePanel);
     }
 
     static SceneObject MessageInput(TavrelLabelMessage panel) => Sheet(

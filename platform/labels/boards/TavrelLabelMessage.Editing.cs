@@ -21,6 +21,7 @@ public sealed partial class TavrelLabelMessage
         Btn_Unsave?.SceneObject.SetActive(isEdit);
         Btn_Editable?.SceneObject.SetActive(!isEdit);
         Btn_Write?.SceneObject.SetActive(!isEdit);
+        Btn_Timeline?.SceneObject.SetActive(!isEdit);
         ShowTitleField(isEdit);
         ShowTitle();
     }
@@ -96,5 +97,6 @@ public sealed partial class TavrelLabelMessage
             return;
         SetEditMode(false);
         Ez_messageInput?.SetOpen(false, immediately: true);
+        timelinePanel?.SetOpen(false, immediately: true);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class TavrelLabelMessage
 
     public void DeleteMessage(Label.Message message)
     {
-        var board = label;
+        var board = BoardOf(message);
         LabelRequests.Send<LabelMessagePost>(TavrelNetworking.DeleteLabelMessage, FormOf(message), reply =>
         {
             if (Report(reply, "Toast_LabelMessageMainEditDelete", needsList: true))
@@ -90,9 +90,12 @@ public sealed partial class TavrelLabelMessage
         return ending == "Done";
     }
 
+    /// <summary>The board of a message, which in the timeline need not be the one that this panel shows.</summary>
+    Label BoardOf(Label.Message? message) => message?.currentLabel ?? label;
+
     HttpForm FormOf(Label.Message? message)
     {
-        var form = new HttpForm { { "id", label.id } };
+        var form = new HttpForm { { "id", BoardOf(message).id } };
         return message is null ? form : form.Add("message_id", message.id);
     }
 
@@ -101,7 +104,7 @@ public sealed partial class TavrelLabelMessage
     {
         if (!IF_Title || !IF_Text || draftBeingSent == draft)
             return;
-        var (board, sent) = (label, draft);
+        var (board, sent) = (BoardOf(currentMessage), draft);
         draftBeingSent = sent;
         BlockSendButtonWhenEmptyMessage(Btn_Send);
         form.Add("name", IF_Title.Text.CleanedForLabel()).Add("text", IF_Text.Text.CleanedForLabel());
@@ -126,6 +129,8 @@ public sealed partial class TavrelLabelMessage
             return;
         if (label == board)
             controller?.AddNewRow(messages);
+        if (timelinePanel is { IsOpen: true })
+            LoadTimeline();
         Engine.StartTask(() => FetchAvatars(messages));
     }
 
@@ -137,6 +142,8 @@ public sealed partial class TavrelLabelMessage
             await LoadingSteps.Picture(message.user_photo, LoadingSteps.AvatarSide);
             if (controller)
                 controller.RowOf(message)?.SetAvatar(message);
+            if (timeline)
+                timeline.RowOf(message)?.SetAvatar(message);
         }
     }
 }

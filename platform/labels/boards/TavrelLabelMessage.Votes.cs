@@ -27,6 +27,8 @@ public sealed partial class TavrelLabelMessage
             // The row that was tapped may show another message by now.
             if (controller)
                 controller.RowOf(message)?.SetVotes(message);
+            if (timeline)
+                timeline.RowOf(message)?.SetVotes(message);
         });
     }
 

@@ -34,6 +34,14 @@ public static class Fonts
 
     public static SKTypeface Typeface(bool bold = false) => Typefaces.GetOrAdd((Forms, bold), Load);
 
+    static readonly ConcurrentDictionary<(string, bool), SKTypeface?> InstalledTypefaces = new();
+
+    /// <summary>The font families installed on the device, by name.</summary>
+    public static IReadOnlyList<string> InstalledFamilies() => [.. SKFontManager.Default.FontFamilies.Order(StringComparer.Ordinal)];
+
+    static SKTypeface? Installed(string family, bool bold) => InstalledTypefaces.GetOrAdd((family, bold), key =>
+        SKFontManager.Default.MatchFamily(key.Item1, key.Item2 ? SKFontStyle.Bold : SKFontStyle.Normal));
+
     static SKTypeface Load((GlyphForms Forms, bool Bold) key)
     {
         var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
@@ -46,8 +54,11 @@ public static class Fonts
     {
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
         {
+            var isBold = style.FontWeight >= (int)SKFontStyleWeight.Bold;
+            if (style.FontFamily is { Length: > 0 } family && family != NarrowPunctuation && Installed(family, isBold) is { } own)
+                return own;
             var forms = style.FontFamily == NarrowPunctuation ? GlyphForms.Korean : Forms;
-            return Typefaces.GetOrAdd((forms, style.FontWeight >= (int)SKFontStyleWeight.Bold), Load);
+            return Typefaces.GetOrAdd((forms, isBold), Load);
         }
     }
 }

@@ -5,7 +5,8 @@ using Topten.RichTextKit;
 namespace Vusk.Runtime.UI;
 
 /// <summary>All that decides a text's glyphs and line breaks, apart from its room.</summary>
-readonly partial record struct TextSource(string Text, float Size, bool Bold, float LineHeight, bool IsRich)
+/// <param name="Family">An installed font family to draw in; null is the language's own.</param>
+readonly partial record struct TextSource(string Text, float Size, bool Bold, float LineHeight, bool IsRich, string? Family = null)
 {
     /// <summary>Where the scripts of East Asia begin.</summary>
     public const int FirstWideCharacter = 0x2E80;
@@ -35,6 +36,7 @@ readonly partial record struct TextSource(string Text, float Size, bool Bold, fl
                 FontWeight = (int)(span.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal),
                 LineHeight = LineHeight / (font.Metrics.Descent - font.Metrics.Ascent),
                 TextColor = span.Color?.ToSkia() ?? SKColor.Empty,
+                FontFamily = Family,
             };
             var words = text.Substring(span.Start, span.Length);
             var pieces = WesternPunctuation().Split(keepsWordsWhole ? InsideWord().Replace(words, WordJoiner) : words);

@@ -26,6 +26,9 @@ public sealed class TextView : Graphic, IMeasurable
 
     public bool Bold { get; set => SetMeasure(ref field, value); }
 
+    /// <summary>An installed font family; null, or one that is not installed, draws in the language's own.</summary>
+    public string? Family { get; set => SetMeasure(ref field, value); }
+
     /// <summary>A line's height as a multiple of <see cref="Size"/>.</summary>
     public float LineHeight { get; set => SetMeasure(ref field, value); } = Theme.LineHeight;
 
@@ -42,7 +45,7 @@ public sealed class TextView : Graphic, IMeasurable
 
     public override Rect PaintedBounds => Rect.Local.Grown(MathF.Max(0, Size * LineHeight - Rect.Height));
 
-    internal TextSource Source => new(Text, Size, Bold, LineHeight, IsRich);
+    internal TextSource Source => new(Text, Size, Bold, LineHeight, IsRich, Family);
 
     /// <summary>The field that is editing this text; it draws the caret and scrolls the text instead of cutting it.</summary>
     internal InputField? Editor { get; set; }

@@ -2,11 +2,14 @@ using Dravun.Sample.Art;
 
 namespace Dravun.Sample.Platform;
 
-/// <summary>Walking trails, usage counts, and the default source of data visualisations.</summary>
+/// <summary>Walking trails, usage counts, the default source of data visualisations and the travellers' album.</summary>
 public sealed class UsageEndpoints : PlatformFeature
 {
     const string DataProjectCode = "dravun-gallery";
     const int GalleryPictures = 8;
+
+    // The travellers' album, whose wall shuffles its frames at each fetch.
+    static readonly Subject[] Album = [Subject.Camping, Subject.HotSpring, Subject.Noodles, Subject.Fireworks];
 
     // A walking visitor sends a point every second.
     const int MostTrailPoints = 600;
@@ -20,6 +23,11 @@ public sealed class UsageEndpoints : PlatformFeature
             Guests.Find(request["username"]) is null || request["project_id"] != DataProjectCode
                 ? Outcome(Status.Refused)
                 : new { status = Status.Ok, data = Enum.GetNames<Subject>().Take(GalleryPictures).Select(GalleryUrl) });
+        routes.Get("/web/filter/API/data/album.php", _ => SampleReply.Json(new
+        {
+            status = Status.Ok,
+            data = Album.Select(subject => GalleryUrl(subject.ToString()).Replace(ServerToken, Server.Url)),
+        }));
     }
 
     public override void AddClientSettings(IDictionary<string, string> settings) => settings["DataProjectCode"] = DataProjectCode;

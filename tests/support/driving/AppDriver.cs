@@ -25,6 +25,18 @@ public abstract partial class AppDriver
             throw Failure($"After {seconds} s this still does not hold: {description}");
     }
 
+    /// <summary>Runs frames until the search finds something, which it returns; a destroyed object is not found.</summary>
+    public T RunUntilFound<T>(
+        Func<T?> find,
+        double seconds = DefaultPatienceSeconds,
+        [CallerArgumentExpression(nameof(find))] string description = "")
+        where T : class
+    {
+        T? found = null;
+        RunUntil(() => (found = find()) is not null and not Destroyable { IsDestroyed: true }, seconds, description);
+        return found!;
+    }
+
     /// <summary>What to throw when the application does not do what was asked of it.</summary>
     protected abstract Exception Failure(string message);
 

@@ -139,6 +139,17 @@ public sealed class FitTests : HubTest
         Assert.True(Core.IndoorMap.Active && !App.Shows("ScanPanel") && !Core.Pnl_ARTitle!.Active);
     }
 
+    [Fact]
+    public void TheTorchIsOfferedWhileScanningAndGoesOutWithTheScan()
+    {
+        App.RunUntil(() => App.Shows("ScanTorch"));
+        App.Tap("ScanTorch");
+        Assert.True(App.Phone.Torch.IsOn);
+        App.Tap("SkipScan");
+        App.RunUntil(() => !TavrelMarkerBased.isScaning);
+        Assert.False(App.Phone.Torch.IsOn);
+    }
+
     static bool IsToasting(string hint) =>
         SceneObject.Find<TavrelTips>()!.Txt_Toast.Text == TavrelTexts.Get("Toast_MarkerBasedQrcode" + hint);
 
