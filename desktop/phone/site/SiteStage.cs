@@ -19,6 +19,9 @@ internal sealed class SiteStage
     /// <summary>False until the scenery has been added.</summary>
     public bool IsComplete { get; private set; }
 
+    /// <summary>The scenery's corners, each once, in the order of its file; empty until it has been added.</summary>
+    public Vector3[] Corners { get; private set; } = [];
+
     void AddPoster(SitePoster poster)
     {
         if (QrCode.Write(poster.Text, PixelsPerModule) is not { } code)
@@ -35,6 +38,7 @@ internal sealed class SiteStage
     {
         var file = site.Scenery.Length == 0 ? null : await site.Fetch(site.Scenery);
         var meshes = file is null ? null : await Background.Run(() => SceneryMesh.ReadAll(file));
+        var corners = meshes is null ? [] : await Background.Run(() => CornersOf(meshes));
         if (file is not null && meshes is null)
             Log.Error($"The site's scenery {site.Scenery} is damaged.");
 
@@ -47,8 +51,11 @@ internal sealed class SiteStage
         if (meshes is null)
             AddSquare(new Material(Shader.Unlit) { Color = Grass }, OpenGroundMetres, Quaternion.Euler(-90, 0, 0), Vector3.Zero);
 
-        IsComplete = true;
+        (Corners, IsComplete) = (corners, true);
     }
+
+    static Vector3[] CornersOf(List<(SceneryMesh.Piece[] Pieces, Texture? Picture, bool IsBlended)> meshes) =>
+        [.. meshes.SelectMany(mesh => mesh.Pieces).SelectMany(piece => piece.Vertices).Distinct()];
 
     /// <summary>A square that faces +z before it is turned.</summary>
     void AddSquare(Material material, float side, Quaternion rotation, Vector3 position)
