@@ -13,10 +13,10 @@ public sealed class ARPointCloudParticleVisualizerB : Component
     readonly OrderedDictionary<ulong, (Vector3 Position, float Confidence)> savedPoints = [];
 
     /// <summary>Colours over the confidence range 0 to 1.</summary>
-    public ColorGradient gradient = new((0, Theme.Muted), (1, Theme.Primary));
+    public ColorGradient gradient = new((0, Theme.Line), (1, Theme.PrimaryLight));
 
     /// <summary>Metres across a dot.</summary>
-    public float startSize = 0.012f;
+    public float startSize = 0.02f;
 
     public bool savingPoint = true;
 

@@ -7,7 +7,7 @@ namespace Vusk.Tavrel.ArView;
 static class PlanesLayout
 {
     const float LineMetres = 0.006f;
-    const float GridOpacity = 0.9f;
+    const float GridOpacity = 0.7f;
     const float LineOpacity = 0.8f;
     const int DotPixels = 16;
 

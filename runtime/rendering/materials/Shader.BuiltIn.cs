@@ -65,7 +65,7 @@ public sealed partial class Shader
         {
             ["_GridColor"] = Vector4.One,
             ["_PlaneNormal"] = new(0, 1, 0, 0),
-            ["_CellMetres"] = new(0.1f),
+            ["_CellMetres"] = new(0.2f),
             ["_FillOpacity"] = new(0.15f),
         },
     };

@@ -14,8 +14,11 @@ vec4 surface()
     float turn = radians(_UvRotation);
     vec2 onPlane = vec2(dot(worldPosition, across), dot(worldPosition, along));
     vec2 cell = mat2(cos(turn), sin(turn), -sin(turn), cos(turn)) * onPlane / _CellMetres;
-    vec2 toLine = abs(fract(cell - 0.5) - 0.5) / max(fwidth(cell), vec2(1e-4));
-    float line = 1.0 - min(min(toLine.x, toLine.y), 1.0);
+    vec2 cellsPerPixel = max(fwidth(cell), vec2(1e-4));
+    vec2 toLine = abs(fract(cell - 0.5) - 0.5) / cellsPerPixel;
+    // Where cells shrink to a few pixels, as on a plane seen edge on, the lines would merge into a solid sheet.
+    float crowding = clamp(max(cellsPerPixel.x, cellsPerPixel.y) * 4.0 - 0.4, 0.0, 1.0);
+    float line = (1.0 - min(min(toLine.x, toLine.y), 1.0)) * (1.0 - crowding);
     vec4 colour = _Color * _GridColor;
     return vec4(colour.rgb, colour.a * mix(_FillOpacity, 1.0, line) * vertexColor.a);
 }

@@ -19,12 +19,12 @@ public sealed class ImageLocaliserTests : HubTest
         var point = PointAt(new Vector3(2, 1.2f, 3), "poster");
         Localiser.QRCodeContent = [point, PointAt(Vector3.Zero, "another")];
         Core.ChangeARView();
-        Assert.True(TavrelMarkerBased.isScaning);
+        Assert.True(TavrelMarkerBased.isScaning && Localiser.arBG!.useCustomMaterial);
 
         Run(6, Seen("poster"));
         Assert.Equal((6, false, Vector3.Zero), (Localiser.cc, Localiser.cd, Root.Position));
         Run(1, Seen("poster"));
-        Assert.Equal((0, true, false), (Localiser.cc, Localiser.cd, TavrelMarkerBased.isScaning));
+        Assert.Equal((0, true, false, false), (Localiser.cc, Localiser.cd, TavrelMarkerBased.isScaning, Localiser.arBG!.useCustomMaterial));
         var fitted = Root.Position;
         Assert.NotEqual(Vector3.Zero, fitted);
 
