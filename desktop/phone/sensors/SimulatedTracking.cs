@@ -7,13 +7,14 @@ internal sealed class SimulatedTracking : IArTracking
 {
     const int InitialisingFrames = 3;
     const float PointSeconds = 0.1f;
+    const float PlaneSeconds = 0.1f;
 
     readonly SimulatedPhone phone;
     Sight? sight;
     PlaneFinder? planes;
     PointFinder? points;
     PictureFinder? pictures;
-    double lastLook = double.NaN;
+    double lastPlaneLook = double.NaN;
     double nextPoints;
 
     bool isWanted;
@@ -130,11 +131,15 @@ internal sealed class SimulatedTracking : IArTracking
     void Find(Walker walker)
     {
         var now = Time.Elapsed;
-        var seconds = double.IsNaN(lastLook) ? 0 : (float)(now - lastLook);
-        lastLook = now;
         View.Look(walker.Position, walker.Rotation, FieldOfView);
-        if (PlanesChanged is not null && Planes.Look(now, seconds, ToTracking) is { } planeChanges)
-            PlanesChanged(planeChanges);
+        if (PlanesChanged is not null && !(now - lastPlaneLook < PlaneSeconds))
+        {
+            var seconds = double.IsNaN(lastPlaneLook) ? 0 : (float)Math.Min(now - lastPlaneLook, 1);
+            lastPlaneLook = now;
+            if (Planes.Look(now, seconds, ToTracking) is { } planeChanges)
+                PlanesChanged(planeChanges);
+        }
+
         if (PointCloudUpdated is not null && now >= nextPoints && phone.Stage.IsComplete)
         {
             nextPoints = now + PointSeconds;

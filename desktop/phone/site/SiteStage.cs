@@ -38,7 +38,6 @@ internal sealed class SiteStage
     {
         var file = site.Scenery.Length == 0 ? null : await site.Fetch(site.Scenery);
         var meshes = file is null ? null : await Background.Run(() => SceneryMesh.ReadAll(file));
-        var corners = meshes is null ? [] : await Background.Run(() => CornersOf(meshes));
         if (file is not null && meshes is null)
             Log.Error($"The site's scenery {site.Scenery} is damaged.");
 
@@ -51,7 +50,11 @@ internal sealed class SiteStage
         if (meshes is null)
             AddSquare(new Material(Shader.Unlit) { Color = Grass }, OpenGroundMetres, Quaternion.Euler(-90, 0, 0), Vector3.Zero);
 
-        (Corners, IsComplete) = (corners, true);
+        IsComplete = true;
+
+        // Only feature points need them, which can wait.
+        if (meshes is not null)
+            Corners = await Background.Run(() => CornersOf(meshes));
     }
 
     static Vector3[] CornersOf(List<(SceneryMesh.Piece[] Pieces, Texture? Picture, bool IsBlended)> meshes) =>

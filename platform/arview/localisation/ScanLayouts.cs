@@ -38,16 +38,13 @@ static class ScanLayouts
         if (isByPicture)
             localiser.Add(new ArTrackedImageManager { Enabled = false });
         localiser.With(scanner);
+
+        // Under the page, whose top bar and view switch stay in use.
+        var overlay = Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips));
         if (scanner is TavrelMarkerBasedQR reader)
         {
             PoseMarkLayout.Build().Bind(out reader.poseMarker);
-
-            // Under the page, whose top bar and view switch stay in use.
-            Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips)).Bind(out reader.UIEffectCanvas);
-        }
-        else
-        {
-            Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips));
+            reader.UIEffectCanvas = overlay.Require<Canvas>();
         }
     }
 

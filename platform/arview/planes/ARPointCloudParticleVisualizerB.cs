@@ -13,7 +13,7 @@ public sealed class ARPointCloudParticleVisualizerB : Component
     readonly OrderedDictionary<ulong, (Vector3 Position, float Confidence)> savedPoints = [];
 
     /// <summary>Colours over the confidence range 0 to 1.</summary>
-    public ColorGradient gradient = new((0, Theme.Line), (1, Theme.PrimaryLight));
+    public ColorGradient gradient = new((0, Theme.Muted), (1, Theme.Primary));
 
     /// <summary>Metres across a dot.</summary>
     public float startSize = 0.02f;

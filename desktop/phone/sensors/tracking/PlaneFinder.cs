@@ -89,7 +89,8 @@ internal sealed class PlaneFinder(Site site, Sight sight)
     List<Vector2> SeenPoints(SiteSurface surface)
     {
         var seen = new List<Vector2>();
-        if (sight.Eye.Y <= surface.Height)
+        var halfDiagonal = new Vector2(surface.Width, surface.Depth).Length() / 2;
+        if (sight.Eye.Y <= surface.Height || Vector3.Distance(surface.At(Vector2.Zero), sight.Eye) > ReachMetres + halfDiagonal)
             return seen;
 
         var (columns, rows) = ((int)MathF.Ceiling(surface.Width / SampleMetres), (int)MathF.Ceiling(surface.Depth / SampleMetres));
