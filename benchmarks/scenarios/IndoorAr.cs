@@ -35,7 +35,11 @@ static class IndoorAr
         var mostInView = 0;
         var readings = app.TimeFrames("ar", Circling(app.Phone.Walker), () => mostInView = Math.Max(mostInView, InView()));
         BenchmarkException.ThrowUnless(mostInView > 0, "No label came into view.");
+        var (planes, dots) = (SceneObject.FindAll<ArPlane>().Count, SceneObject.Find<PointSprites>()?.Count ?? 0);
+        BenchmarkException.ThrowUnless(planes > 0 && dots > 0, "No plane or no feature point was found.");
+        BenchmarkException.ThrowUnless(core.motionTracking!.newCount_Walk.Count > 1, "The walk left no trail.");
         readings["most_in_view"] = mostInView;
+        (readings["planes"], readings["feature_points"]) = (planes, dots);
         return readings;
 
         int InView() => WorldCanvases.InViewOf(core.mainCamera.GetCurrentModeCam());

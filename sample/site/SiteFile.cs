@@ -26,8 +26,38 @@ internal static class SiteFile
             ["decks"] = List(Decks(place.House)),
             ["paths"] = List(place.Park.Paths.Select(path => PathOf(path, place.Park))),
             ["beacons"] = List(SiteBeacons.Describe()),
+            ["surfaces"] = List(Surfaces(place.House)),
         };
     }
+
+    /// <summary>The floors of the rooms, but not the stairs or the hole above them, and the tops of desks and tables.</summary>
+    static IEnumerable<JsonNode> Surfaces(House house)
+    {
+        foreach (var floor in house.Floors)
+        {
+            foreach (var piece in floor.Rooms.SelectMany(room => room.Area.Without(house.Stairs)))
+            {
+                var inside = piece.Grown(-House.WallThickness / 2);
+                yield return Surface(inside.Middle.X, inside.Middle.Y, inside.Width, inside.Depth, floor.Elevation, 0);
+            }
+
+            foreach (var exhibit in floor.Exhibits)
+            {
+                if (Shapes.TopOf(exhibit.Shape) is var (width, depth, height))
+                    yield return Surface(exhibit.X, exhibit.Z, width, depth, floor.Elevation + height, exhibit.Yaw);
+            }
+        }
+    }
+
+    static JsonObject Surface(float x, float z, float width, float depth, float height, float yaw) => new()
+    {
+        ["x"] = x,
+        ["z"] = z,
+        ["width"] = width,
+        ["depth"] = depth,
+        ["height"] = height,
+        ["yaw"] = yaw,
+    };
 
     /// <summary>The first spot is where the phone starts: before the open door, facing the entrance poster.</summary>
     static IEnumerable<JsonNode> Spots(Place place)

@@ -141,7 +141,7 @@ public class ScanJourney
     }
 
     /// <summary>Looks at the real exhibit from 3 m before it, where the AR camera must have the label too.</summary>
-    static void AssertStandsOnExhibit(TestApp app, TavrelCore core, int labelId, string exhibitId, int floor)
+    internal static void AssertStandsOnExhibit(TestApp app, TavrelCore core, int labelId, string exhibitId, int floor)
     {
         var walker = app.Phone.Walker;
         var exhibit = Place.Current.House.Floors[floor].Exhibits.Single(each => each.Id == exhibitId);

@@ -3,14 +3,38 @@ namespace Dravun.Desktop.Phone;
 /// <summary>
 /// Tracking knows only how the phone has moved since it began, so content is misplaced until something fits it.
 /// </summary>
-internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
+internal sealed class SimulatedTracking : IArTracking
 {
     const int InitialisingFrames = 3;
+    const float PointSeconds = 0.1f;
+    const float PlaneSeconds = 0.1f;
+
+    readonly SimulatedPhone phone;
+    Sight? sight;
+    PlaneFinder? planes;
+    PointFinder? points;
+    PictureFinder? pictures;
+    double lastPlaneLook = double.NaN;
+    double nextPoints;
 
     bool isWanted;
     int runningFrames;
     (Vector3 Position, Quaternion Unturn)? origin;
     Viewfinder? viewfinder;
+
+    public SimulatedTracking(SimulatedPhone phone) => this.phone = phone;
+
+    public event Action<ArCameraFrame>? FrameReceived;
+
+    public event Action<ArChanges<ArPlaneData>>? PlanesChanged;
+
+    public event Action<ArPointCloudData>? PointCloudUpdated;
+
+    public event Action<ArChanges<ArTrackedImageData>>? TrackedImagesChanged;
+
+    public ArReferenceImageLibrary? ImageLibrary { get; set; }
+
+    public int MaxMovingImages { get; set; }
 
     public ArSessionState State { get; private set; }
 
@@ -35,6 +59,15 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
 
     public Texture? Frame => State == ArSessionState.SessionTracking ? viewfinder?.Picture : null;
 
+    // The site is read only when something is looked for.
+    Sight View => sight ??= new Sight(phone.Site);
+
+    PlaneFinder Planes => planes ??= new PlaneFinder(phone.Site, View);
+
+    PointFinder Points => points ??= new PointFinder(phone.Site, View);
+
+    PictureFinder Pictures => pictures ??= new PictureFinder(phone.Site, View);
+
     bool HasCamera => phone.Permissions.StateOf(Permission.Camera) == PermissionState.Granted;
 
     public async Task<ArSessionState> CheckAvailability()
@@ -53,7 +86,13 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
 
     public void Pause() => isWanted = false;
 
-    public void Reset() => (origin, Position, Rotation) = (null, Vector3.Zero, Quaternion.Identity);
+    public void Reset()
+    {
+        planes?.Forget(ToTracking);
+        points?.Forget();
+        pictures?.Forget();
+        (origin, Position, Rotation) = (null, Vector3.Zero, Quaternion.Identity);
+    }
 
     public Texture? Capture() => Frame ? viewfinder!.Picture.ReadPixels() : null;
 
@@ -86,5 +125,32 @@ internal sealed class SimulatedTracking(SimulatedPhone phone) : IArTracking
         }
 
         viewfinder.Update(fieldOfView: FieldOfView);
+        FrameReceived?.Invoke(new ArCameraFrame([(viewfinder.Picture.Width, viewfinder.Picture.Height)], Matrix4x4.Identity));
+        Find(walker);
     }
+
+    /// <summary>Looks for what someone listens for, from the true pose, and tells them in tracking space.</summary>
+    void Find(Walker walker)
+    {
+        var now = Time.Elapsed;
+        View.Look(walker.Position, walker.Rotation, FieldOfView);
+        if (PlanesChanged is not null && !(now - lastPlaneLook < PlaneSeconds))
+        {
+            var seconds = double.IsNaN(lastPlaneLook) ? 0 : (float)Math.Min(now - lastPlaneLook, 1);
+            lastPlaneLook = now;
+            if (Planes.Look(now, seconds, ToTracking) is { } planeChanges)
+                PlanesChanged(planeChanges);
+        }
+
+        if (PointCloudUpdated is not null && now >= nextPoints && phone.Stage.IsComplete)
+        {
+            nextPoints = now + PointSeconds;
+            PointCloudUpdated(Points.Look(phone.Stage.Corners, now, point => ToTracking(point, Quaternion.Identity).Item1));
+        }
+        if (TrackedImagesChanged is not null && ImageLibrary is { } library && Pictures.Look(library, ToTracking) is { } found)
+            TrackedImagesChanged(found);
+    }
+
+    (Vector3, Quaternion) ToTracking(Vector3 position, Quaternion rotation) =>
+        origin is var (start, unturn) ? (unturn * (position - start), unturn * rotation) : (position, rotation);
 }

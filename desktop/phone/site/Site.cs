@@ -40,6 +40,9 @@ public sealed record Site
 
     public SiteBeacon[] Beacons { get; init; } = [];
 
+    /// <summary>Level surfaces that AR tracking finds as planes.</summary>
+    public SiteSurface[] Surfaces { get; init; } = [];
+
     string Folder { get; init; } = "";
 
     /// <summary>Throws <see cref="InvalidDataException"/> with the reason when the file cannot be used.</summary>
@@ -89,5 +92,5 @@ public sealed record Site
         }
     });
 
-    bool HasGaps => new object?[][] { Photos, Spots, Posters, Walls, Decks, Paths, Beacons }.Any(list => list.Contains(null));
+    bool HasGaps => new object?[][] { Photos, Spots, Posters, Walls, Decks, Paths, Beacons, Surfaces }.Any(list => list.Contains(null));
 }

@@ -60,3 +60,16 @@ public sealed record Deck(float West, float South, float East, float North, floa
 public sealed record SitePath(GroundPoint[] Points);
 
 public readonly record struct GroundPoint(float X, float Z);
+
+/// <summary>A level rectangle that tracking can find as a plane, such as a floor or a table top, turned by <paramref name="Yaw"/>.</summary>
+/// <param name="Width">Metres along its own x.</param>
+/// <param name="Depth">Metres along its own z.</param>
+public sealed record SiteSurface(float X, float Z, float Width, float Depth, float Height, float Yaw = 0)
+{
+    public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
+
+    /// <summary>The point of the site at a point of the rectangle, counted from its middle.</summary>
+    public Vector3 At(Vector2 local) => new Vector3(X, Height, Z) + Rotation * new Vector3(local.X, 0, local.Y);
+
+    public bool Holds(Vector2 local) => MathF.Abs(local.X) <= Width / 2 && MathF.Abs(local.Y) <= Depth / 2;
+}

@@ -19,6 +19,9 @@ internal sealed class SiteStage
     /// <summary>False until the scenery has been added.</summary>
     public bool IsComplete { get; private set; }
 
+    /// <summary>The scenery's corners, each once, in the order of its file; empty until it has been added.</summary>
+    public Vector3[] Corners { get; private set; } = [];
+
     void AddPoster(SitePoster poster)
     {
         if (QrCode.Write(poster.Text, PixelsPerModule) is not { } code)
@@ -48,7 +51,14 @@ internal sealed class SiteStage
             AddSquare(new Material(Shader.Unlit) { Color = Grass }, OpenGroundMetres, Quaternion.Euler(-90, 0, 0), Vector3.Zero);
 
         IsComplete = true;
+
+        // Only feature points need them, which can wait.
+        if (meshes is not null)
+            Corners = await Background.Run(() => CornersOf(meshes));
     }
+
+    static Vector3[] CornersOf(List<(SceneryMesh.Piece[] Pieces, Texture? Picture, bool IsBlended)> meshes) =>
+        [.. meshes.SelectMany(mesh => mesh.Pieces).SelectMany(piece => piece.Vertices).Distinct()];
 
     /// <summary>A square that faces +z before it is turned.</summary>
     void AddSquare(Material material, float side, Quaternion rotation, Vector3 position)

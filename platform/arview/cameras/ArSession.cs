@@ -1,9 +1,10 @@
 namespace Vusk.Tavrel.ArView;
 
-/// <summary>The AR camera tracks and draws only while this object is shown.</summary>
+/// <summary>The AR camera tracks and draws, with the camera picture behind, only while this object is shown.</summary>
 public sealed class ArSession : Component
 {
     public ArCamera tracking = null!;
+    public ArCameraBackground? background;
 
     protected override void OnEnable() => Switch(true);
 
@@ -12,6 +13,7 @@ public sealed class ArSession : Component
     void Switch(bool isOn)
     {
         tracking.Enabled = isOn;
+        background?.Enabled = isOn;
         tracking.Get<Camera>()?.Enabled = isOn;
     }
 }

@@ -8,6 +8,9 @@ static class CameraRigLayout
     const float MapPercent = 100;
     const float ArrowKeyPixels = 8;
 
+    /// <summary>Above the view switch at the bottom.</summary>
+    const float ArDebugLift = 420;
+
     // The hub scales the two minimap marks by different factors; these sizes make them look alike.
     const float ArMarkSize = 1;
     const float LbsMarkSize = 187.5f;
@@ -37,6 +40,9 @@ static class CameraRigLayout
                 ViewerMark.Build(core.skinManager, ViewLayers.Minimap, ArMarkSize).Bind(out core.miniMapARLocation)),
             Trailing("CamMinimapLBS", cameras.CamLBS, out cameras.CamMinimapLBS,
                 ViewerMark.Build(core.skinManager, ViewLayers.Minimap, LbsMarkSize).Bind(out core.miniMapLBSLocation)));
+        PlanesLayout.Build(core.Obj_ARSession!, cameras.ArRoot);
+        if (TavrelSettingConfig.DEV_Mode)
+            BackgroundDebug(core, cameras.CamAR.SceneObject.Require<ARCustomBackground>());
     }
 
     static SceneObject Perspective(string name, int layers) => SceneObject.Draft(name)
@@ -110,9 +116,20 @@ static class CameraRigLayout
     static SceneObject Tracked(TavrelCore core)
     {
         var tracking = new ArCamera { Enabled = false };
-        core.Obj_ARSession = SceneObject.Draft("ARSession").With(new ArSession { tracking = tracking }).Hidden();
-        return Perspective("CamAR", World | Layers.Mask(ViewLayers.ArOnly)).With(tracking)
+        var background = new ARCustomBackground { Enabled = false };
+        core.Obj_ARSession = SceneObject.Draft("ARSession").With(new ArSession { tracking = tracking, background = background }).Hidden();
+        return Perspective("CamAR", World | Layers.Mask(ViewLayers.ArOnly)).With(tracking, background)
             .Set<Camera>(lens => (lens.Enabled, lens.BackgroundColor) = (false, Theme.Ink));
+    }
+
+    /// <summary>For developers in AR: what tracking says of each camera picture, low on the left.</summary>
+    static void BackgroundDebug(TavrelCore core, ARCustomBackground background)
+    {
+        var text = Column(Caption().Colored(Theme.OnColor).Bind(out background.DebugText))
+            .Padding(Theme.Gap).Background(Theme.Scrim, Theme.CardRadius).TakingNoHits()
+            .Aligned(Align.Start, Align.End).Margin(Theme.Margin, 0, 0, ArDebugLift).Named("CameraFrameDebug").Hidden();
+        Overlay("CameraFrame", OverlayOrder.Page, text);
+        core.OnChangeView += mode => text.SetActive(mode == ViewMode.ModeAR);
     }
 
     /// <summary>A minimap's camera, which looks down on the viewer from behind, and the mark of where the viewer is.</summary>

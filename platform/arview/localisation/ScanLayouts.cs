@@ -14,28 +14,40 @@ static class ScanLayouts
 
     const float MarkMetres = 0.045f;
 
+    /// <summary>"qr" reads the codes from the screen; "image" has tracking look for pictures of them.</summary>
+    public const string LocaliserSetting = "MarkerLocaliser";
+
     public static void Build(TavrelCore core, TavrelTips tips, params SceneObject[] hiddenOnScan)
     {
         var cameras = core.mainCamera;
-        var scanner = new TavrelMarkerBasedQR
-        {
-            core = core,
-            ARCamera = cameras.CamAR,
-            rootFix = cameras.ArRoot.Add<ARRootFix>(),
-            indoorMap = core.IndoorMap,
-            motionTracking = core.motionTracking,
-            Objs_HiddenOnScan = [.. hiddenOnScan],
-            sobelEffectFilter = cameras.CamAR.SceneObject.Add(
-                new SobelEffectFilter { material = new Material(Shader.EdgeFilter), _ClampLevel = EdgeOpacity, Enabled = false }),
-        };
+        var isByPicture = Settings.Get(LocaliserSetting, "qr").Trim().Equals("image", StringComparison.OrdinalIgnoreCase);
+        TavrelMarkerBased scanner = isByPicture ? new TavrelMarkerBasedImage() : new TavrelMarkerBasedQR();
+        scanner.core = core;
+        scanner.ARCamera = cameras.CamAR;
+        scanner.rootFix = cameras.ArRoot.Add<ARRootFix>();
+        scanner.indoorMap = core.IndoorMap;
+        scanner.motionTracking = core.motionTracking;
+        scanner.arBG = cameras.CamAR.Get<ArCameraBackground>();
+        scanner.Objs_HiddenOnScan = [.. hiddenOnScan];
+        scanner.sobelEffectFilter = cameras.CamAR.SceneObject.Add(
+            new SobelEffectFilter { material = new Material(Shader.EdgeFilter), _ClampLevel = EdgeOpacity, Enabled = false });
         core.markerBased = scanner;
         var torch = new EasyFlashlightCore();
-        SceneObject.Draft("MarkerBased").With(scanner);
         SceneObject.Draft("Flashlight").With(torch);
-        PoseMarkLayout.Build().Bind(out scanner.poseMarker);
+
+        // The picture manager lies beside the localiser, which enables it once its library is made.
+        var localiser = SceneObject.Draft("MarkerBased");
+        if (isByPicture)
+            localiser.Add(new ArTrackedImageManager { Enabled = false });
+        localiser.With(scanner);
 
         // Under the page, whose top bar and view switch stay in use.
-        Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips, torch)).Bind(out scanner.UIEffectCanvas);
+        var overlay = Overlay("Scanning", OverlayOrder.Page - 1, Panel(scanner, tips, torch));
+        if (scanner is TavrelMarkerBasedQR reader)
+        {
+            PoseMarkLayout.Build().Bind(out reader.poseMarker);
+            reader.UIEffectCanvas = overlay.Require<Canvas>();
+        }
     }
 
     /// <summary>A tick that lies on the poster's code once the view is located.</summary>
@@ -52,17 +64,18 @@ static class ScanLayouts
         return SceneObject.Draft("PositioningPoint", mark).With(new TavrelQRTracking { cv = group }).AsTemplate();
     }
 
-    static SceneObject Panel(TavrelMarkerBasedQR scanner, TavrelTips tips, EasyFlashlightCore torch)
+    static SceneObject Panel(TavrelMarkerBased scanner, TavrelTips tips, EasyFlashlightCore torch)
     {
         var arranger = new ScanPanelArranger { toast = tips.Twn_Toast.SceneObject };
+        var reader = scanner as TavrelMarkerBasedQR;
         return Stack(
-                Area(Sparks(scanner)).Named("ScanArea").With(new ScanFrameView { Color = Theme.OnColor })
+                Area(reader is null ? null : Sparks(reader)).Named("ScanArea").With(new ScanFrameView { Color = Theme.OnColor })
                     .Size(AreaSide, AreaSide).Aligned(Align.Centre, Align.Centre).Bind(out scanner.ScanLayout),
                 Advice(scanner).Bind(out arranger.advice),
                 Row(
                     Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
                     Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"),
-                    TavrelSettingConfig.DEV_Mode ? Chip("Pose", scanner.ReadingQRcode2).Named("PoseScan") : null,
+                    TavrelSettingConfig.DEV_Mode && reader is not null ? Chip("Pose", reader.ReadingQRcode2).Named("PoseScan") : null,
                     RoundToggle(Icons.Flashlight, torch.OpenFlashlight).Named("ScanTorch").Hidden()
                         .Bind(out scanner.ToggleFlashLight))
                     .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
@@ -70,17 +83,17 @@ static class ScanLayouts
     }
 
     /// <summary>What the readers say of their last read, for developers.</summary>
-    static SceneObject DebugLines(TavrelMarkerBasedQR scanner) =>
+    static SceneObject DebugLines(TavrelMarkerBased scanner) =>
         Column(Caption().Colored(Theme.OnColor).Bind(out scanner.DebugText))
             .Padding(Theme.Gap).Background(Theme.Ink.WithAlpha(0.7f), Theme.CardRadius).Aligned(Align.Centre).Named("ScanDebug");
 
-    static SceneObject Advice(TavrelMarkerBasedQR scanner)
+    static SceneObject Advice(TavrelMarkerBased scanner)
     {
         var advice = Column(
                 Strong().Colored(Theme.OnColor).CentredText().Localized("Toast_StartScanTips"),
                 Caption().Colored(Theme.OnColor).CentredText().Localized("Scan_Advice"))
             .Padding(Theme.Margin, Theme.WideGap).Background(Theme.Ink, Theme.CardRadius).Aligned(Align.Centre);
-        scanner.TipsFrontQRcode = [advice];
+        (scanner as TavrelMarkerBasedQR)?.TipsFrontQRcode = [advice];
         var settings = SecondaryButton("", () => Device.Permissions.OpenSettings(), Icons.CogOutline)
             .Localized("Location_AppSettings").Aligned(Align.Centre).Hidden().Bind(out scanner.BtnToAppSetting);
         return Column(advice, settings, TavrelSettingConfig.DEV_Mode ? DebugLines(scanner) : null).Gap();

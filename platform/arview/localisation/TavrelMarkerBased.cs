@@ -18,6 +18,9 @@ public partial class TavrelMarkerBased : Component
     /// <summary>Opened when <see cref="ScanStatusAnim"/> ends a scan.</summary>
     public PanelTween? ScanLayoutTween;
     public SobelEffectFilter? sobelEffectFilter;
+
+    /// <summary>Asked for its own material while scanning.</summary>
+    public ArCameraBackground? arBG;
     public Toggle? ToggleFlashLight;
     public SceneObject? indoorMap;
 
@@ -91,6 +94,7 @@ public partial class TavrelMarkerBased : Component
             motionTracking?.Clear();
         isScaning = isOn;
         indoorMap?.SetActive(!isOn);
+        arBG?.useCustomMaterial = isOn;
         sobelEffectFilter?.Enabled = isOn;
         if (!isOn)
             ToggleFlashLight?.IsOn = false;

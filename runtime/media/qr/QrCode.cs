@@ -75,19 +75,77 @@ public static class QrCode
         return Pictures.FromPixels(side, side, pixels);
     }
 
-    static BitMatrix? Modules(string text)
+    /// <summary>
+    /// The code of a text filling a picture of that size, black on white, bottom row first, with a quiet zone of
+    /// <paramref name="margin"/> modules. Null when the text is empty or too long, or the size too small.
+    /// </summary>
+    public static Texel[]? Encode(string text, int width, int height, int margin)
+    {
+        if (width <= 0 || height <= 0 || Modules(text, margin, width, height) is not { } modules
+            || modules.Width != width || modules.Height != height)
+            return null;
+
+        var pixels = new Texel[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, width);
+            pixels[i] = modules[column, height - 1 - row] ? new Texel(0, 0, 0) : new Texel(byte.MaxValue, byte.MaxValue, byte.MaxValue);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>The dark modules of a text's code, without its quiet zone, indexed [column, row] from the top left.</summary>
+    public static bool[,]? ModulesOf(string text) => Modules(text, margin: 0) is { } modules ? ToArray(modules) : null;
+
+    /// <summary>
+    /// The dark modules of the code that a picture shows, as the reader samples them, indexed [column, row] from the
+    /// top left of the code as read; null without a code.
+    /// </summary>
+    public static bool[,]? ReadModules(ReadOnlySpan<Texel> pixels, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length < width * height)
+            return null;
+
+        var bytes = MemoryMarshal.AsBytes(pixels[..(width * height)]).ToArray();
+        var source = new RGBLuminanceSource(bytes, width, height, RGBLuminanceSource.BitmapFormat.RGB32);
+        try
+        {
+            return new HybridBinarizer(source).BlackMatrix is { } black && new Detector(black).detect() is { } found
+                ? ToArray(found.Bits)
+                : null;
+        }
+        catch (ReaderException)
+        {
+            return null;
+        }
+    }
+
+    static bool[,] ToArray(BitMatrix modules)
+    {
+        var dark = new bool[modules.Width, modules.Height];
+        for (var column = 0; column < modules.Width; column++)
+        {
+            for (var row = 0; row < modules.Height; row++)
+                dark[column, row] = modules[column, row];
+        }
+
+        return dark;
+    }
+
+    static BitMatrix? Modules(string text, int margin = QuietZone, int width = 0, int height = 0)
     {
         var hints = new Dictionary<EncodeHintType, object>
         {
             [EncodeHintType.ERROR_CORRECTION] = ErrorCorrectionLevel.M,
-            [EncodeHintType.MARGIN] = QuietZone,
+            [EncodeHintType.MARGIN] = margin,
         };
         if (!System.Text.Ascii.IsValid(text))
             hints[EncodeHintType.CHARACTER_SET] = "UTF-8";
 
         try
         {
-            return text.Length == 0 ? null : new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, 0, 0, hints);
+            return text.Length == 0 ? null : new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, width, height, hints);
         }
         catch (WriterException)
         {

@@ -52,6 +52,24 @@ public sealed partial class Shader
     /// </summary>
     public static Shader EdgeFilter { get; } = new("EdgeFilter", SourceOf("edges")) { UsesMipmaps = false };
 
+    /// <summary>
+    /// Grid lines "_CellMetres" apart on the plane whose normal is "_PlaneNormal", turned "_UvRotation" degrees about it,
+    /// in "_Color" times "_GridColor", over a fill of "_FillOpacity". The vertex colours' alpha fades it out.
+    /// </summary>
+    public static Shader PlaneGrid { get; } = new("PlaneGrid", SourceOf("plane-grid"))
+    {
+        Blend = BlendMode.Transparent,
+        Cull = CullMode.Off,
+        FadeColor = Material.ColorName,
+        Defaults =
+        {
+            ["_GridColor"] = Vector4.One,
+            ["_PlaneNormal"] = new(0, 1, 0, 0),
+            ["_CellMetres"] = new(0.2f),
+            ["_FillOpacity"] = new(0.15f),
+        },
+    };
+
     /// <summary>The text of a shader file that is built into the runtime.</summary>
     internal static string SourceOf(string file)
     {

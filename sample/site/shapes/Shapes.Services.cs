@@ -9,11 +9,26 @@ internal static partial class Shapes
     const float ShelfSpacing = 0.48f;
     const float LowestShelf = 0.4f;
 
+    const float DeskTopWidth = 2.36f;
+    const float DeskTopDepth = 0.84f;
+    const float DeskTopHeight = 1.04f;
+    const float TableTopWidth = 1.9f;
+    const float TableTopDepth = 0.95f;
+    const float TableTopHeight = 0.73f;
+
+    /// <summary>The flat top of a model that has one, as its width, depth and height.</summary>
+    public static (float Width, float Depth, float Height)? TopOf(string shape) => shape switch
+    {
+        "desk" => (DeskTopWidth, DeskTopDepth, DeskTopHeight),
+        "tea-table" => (TableTopWidth, TableTopDepth, TableTopHeight),
+        _ => null,
+    };
+
     static void Desk(Modeller model)
     {
         model.Shadow(3.6f, 1.5f);
         model.Box(0, 0, 0, 2.2f, 0.98f, 0.7f, Teal);
-        model.Box(0, 0.98f, 0, 2.36f, 0.06f, 0.84f, Oak);
+        model.Box(0, 0.98f, 0, DeskTopWidth, DeskTopHeight - 0.98f, DeskTopDepth, Oak);
         model.Box(-0.6f, 1.04f, -0.1f, 0.5f, 0.34f, 0.04f, Ink);
         for (var pile = 0; pile < 3; pile++)
             model.Box(0.2f + pile * 0.28f, 1.04f, 0.15f, 0.2f, 0.04f, 0.28f, Bright[pile + 2]);

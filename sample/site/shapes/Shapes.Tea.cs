@@ -37,7 +37,7 @@ internal static partial class Shapes
     static void TeaTable(Modeller model)
     {
         Legs(model, 1.6f, 0.66f, 0.7f, Walnut);
-        model.Box(0, 0.66f, 0, 1.9f, 0.07f, 0.95f, Walnut);
+        model.Box(0, 0.66f, 0, TableTopWidth, TableTopHeight - 0.66f, TableTopDepth, Walnut);
         model.Box(0, 0.73f, 0, 1.92f, 0.006f, 0.4f, Indigo);
         for (var cup = 0; cup < 4; cup++)
         {

@@ -52,7 +52,7 @@ public class PosterScanTests
     static TestRuntime StartTracking()
     {
         var host = TestRuntime.StartWithSample();
-        SceneObject.Create("AR camera").With(new Camera(), new ArCamera());
+        SceneObject.Create("AR camera").With(new Camera(), new ArCamera(), new ArCameraBackground());
         host.RunUntil(() => Device.ArTracking.State == ArSessionState.SessionTracking);
         host.Step(3);
         return host;

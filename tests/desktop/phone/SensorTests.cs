@@ -49,7 +49,7 @@ public class SensorTests
     {
         using var host = TestRuntime.Start();
         host.Phone.Walker.Place(new Vector3(7, 1.35f, -3), yaw: 90, pitch: 20);
-        var camera = SceneObject.Create("AR camera").With(new Camera(), new ArCamera());
+        var camera = SceneObject.Create("AR camera").With(new Camera(), new ArCamera(), new ArCameraBackground());
         host.RunUntil(() => camera.Require<Camera>().Backdrop is not null);
 
         camera.Hide();

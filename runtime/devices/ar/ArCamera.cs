@@ -1,8 +1,9 @@
 namespace Vusk.Runtime.Devices;
 
 /// <summary>
-/// Makes the <see cref="Camera"/> on its object the device's: tracking runs while it is enabled, sets its local pose and
-/// puts the camera picture behind the scene. Its parent therefore says where in the scene tracking began.
+/// Makes the <see cref="Camera"/> on its object the device's: tracking runs while it is enabled and sets its local pose.
+/// Its parent therefore says where in the scene tracking began. An <see cref="ArCameraBackground"/> beside it shows the
+/// camera picture.
 /// </summary>
 public sealed class ArCamera : Component
 {
@@ -19,7 +20,6 @@ public sealed class ArCamera : Component
     protected override void OnUpdate()
     {
         var tracking = Device.ArTracking;
-        camera?.Backdrop = tracking.Frame;
         if (tracking.State != ArSessionState.SessionTracking)
             return;
 
@@ -28,9 +28,5 @@ public sealed class ArCamera : Component
         Transform.LocalRotation = tracking.Rotation;
     }
 
-    protected override void OnDisable()
-    {
-        camera?.Backdrop = null;
-        Device.ArTracking.Pause();
-    }
+    protected override void OnDisable() => Device.ArTracking.Pause();
 }

@@ -43,4 +43,22 @@ public interface IArTracking
 
     /// <summary>The present camera picture as a new, readable texture; null while not tracking.</summary>
     Texture? Capture();
+
+    /// <summary>Raised for each camera picture while tracking.</summary>
+    event Action<ArCameraFrame>? FrameReceived;
+
+    /// <summary>Planes are looked for only while someone listens. Removed planes are given by their last state.</summary>
+    event Action<ArChanges<ArPlaneData>>? PlanesChanged;
+
+    /// <summary>Feature points are looked for only while someone listens, a few times a second.</summary>
+    event Action<ArPointCloudData>? PointCloudUpdated;
+
+    /// <summary>The pictures looked for; null for none. A mutable library may gain pictures while it is used.</summary>
+    ArReferenceImageLibrary? ImageLibrary { get; set; }
+
+    /// <summary>How many of the pictures may be followed as they move; the rest are found where they stand.</summary>
+    int MaxMovingImages { get; set; }
+
+    /// <summary>Each frame, every picture that is known; a picture that is no longer seen is limited.</summary>
+    event Action<ArChanges<ArTrackedImageData>>? TrackedImagesChanged;
 }
