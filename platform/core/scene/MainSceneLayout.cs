@@ -15,6 +15,7 @@ public static class MainSceneLayout
         core.interactManager.tavrelCore = core;
         GuideLayout.Build(core);
         SceneObject.Draft("Interact").With(core.interactManager);
+        EffectsLayout.Build();
 
         SettingLayout.Build(out var setting);
         var topBar = TopBarLayout.Build(core, setting);

@@ -19,7 +19,10 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
         for (var i = 0; i < names.Length; i++)
             present |= StandIn(names[i], mainTexture) is not null || material.GetTexture(names[i]) ? 1 << i : 0;
 
-        var variant = new ShaderVariant(material.Shader, present, material.Blend, mesh.Normals.Length != mesh.Vertices.Length);
+        var variant = new ShaderVariant(material.Shader, present, material.Blend, mesh.Normals.Length != mesh.Vertices.Length)
+        {
+            IsStraight = !material.Premultiplies,
+        };
         if (ProgramFor(variant) is not { } program)
             return;
 
@@ -32,7 +35,7 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
                 program.SetTiling(i, BindTexture(i, material, uploaded.Tiles, StandIn(names[i], mainTexture)));
         }
 
-        device.Gl.SetBlending(material.Blend, material.DepthTest);
+        device.Gl.SetBlending(material);
         device.Gl.SetCulling(material.Cull, Directions.IsMirrored(toWorld));
         uploaded.Draw(mesh, part);
         DrewAnimation |= program.IsAnimated;

@@ -6,11 +6,15 @@ namespace Vusk.Runtime.Rendering;
 /// <param name="Textures">Bit n is set when the material has the shader's texture n.</param>
 readonly record struct ShaderVariant(Shader Shader, int Textures, BlendMode Blend, bool IsFlat)
 {
+    /// <summary>A blended colour leaves unpremultiplied, for a material's own blend factors.</summary>
+    public bool IsStraight { get; init; }
+
     public bool Has(int texture) => (Textures & (1 << texture)) != 0;
 
     public string FragmentSource() => string.Join('\n', [
         IsFlat ? "#define FLAT" : "",
         Blend switch { BlendMode.Opaque => "", BlendMode.Cutout => "#define CUTOUT", _ => "#define BLENDED" },
+        IsStraight ? "#define STRAIGHT" : "",
         Shader.SourceOf("mesh-fragment"),
         .. Shader.TextureNames.Select(Reader),
         "#line 1",

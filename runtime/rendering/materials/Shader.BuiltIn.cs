@@ -52,6 +52,27 @@ public sealed partial class Shader
     /// </summary>
     public static Shader EdgeFilter { get; } = new("EdgeFilter", SourceOf("edges")) { UsesMipmaps = false };
 
+    /// <summary>Particles over what is behind them, by their alpha; "_MainTex" times "_Color" times the particle's colour.</summary>
+    public static Shader ParticleAlphaBlended { get; } = Particles("ParticleAlphaBlended", "unlit", BlendMode.Transparent);
+
+    /// <summary>Particles that brighten what is behind them.</summary>
+    public static Shader ParticleAdditive { get; } = Particles("ParticleAdditive", "unlit", BlendMode.Additive);
+
+    /// <summary>Particles that darken what is behind them by their colour.</summary>
+    public static Shader ParticleMultiply { get; } = Particles("ParticleMultiply", "unlit", BlendMode.Multiply);
+
+    /// <summary>Blended particles lit by the daylight.</summary>
+    public static Shader ParticleVertexLitBlended { get; } = Particles("ParticleVertexLitBlended", "particle-lit", BlendMode.Transparent);
+
+    /// <summary>
+    /// Particles whose material says how it blends, and how the picture takes the particle's colour: "_ColorMode" and
+    /// "_ColorAddSubDiff".
+    /// </summary>
+    public static Shader ParticleStandardUnlit { get; } = Particles("ParticleStandardUnlit", "particle-standard", BlendMode.Transparent);
+
+    static Shader Particles(string name, string file, BlendMode blend) =>
+        new(name, SourceOf(file)) { Blend = blend, Cull = CullMode.Off, UsesMipmaps = false };
+
     /// <summary>The text of a shader file that is built into the runtime.</summary>
     internal static string SourceOf(string file)
     {

@@ -17,7 +17,8 @@ sealed class CommandTable
         ScreenCommands.AddTo,
         SoundCommands.AddTo,
         GuideCommands.AddTo,
-        CouponCommands.AddTo);
+        CouponCommands.AddTo,
+        EffectCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];
     readonly Dictionary<Phrase, Action<FlowCommand>> phrases = [];
