@@ -37,21 +37,23 @@ public sealed class PlatformEffects : PlatformFeature
         return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetRawText());
     }
 
-    // A soft round glow, white at its heart: on black for the picture without transparency.
+    // A soft round glow, white at its heart. The one without transparency is a firefly: a small spark in the dark.
     static byte[] Glow(SKEncodedImageFormat format)
     {
+        var isFirefly = format == SKEncodedImageFormat.Jpeg;
         using var surface = SKSurface.Create(new SKImageInfo(SpriteSide, SpriteSide, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
-        canvas.Clear(format == SKEncodedImageFormat.Png ? SKColors.Transparent : SKColors.Black);
+        canvas.Clear(isFirefly ? SKColors.Black : SKColors.Transparent);
         var middle = SpriteSide / 2f;
+        var reach = isFirefly ? middle / 5 : middle;
         using var paint = new SKPaint
         {
             IsAntialias = true,
             Shader = SKShader.CreateRadialGradient(
-                new SKPoint(middle, middle), middle, [SKColors.White, new SKColor(255, 255, 255, 120), SKColors.Transparent],
+                new SKPoint(middle, middle), reach, [SKColors.White, new SKColor(255, 255, 255, 120), SKColors.Transparent],
                 [0, 0.35f, 1], SKShaderTileMode.Clamp),
         };
-        canvas.DrawCircle(middle, middle, middle, paint);
+        canvas.DrawCircle(middle, middle, reach, paint);
         using var image = surface.Snapshot();
         using var data = image.Encode(format, 90);
         return data.ToArray();
