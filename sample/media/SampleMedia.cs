@@ -23,5 +23,7 @@ public static class SampleMedia
     /// <summary>A skinned guardian lion on a plinth, about 1.3 m tall, with the animations "Idle" and "Greet".</summary>
     public static byte[] StoneLionGlb() => LionFile.Write();
 
+    public static byte[] BronzeBellGlb() => BellFile.Write();
+
     static byte[] ToMp3(byte[] wav) => Encoder.Encode(".mp3", wav, ["-i", "sound.wav", "-b:a", "64k"]);
 }

@@ -66,6 +66,7 @@ public sealed class PlatformMedia : SampleFeature
         ["sounds", "brook", "wav"] => () => SampleMedia.AmbienceWav(),
         ["sounds", "chime", "mp3"] => SampleMedia.ChimeMp3,
         ["models", "lion", "glb"] => SampleMedia.StoneLionGlb,
+        ["models", "bell", "glb"] => SampleMedia.BronzeBellGlb,
         _ => null,
     };
 

@@ -12,7 +12,10 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
     public bool DrewAnimation { get; set; }
 
     /// <param name="mainTexture">Stands in for the material's main texture.</param>
-    public void Draw(Mesh mesh, int part, Material material, in Matrix4x4 toWorld, in Lens lens, GlTarget? mainTexture = null)
+    /// <param name="reflection">What a shader that reflects mirrors.</param>
+    public void Draw(
+        Mesh mesh, int part, Material material, in Matrix4x4 toWorld, in Lens lens, GlTarget? mainTexture = null,
+        ReflectionProbe? reflection = null)
     {
         var names = material.Shader.TextureNames;
         var present = 0;
@@ -22,6 +25,7 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
         var variant = new ShaderVariant(material.Shader, present, material.Blend, mesh.Normals.Length != mesh.Vertices.Length)
         {
             IsStraight = !material.Premultiplies,
+            Reflects = material.Shader.Reflects && reflection?.CustomCubemap is { IsDestroyed: false },
         };
         if (ProgramFor(variant) is not { } program)
             return;
@@ -33,6 +37,14 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
         {
             if (variant.Has(i))
                 program.SetTiling(i, BindTexture(i, material, uploaded.Tiles, StandIn(names[i], mainTexture)));
+        }
+
+        if (variant.Reflects)
+        {
+            device.Gl.ActiveTexture(TextureUnit.Texture0 + program.ReflectionUnit);
+            device.Gl.BindSampler((uint)program.ReflectionUnit, 0);
+            device.Cubemaps[reflection!.CustomCubemap!].Bind(reflection.CustomCubemap!);
+            program.SetReflectionIntensity(reflection.Intensity);
         }
 
         device.Gl.SetBlending(material);

@@ -16,9 +16,9 @@ public sealed partial class Shader
     /// <summary>
     /// Shaded by a fixed daylight. Adds "_BumpMap", "_Metallic" with "_MetallicGlossMap", "_Roughness" with "_SpecGlossMap",
     /// "_OcclusionMap", and "_EmissionColor" with "_EmissionMap". Metal is read from blue and roughness from green, so
-    /// one packed picture or two grey ones both serve.
+    /// one packed picture or two grey ones both serve. Glossy and metal surfaces mirror their reflection probe's cubemap.
     /// </summary>
-    public static Shader Lit { get; } = new("Lit", SourceOf("lit")) { Defaults = { ["_Roughness"] = new(0.8f) } };
+    public static Shader Lit { get; } = new("Lit", SourceOf("lit")) { Reflects = true, Defaults = { ["_Roughness"] = new(0.8f) } };
 
     /// <summary>Coloured by the direction in which the surface faces the eye, from the picture of a ball in "_MatCap".</summary>
     public static Shader Matcap { get; } = new("Matcap", SourceOf("matcap"));
