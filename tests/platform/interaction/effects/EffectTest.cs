@@ -5,17 +5,26 @@ public abstract class EffectTest : IDisposable
 {
     protected EffectTest()
     {
-        SceneLoader.Build(EffectsLayout.Build);
+        SceneLoader.Build(() =>
+        {
+            EffectsLayout.Build();
+            SceneObject.Draft("Interact").With(Flows);
+        });
         Runtime.Step(2);
     }
 
     protected TestRuntime Runtime { get; } = TestRuntime.Start();
+
+    protected TavrelInteract Flows { get; } = new();
 
     protected static TavrelParticlesSystem Effects => TavrelParticlesSystem.instance!;
 
     protected static TavrelEnviroment Probes => TavrelEnviroment.instance!;
 
     protected IEnumerable<string> Messages => Runtime.Logged.Select(entry => entry.Message);
+
+    /// <summary>Runs a flow whose lines are written with "|" between them.</summary>
+    protected void Play(string script) => Flows.PlayInteract([.. script.Split('|')]);
 
     public void Dispose()
     {
