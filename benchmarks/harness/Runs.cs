@@ -25,6 +25,8 @@ sealed class Runs
         ["reopen"] = Opening.AgainAndAgain,
         ["tours"] = TourPages.Idle,
         ["stampbar"] = StampBar.Idle,
+        ["particles"] = Effects.Particles,
+        ["cubemap"] = Effects.Cubemap,
     };
 
     readonly Dictionary<(string Scenario, int Round), Readings> done = [];
