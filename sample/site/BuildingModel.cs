@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
+using SkiaSharp;
 
 namespace Dravun.Sample.Site;
 
@@ -9,6 +11,11 @@ public static class BuildingModel
     const float WallHeight = 2.4f;
     const float SlabThickness = 0.4f;
     const float SlabOverhang = 0.6f;
+
+    // The rooms' names lie beyond the outer walls, as on the plan, in letters raised from the ground.
+    const float CaptionBandMetres = 4.6f;
+    const float LetterCellMetres = 0.03f;
+    const float LetterHeight = 0.05f;
     const int Steps = 12;
 
     // The platform scales every obj by 0.01.
@@ -34,8 +41,10 @@ public static class BuildingModel
     static Modeller Model(Floor floor)
     {
         var model = new Modeller();
-        var (width, depth) = (House.Outline.Width + 2 * SlabOverhang, House.Outline.Depth + 2 * SlabOverhang);
+        var (width, depth) = (House.Outline.Width + 2 * SlabOverhang, House.Outline.Depth + 2 * CaptionBandMetres);
         model.Box(0, -SlabThickness, 0, width, SlabThickness, depth, Paints.White);
+        foreach (var caption in FloorPlan.Captions(floor))
+            Caption(model, caption);
 
         // Media players take the place of the screen and the photographs.
         foreach (var exhibit in floor.Exhibits.Where(exhibit => exhibit.Shape is not ("screen" or "photos")))
@@ -60,5 +69,51 @@ public static class BuildingModel
         }
 
         return model;
+    }
+
+    /// <summary>A room's name in two lines of raised letters, with its rule.</summary>
+    static void Caption(Modeller model, FloorPlan.Caption caption)
+    {
+        const float RuleMetres = 0.16f;
+
+        var rule = caption.RuleTo - caption.RuleFrom;
+        var middle = (caption.RuleFrom + caption.RuleTo) / 2;
+        model.Box(middle.X, 0, middle.Y, rule.X, LetterHeight, RuleMetres, Paints.White);
+        Letters(model, caption.Name.Tw, caption.At, FloorPlan.ChineseMetres, Lettering.Bold);
+        Letters(model, caption.Name.En, caption.At - Vector2.UnitY * FloorPlan.CaptionLineMetres, FloorPlan.EnglishMetres, Lettering.Regular);
+    }
+
+    /// <summary>A line of text, centred on its baseline at the point, with north up; each row of a letter's cells is one box.</summary>
+    static void Letters(Modeller model, string text, Vector2 at, float size, SKTypeface face)
+    {
+        using var font = new SKFont(face, size / LetterCellMetres);
+        var width = (int)MathF.Ceiling(font.MeasureText(text)) + 2;
+        var (ascent, descent) = ((int)MathF.Ceiling(-font.Metrics.Ascent), (int)MathF.Ceiling(font.Metrics.Descent));
+        using var cells = new SKBitmap(width, ascent + descent, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(cells))
+        {
+            using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawText(text, width / 2f, ascent, SKTextAlign.Center, font, ink);
+        }
+
+        for (var row = 0; row < cells.Height; row++)
+        {
+            var z = at.Y + (ascent - row - 0.5f) * LetterCellMetres;
+            for (var column = 0; column < cells.Width;)
+            {
+                if (cells.GetPixel(column, row).Alpha < 128)
+                {
+                    column++;
+                    continue;
+                }
+
+                var start = column;
+                while (column < cells.Width && cells.GetPixel(column, row).Alpha >= 128)
+                    column++;
+                var x = at.X + ((start + column) / 2f - width / 2f) * LetterCellMetres;
+                model.Box(x, 0, z, (column - start) * LetterCellMetres, LetterHeight, LetterCellMetres, Paints.White);
+            }
+        }
     }
 }

@@ -19,7 +19,9 @@ public sealed record House(PlaceName Name, Floor[] Floors, Area Stairs)
     public static Area Outline { get; } = new(-11, -11, 11, 11);
 }
 
-public sealed record Floor(int Number, Room[] Rooms, Door[] Doors, Exhibit[] Exhibits, Poster[] Posters, PanoramaSpot[] Panoramas)
+/// <param name="Fixtures">The fittings that the building needs, such as fire extinguishers and exit signs.</param>
+public sealed record Floor(
+    int Number, Room[] Rooms, Door[] Doors, Exhibit[] Exhibits, Poster[] Posters, PanoramaSpot[] Panoramas, Fixture[]? Fixtures = null)
 {
     public float Elevation => (Number - 1) * House.StoreyHeight;
 
@@ -29,6 +31,9 @@ public sealed record Floor(int Number, Room[] Rooms, Door[] Doors, Exhibit[] Exh
     public IEnumerable<Wall> Walls() =>
         Wall.Merge(Rooms.SelectMany(room => Wall.Around(room.Area))).SelectMany(wall => wall.Between(Doors));
 }
+
+/// <summary>A fitting against a wall, facing into the room by its yaw; its height is that of its middle, or 0 for the floor.</summary>
+public sealed record Fixture(string Shape, float X, float Z, float Yaw, float Height = 0);
 
 public sealed record Room(string Id, PlaceName Name, Area Area, string Colour);
 

@@ -145,3 +145,64 @@ public class BeaconScanJourney
         Assert.True(page.logtext.SceneObject.IsShown, scan);
     }
 }
+
+public class BluetoothOffJourney
+{
+    [Theory]
+    [InlineData("en", "Allow", "Don't allow", "Back")]
+    [InlineData("tw", "允許", "不允許", "返回")]
+    public void With_bluetooth_off_at_start_home_and_the_map_ask_and_work_after_allow_without_a_reload(
+        string lang, string allow, string refuse, string back)
+    {
+        using var app = TestApp.Start(lang, prepare: app =>
+        {
+            app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+            app.Phone.Bluetooth.SwitchPower(false);
+        });
+
+        // Home asks as it starts; a refusal leaves the page working and hearing nothing.
+        app.RunUntilShown(allow);
+        app.Screenshot($"bluetooth-1-home-asks-{lang}");
+        app.Tap(refuse);
+        var home = SceneObject.Find<iBeaconScript>()!;
+        app.GoToSpot("1F Lobby");
+        app.RunFor(3);
+        Assert.Empty(home.mybeacons);
+        Assert.False(home.BLEPopUpUI.IsShown);
+
+        // The map asks again; allowed, its scans hear the park's beacon without the page being opened anew.
+        TourMapJourney.OpenMap(app);
+        var map = SceneObject.Find<iBeaconExampleScript>()!;
+        app.RunUntilShown(allow);
+        app.Tap(allow);
+        app.RunUntil(() => app.Phone.Bluetooth.IsOn, seconds: 5);
+        app.GoToSpot("Park centre");
+        app.RunUntil(() => map.BLEPopUpUI.IsShown, seconds: 4 * 4.5 + 3);
+        Assert.Same(map, SceneObject.Find<iBeaconExampleScript>());
+        app.Tap(back);
+
+        // Back home, Bluetooth is on and the lobby's message comes.
+        app.Tap("TabHome");
+        app.RunUntilScene("HomeScene");
+        home = SceneObject.Find<iBeaconScript>()!;
+        Assert.False(app.Shows(allow));
+        app.GoToSpot("1F Lobby");
+        app.RunUntil(() => home.BLEPopUpUI.IsShown, seconds: 3);
+    }
+
+    [Fact]
+    public void The_device_panel_shows_the_bluetooth_section_with_each_site_beacon()
+    {
+        using var app = TestApp.Start("en");
+        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        app.GoToSpot("1F Lobby");
+        app.RunFor(1);
+        var panel = Dravun.Desktop.Surround.Panel!;
+        Device.Permissions.OpenSettings();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo((int)panel.Size.X, (int)panel.Size.Y));
+        panel.Paint(surface.Canvas, panel.Size);
+        using var png = surface.Snapshot().Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        AtomicFile.Write(Path.Combine(Repository.Screens, "bluetooth-2-device-panel.png"), png.SaveTo);
+        Assert.Contains(app.Phone.Bluetooth.SiteBeacons, beacon => app.Phone.Bluetooth.Hear(beacon).IsHeard);
+    }
+}

@@ -64,6 +64,29 @@ public class ChangingViewsJourney
         app.RunUntil(() => viewer.currentPanorama == theatre && theatre.image);
     }
 
+    [Fact]
+    public void EachFloorOpensIn3DAtTheViewTheFirstOpenedWith()
+    {
+        using var app = TestApp.Start();
+        var core = app.OpenProject();
+        app.Tap("View3D");
+        app.RunFor(1);
+        var camera = core.mainCamera.Cam3D.Transform;
+        var opening = (camera.Position, camera.Rotation);
+
+        app.Wheel(Screen.Size / 2, 6);
+        app.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(160, 60));
+        app.RunFor(1);
+        Assert.True(Vector3.Distance(opening.Position, camera.Position) > 3);
+
+        app.Tap("MapTitle");
+        app.Tap("故事館 Story House 2F");
+        app.RunUntilGone("LoadingCover");
+        app.RunFor(2);
+        Assert.Equal(0, Vector3.Distance(opening.Position, camera.Position), 0.05);
+        Assert.True(Quaternion.Dot(opening.Rotation, camera.Rotation) > 0.9999f);
+    }
+
     static void AssertSees(Camera camera, Vector3 place)
     {
         var seen = camera.WorldToViewportPoint(place).XY;

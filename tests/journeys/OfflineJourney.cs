@@ -30,6 +30,7 @@ public class OfflineJourney
         app.RunFor(0.5);
         app.Screenshot($"offline-1-first-opening-{lang}");
         Assert.True(app.Shows(TavrelTexts.Get("Loading_NeedsConnection")));
+        Assert.True(app.Shows("Dravun Story House"));
 
         app.Phone.Switch(PhoneSwitch.Network, true);
         app.RunUntilShown("Welcome");
@@ -76,6 +77,7 @@ public class OfflineJourney
         app.RunFor(2);
         app.Screenshot($"offline-4-never-opened-{lang}");
         Assert.True(core.et_Loading.SceneObject.IsShown);
+        Assert.True(app.Shows("Clearbrook Park"));
 
         app.Phone.Switch(PhoneSwitch.Network, true);
         app.RunUntil(() => SceneObject.Find<TavrelCore>() is { et_Loading.SceneObject.Active: false });

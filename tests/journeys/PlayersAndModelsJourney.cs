@@ -19,9 +19,10 @@ public sealed class PlayersAndModelsJourney
         var film = ViewOf<TavrelLabelMediaPlayer>(FilmLabel);
         app.RunFor(8);
         app.Screenshot($"plan-with-player-{lang}");
-        Screen.MarkDrawn();
+
+        // From above the player is edge-on: it plays on, but neither its screen nor its bar is drawn.
         app.RunFor(1.5);
-        Assert.Equal((true, false), (film.videoPlayer.IsPlaying, Screen.NeedsDrawing));
+        Assert.Equal((true, false, false), (film.videoPlayer.IsPlaying, film.Obj_Media.IsShown, film.CanvasUI.SceneObject.IsShown));
 
         app.Tap("3D");
         app.RunFor(2);

@@ -1,3 +1,5 @@
+using Dravun.Sample;
+
 namespace Dravun.Tests.Journeys;
 
 public class ProjectListJourney
@@ -30,5 +32,31 @@ public class ProjectListJourney
         app.Tap("AppBar/Back");
         app.RunUntilScene("HomeScene" + lang);
         Assert.Equal("1", Preferences.GetString("Logout"));
+    }
+
+    [Theory]
+    [InlineData("en", "Smart Guide")]
+    [InlineData("tw", "智慧導覽")]
+    public void A_list_that_the_network_cut_short_says_so_and_fills_in_when_it_returns(string lang, string guide)
+    {
+        using var app = TestApp.Start(lang);
+        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        using (app.Sample.Intercept("project/project.php", (_, _) =>
+        {
+            Http.IsOffline = true;
+            return Task.FromResult(SampleReply.Dropped);
+        }))
+        {
+            app.Tap(guide);
+            app.RunUntilShown(TavrelTexts.Get("ProjectList_Incomplete"));
+        }
+
+        app.RunFor(1);
+        app.Screenshot($"project-list-incomplete-{lang}");
+        Assert.False(app.Shows("Dravun Story House"));
+
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilShown("Dravun Story House");
+        Assert.False(app.Shows(TavrelTexts.Get("ProjectList_Incomplete")));
     }
 }

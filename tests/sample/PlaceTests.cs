@@ -1,4 +1,6 @@
 using System.Globalization;
+using Dravun.Sample;
+using Dravun.Sample.Platform;
 using Dravun.Sample.Site;
 using SkiaSharp;
 
@@ -48,5 +50,21 @@ public class PlaceTests
         var bearing = float.RadiansToDegrees(MathF.Atan2(teapot.X - spot.X, teapot.Z - spot.Z));
         var clay = panorama.GetPixel((int)(360 + 2 * bearing), 188);
         Assert.True(clay.Red > clay.Green + 40, $"{clay} is not the teapot's colour.");
+    }
+
+    [Fact]
+    public void EachSafetyLabelStandsByAFittingOfItsKind()
+    {
+        using var host = TestRuntime.Start();
+        var catalogue = new Catalogue(new SampleOptions(host.Folder));
+        var safety = Catalogue.LoadAll<LabelSeed>("platform-labels-").Where(seed => seed.Type is "extinguisher" or "exit").ToList();
+        Assert.Equal(7, safety.Count);
+        foreach (var label in safety)
+        {
+            var floor = catalogue.FindMap(label.Map)!.Floor!;
+            var shapes = label.Type == "exit" ? ["exit-sign", "exit-door"] : new[] { "extinguisher" };
+            Assert.Contains(floor.Fixtures!, fixture =>
+                shapes.Contains(fixture.Shape) && float.Hypot(fixture.X - label.At[0], fixture.Z - label.At[2]) < 0.5f);
+        }
     }
 }

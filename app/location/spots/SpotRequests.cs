@@ -11,6 +11,8 @@ static class SpotRequests
     /// <summary>The member that follows the spots of a page.</summary>
     public const string CategoriesKey = "Categorys";
 
+    const string Envelope = "{\"isSuccess\":";
+
     public static TourRequest Get(string call) => TourRequest.Get(call).Language(LanguageMapping.ChineseOnly);
 
     /// <summary>
@@ -29,6 +31,13 @@ static class SpotRequests
         catch (JsonException)
         {
             Log.Error("Error: the reply is cut off or is no list of spots.");
+            return null;
+        }
+
+        // Such as {} from a gateway: it cuts into no spot, and would pass for a list without any.
+        if (!reply.StartsWith(Envelope, StringComparison.Ordinal))
+        {
+            Log.Error("Error: the reply is not the spot back-end's answer.");
             return null;
         }
 

@@ -248,12 +248,21 @@ public sealed class SimulatedBluetooth(SimulatedPhone phone) : IBeaconRanging, I
     internal (string Name, string Reading) Describe(SiteBeacon beacon)
     {
         var (distance, heard) = Hear(beacon);
-        var id = beacon.Identifier.Length > 8 ? beacon.Identifier[..8] : beacon.Identifier;
+        // A UUID by its first eight digits; a broadcast address by its host and path.
+        var id = beacon.Kind == BeaconKind.iBeacon
+            ? beacon.Identifier[..Math.Min(8, beacon.Identifier.Length)]
+            : AfterScheme(beacon.Identifier);
         var name = beacon.Kind == BeaconKind.iBeacon
             ? string.Create(CultureInfo.InvariantCulture, $"{beacon.Kind} {id} {beacon.Major}/{beacon.Minor}")
             : $"{beacon.Kind} {id}";
         var reading = heard ? string.Create(CultureInfo.InvariantCulture, $"{Rssi(beacon, distance)} dBm") : "out of range";
         var reach = ReachOf(beacon) switch { BeaconReach.Always => "always, ", BeaconReach.Never => "never, ", _ => "" };
         return (name, string.Create(CultureInfo.InvariantCulture, $"{reach}{distance:0.0} m, {reading}"));
+    }
+
+    static string AfterScheme(string address)
+    {
+        var scheme = address.IndexOf("://", StringComparison.Ordinal);
+        return scheme < 0 ? address : address[(scheme + 3)..];
     }
 }

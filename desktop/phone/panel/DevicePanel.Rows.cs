@@ -84,7 +84,7 @@ public sealed partial class DevicePanel
         foreach (var beacon in phone.Site.Beacons)
         {
             var (name, reading) = bluetooth.Describe(beacon);
-            painter.Choice(name, reading, () => bluetooth.CycleReach(beacon));
+            painter.Choice(name, reading, () => bluetooth.CycleReach(beacon), valueBelow: true);
         }
     }
 

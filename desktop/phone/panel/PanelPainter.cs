@@ -52,6 +52,26 @@ internal sealed class PanelPainter(SKCanvas canvas, float width, Vector2 pointer
         return row;
     }
 
+    /// <summary>A row that does something, with its present value on a line of its own below, for values too long to sit beside.</summary>
+    public void Choice(string text, string value, Action click, bool valueBelow)
+    {
+        if (!valueBelow)
+        {
+            Choice(text, value, click);
+            return;
+        }
+
+        var row = Take(RowHeight);
+        var below = Take(NoteHeight);
+        var area = SKRect.Inflate(new SKRect(row.Left, row.Top, row.Right, below.Bottom), Margin / 4, 0);
+        Targets.Add((area, click));
+        if (area.Contains(pointer.X, pointer.Y))
+            canvas.DrawRoundRect(area, Margin / 4, Margin / 4, Ink(Well));
+
+        Write(text, row, Bright);
+        Write(value, below, Accent, NoteSize);
+    }
+
     public void Switch(string text, bool isOn, Action click)
     {
         const float Radius = 11;

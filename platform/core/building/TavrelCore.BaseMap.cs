@@ -41,6 +41,7 @@ public partial class TavrelCore
             controller.maxOrthographicScaleSize = limits.view_2d_max_size_scale;
         }
 
+        BimManager.ResetView();
         var panorama = mainCamera.CamPnrm.SceneObject.Require<TavrelPanoramaCamController>();
         mainCamera.CamPnrm.FieldOfView = panorama.defaultFOV = limits.view_pnrm_default_fov;
         panorama.minScaleFOV = limits.view_pnrm_min_fov_scale;

@@ -79,7 +79,7 @@ public sealed partial class TavrelCore : Component
         if (TavrelNetworking.IsOffline && !isStored)
         {
             // An empty map would say nothing, and would be stored as if it were the project.
-            loadingNotice.ShowFirstOpening();
+            loadingNotice.ShowFirstOpening(chosen);
         }
         else if (TavrelNetworking.IsOffline || isCurrent)
         {

@@ -13,14 +13,18 @@ public sealed class LoadingNotice : Component
     /// <summary>What the loading cover shows in place of its progress when nothing could be built.</summary>
     public SceneObject firstOpening = null!;
 
+    /// <summary>The project's name above the words that say it needs a connection.</summary>
+    public TextView firstOpeningTitle = null!;
+
     public SceneObject progress = null!;
 
     public bool IsShown => storedCopy.Active || firstOpening.Active;
 
     public void ShowStoredCopy() => storedCopy.SetActive(true);
 
-    public void ShowFirstOpening()
+    public void ShowFirstOpening(Project project)
     {
+        firstOpeningTitle.Text = project.name;
         progress.SetActive(false);
         firstOpening.SetActive(true);
     }

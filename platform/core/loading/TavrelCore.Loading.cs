@@ -29,7 +29,7 @@ public partial class TavrelCore
         Log.Warning($"{loaded.name} did not load whole; {(isStored ? "it opens as this device stored it" : "this device has no copy")}");
         if (stored is null || !isStored)
         {
-            loadingNotice.ShowFirstOpening();
+            loadingNotice.ShowFirstOpening(loaded);
             return false;
         }
 

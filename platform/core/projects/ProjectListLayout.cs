@@ -12,6 +12,7 @@ public static class ProjectListLayout
         var maps = new TavrelMapSystem { Enabled = false };
         var page = Page(
             AppBar("", maps.LogoutAndChangeScene, IconButton(Icons.Refresh, maps.RefreshProject)).Bind(out signIn.Txt_Title),
+            Incomplete(maps),
             Stack(Status(signIn, maps), List(maps)).Flex());
         Overlay("ProjectList", OverlayOrder.Page, page, Detail(maps)).With(signIn, maps);
     }
@@ -20,6 +21,14 @@ public static class ProjectListLayout
             Spinner().Bind(out signIn.Obj_Busy).Bind(out maps.Obj_Busy),
             Body().Colored(Theme.Muted).CentredText().Bind(out signIn.Txt_Progress).Bind(out maps.Txt_Progress))
         .Named("Status").Gap(Theme.WideGap).Padding(2 * Theme.Margin).AlignItems(Align.Centre, Align.Centre);
+
+    // The list shown is what this device kept, or what came before the network went.
+    static SceneObject Incomplete(TavrelMapSystem maps) => Row(
+            Glyph(Icons.CloudAlertOutline, Theme.Muted, Theme.Margin),
+            Caption().Lines(2).Flex().Localized("ProjectList_Incomplete"),
+            TextButton("", maps.RefreshProject).Localized("Loading_Retry").Named("RetryList"))
+        .Named("ListIncomplete").Gap().Padding(Theme.Margin, 0, Theme.Gap, 0).AlignItems(Align.Centre, Align.Centre)
+        .Background(Theme.Wash(Theme.Muted)).Hidden().Bind(out maps.Obj_Incomplete);
 
     static SceneObject List(TavrelMapSystem maps)
     {

@@ -18,10 +18,17 @@ public sealed partial class TavrelMapSystem
         Panel_MapList.Open();
         controller.LoadData(projects);
         Obj_Busy?.Hide();
-        Txt_Progress.SceneObject.SetActive(projects.Count == 0);
+        Txt_Progress.SceneObject.SetActive(projects.Count == 0 && !Obj_Incomplete.Active);
         if (projects.Count == 0)
             SetLoadingText("Loading_LoadingMap_Failed");
     });
+
+    // The phone's settings were changed outside the application, which then gets the focus back.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && Obj_Incomplete.Active && !TavrelNetworking.IsOffline)
+            RefreshProject();
+    }
 
     static bool HasThumbnail(Project project) =>
         project.ProjectThumbnailUrl is var url && url.HasText() && url != "null" && url != TavrelNetworking.MainUrl;
@@ -45,6 +52,7 @@ public sealed partial class TavrelMapSystem
         }
 
         projects = cached.projects;
+        Obj_Incomplete.SetActive(isOffline);
         if (isOffline)
             CallAfter(OfflineDelaySeconds, CreateProjectList);
         else if (projects.Count > 0 && !cached.areProjectsOutdated)
@@ -60,6 +68,7 @@ public sealed partial class TavrelMapSystem
         AddNewMaps(() =>
         {
             var isWhole = TavrelNetworking.UnansweredRequests == unanswered;
+            Obj_Incomplete.SetActive(!isWhole);
             if (!isWhole)
                 projects = Patched(earlier, projects);
             StoreProjects(areOutdated: !isWhole || TavrelNetworking.SpoiltDownloads != spoilt);

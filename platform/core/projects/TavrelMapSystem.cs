@@ -10,6 +10,9 @@ public sealed partial class TavrelMapSystem : Component
     public PanelTween Panel_MapList = null!;
     public PanelTween Panel_MapDetail = null!;
     public TextView Txt_Progress = null!;
+
+    /// <summary>Says that the list is not all there, for the network failed while it was gathered or is off.</summary>
+    public SceneObject Obj_Incomplete = null!;
     public SceneObject? Obj_Busy;
     public CanvasGroup Btn_Map = null!;
     public TextView Txt_Unfit = null!;

@@ -24,13 +24,18 @@ static class LoadingCoverLayout
             .Gap(Theme.Gap).AlignItems(Align.Centre).Aligned(Align.Centre, Align.Centre).Bind(out core.loadingNotice.progress);
         var cover = Stack(progress, FirstOpening(core.loadingNotice), buttons).Named("LoadingCover").Background(Theme.Paper).Animated(PanelMotion.Fade)
             .Bind(out core.et_Loading).Bind(out skin.loadingBG);
-        skin.loadingText.AddRange([core.loadingPoster.title, core.Txt_LoadingProgress, .. cover.GetAllInChildren<IconView>()]);
+        skin.loadingText.AddRange(
+        [
+            core.loadingPoster.title, core.loadingNotice.firstOpeningTitle, core.Txt_LoadingProgress,
+            .. cover.GetAllInChildren<IconView>(),
+        ]);
         return Overlay("Loading", OverlayOrder.Message - 1, cover).With(core.loadingPoster);
     }
 
     /// <summary>In place of the progress when the project could not be loaded and this device has no copy of it.</summary>
     static SceneObject FirstOpening(LoadingNotice notice) => Column(
             Glyph(Icons.CloudOffOutline, Theme.Muted, Theme.AppBarHeight),
+            Title().CentredText().Lines(2).MaxWidth(PosterWidth).Bind(out notice.firstOpeningTitle),
             Body().Colored(Theme.Muted).CentredText().MaxWidth(PosterWidth).Localized("Loading_NeedsConnection"),
             PrimaryButton("", LoadingNotice.Retry, Icons.Refresh).Localized("Loading_Retry").Named("RetryLoading"))
         .Named("FirstOpening").Gap(Theme.WideGap).Padding(2 * Theme.Margin).AlignItems(Align.Centre)

@@ -14,7 +14,7 @@ public sealed partial class TavrelLoginSystem
         if (!TavrelNetworking.IsOffline)
             AttemptOnline(username, password, answer);
         else if (userData.users.Count == 0)
-            ShowStatus(NoNetwork);
+            ShowStatus(NoNetwork, isUnanswered: true);
         else
             StartTask(() => AttemptOffline(username, password, answer));
     }
@@ -24,7 +24,7 @@ public sealed partial class TavrelLoginSystem
         {
             if (reply is not null)
                 NoteSignedIn();
-            ShowStatus(reply is null ? NotVerified : Verified);
+            ShowStatus(reply is null ? NotVerified : Verified, isUnanswered: reply is null && !isRefused);
             answer(reply?.login[0], isRefused);
         });
 

@@ -13,7 +13,7 @@ public sealed partial class TavrelLoginSystem
         if (userData.users.Find(stored => stored.is_tourist) is { } guest)
             SignInAgain(guest);
         else if (TavrelNetworking.IsOffline)
-            ShowStatus(NoNetwork);
+            ShowStatus(NoNetwork, isUnanswered: true);
         else
             RegisterGuest();
     }
@@ -48,7 +48,7 @@ public sealed partial class TavrelLoginSystem
             isCdTouristRegister = false;
             if (reply?.login is not [var user, ..] || password.IsBlank())
             {
-                ShowStatus(NotVerified);
+                ShowStatus(NotVerified, isUnanswered: reply is null);
                 return;
             }
 

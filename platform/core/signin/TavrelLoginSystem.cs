@@ -17,6 +17,8 @@ public sealed partial class TavrelLoginSystem : Component
 
     public static bool isDebug;
 
+    bool isUnanswered;
+
     public TextView Txt_Progress = null!;
     public TextView Txt_Title = null!;
     public SceneObject? Obj_Busy;
@@ -77,14 +79,22 @@ public sealed partial class TavrelLoginSystem : Component
         SetLoadingText(Txt_Title, TavrelSettingConfig.isARMissionMode ? "QX_ARMission" : "QX_SmartInspection");
     }
 
+    // A sign-in that went unanswered is tried again when the application comes back from the phone's settings.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && isUnanswered && !TavrelNetworking.IsOffline)
+            SceneLoader.Reload();
+    }
+
     protected override void OnStart()
     {
         mapSystem = Get<TavrelMapSystem>();
         GetStart();
     }
 
-    void ShowStatus(string key)
+    void ShowStatus(string key, bool isUnanswered = false)
     {
+        this.isUnanswered = isUnanswered;
         SetLoadingText(Txt_Progress, key);
         Obj_Busy?.SetActive(key is not (NotVerified or NoNetwork));
     }

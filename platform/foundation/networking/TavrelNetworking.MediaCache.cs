@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Vusk.Tavrel.Foundation;
@@ -9,6 +11,8 @@ public sealed partial class TavrelNetworking
 {
     const int FirstServerError = 500;
     const int SniffedBytes = 256;
+
+    static readonly SearchValues<byte> JsonStarts = SearchValues.Create("{[\"-0123456789tfn"u8);
 
     /// <summary>The URL with the base address cut off. Other URLs, and the base address itself, come back unchanged.</summary>
     public static string ShortPath(string? url) =>
@@ -103,7 +107,9 @@ public sealed partial class TavrelNetworking
             LogDebug($"Failed Download {what} in {url}");
         }
 
-        var isSpoilt = reply.IsSuccess ? reply.Bytes.Length == 0 || IsWebPage(reply.Bytes) : reply.Status >= FirstServerError;
+        var isSpoilt = reply.IsSuccess
+            ? reply.Bytes.Length == 0 || IsWebPage(reply.Bytes) || IsStrayJson(reply.Bytes, url)
+            : reply.Status >= FirstServerError;
         SpoiltDownloads += isSpoilt && IsPlatformUrl(url ?? "") ? 1 : 0;
         return reply.IsSuccess && !isSpoilt ? reply.Bytes : null;
     }
@@ -111,6 +117,27 @@ public sealed partial class TavrelNetworking
     // A hotspot's sign-in page or a maintenance notice comes with status 200, whatever was asked for.
     static bool IsWebPage(byte[] bytes) =>
         WebPageStart().IsMatch(Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, SniffedBytes)));
+
+    // A gateway may answer {} or null in place of a film or a model. Only models of the glTF text kind are JSON themselves.
+    static bool IsStrayJson(byte[] bytes, string? url)
+    {
+        var start = bytes.AsSpan().TrimStart(" \t\r\n"u8);
+        if (start.IsEmpty || !JsonStarts.Contains(start[0])
+            || Path.GetExtension(ShortPath(url).Split('?')[0]).ToLowerInvariant() is ".gltf" or ".json")
+        {
+            return false;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     [GeneratedRegex(@"^[\s\uFEFF]*<(!doctype html|html|head|body)\b", RegexOptions.IgnoreCase)]
     private static partial Regex WebPageStart();

@@ -7,8 +7,9 @@ public static class MediaPlayerLayout
 {
     const float FrameDepth = 0.04f;
     const float MetresPerUnit = 0.001f;
-    const float ButtonSize = 72;
-    const float IconSize = 48;
+    // Big enough to be tapped on a screen a few metres off, in 3D and AR alike.
+    const float ButtonSize = 112;
+    const float IconSize = 72;
     const float BigButtonSize = 168;
 
     public static TavrelLabelMediaPlayer Template()

@@ -11,6 +11,7 @@ public sealed class InspectionEndpoints : PlatformFeature
     const string Finished = "F1";
     const string Faulty = "M1";
     const string FaultQuestion = "發現異常";
+    const string Yes = "是";
 
     static readonly object[] StatusNames =
     [
@@ -60,7 +61,7 @@ public sealed class InspectionEndpoints : PlatformFeature
     object Submit(MapSeed map, SampleRequest request, PlatformUser user)
     {
         if (request.Number("tour_id") is not { } tour || Labels.Find(request.Number("location_id")) is not { } label
-            || label.MapId != map.Id)
+            || label.MapId != map.Id || !IsOnRoute(map, tour, label.Id))
         {
             return Outcome(Status.Invalid);
         }
@@ -71,13 +72,19 @@ public sealed class InspectionEndpoints : PlatformFeature
         return Outcome(Status.Ok);
     }
 
-    // An answer is the JSON of one question with its options' replies.
+    // Only the stops of one of the map's form guides take an inspection.
+    bool IsOnRoute(MapSeed map, int tour, int label) => Catalogue.Rows("guides", map).Any(guide =>
+        (int?)guide["id"] == tour && guide["category"]?.ToString() == "form"
+        && guide["labels"]?.AsArray().GetValues<int>().Contains(label) == true);
+
+    // An answer is the JSON of one question with its options' replies; a fault is one whose "Yes" is on.
     static bool IsFaultAnswered(string answer)
     {
         try
         {
             return JsonNode.Parse(answer) is JsonObject question && question["Qname"]?.ToString().Contains(FaultQuestion) == true
-                && question["Answer"] is JsonArray options && options.Any(option => option?["reply"]?.ToString() == "1");
+                && question["Answer"] is JsonArray options && options.Any(option =>
+                    option?["name"]?.ToString().StartsWith(Yes, StringComparison.Ordinal) == true && option["reply"]?.ToString() == "1");
         }
         catch (JsonException)
         {

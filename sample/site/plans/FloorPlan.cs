@@ -17,10 +17,10 @@ public static class FloorPlan
         using var plan = new PlanCanvas(House.Frame, "#E4E1D8");
         plan.Shadow(House.Outline.Grown(0.15f), 0.25f);
         foreach (var room in floor.Rooms)
-        {
             plan.Fill(room.Area, SKColor.Parse(room.Colour));
-            DrawName(plan, room);
-        }
+
+        foreach (var caption in Captions(floor))
+            DrawName(plan, caption);
 
         DrawStairs(plan, Place.Current.House.Stairs);
         foreach (var wall in floor.Walls())
@@ -35,25 +35,44 @@ public static class FloorPlan
         return plan.ToPng();
     }
 
+    /// <summary>A room's name on the plan: its two lines, where the first stands, and the rule beside it.</summary>
+    public sealed record Caption(PlaceName Name, Vector2 At, Vector2 RuleFrom, Vector2 RuleTo, string Colour);
+
+    public const float CaptionLineMetres = 0.85f;
+    public const float ChineseMetres = 0.74f;
+    public const float EnglishMetres = 0.68f;
+
     /// <summary>Beyond the room's outer wall, by a rule in its colour, since the rooms themselves are full of markers.</summary>
-    static void DrawName(PlanCanvas plan, Room room)
+    public static IEnumerable<Caption> Captions(Floor floor)
     {
         const float RuleInset = 0.5f;
-        const float RuleMetres = 0.16f;
 
         // A marker's title hangs below it, so the southern names keep further off.
         const float NorthGap = 1.2f;
         const float SouthGap = 2;
 
-        var (area, outline) = (room.Area, House.Outline);
-        var isNorth = area.North == outline.North;
-        if (!isNorth && area.South != outline.South)
-            return;
+        var outline = House.Outline;
+        foreach (var room in floor.Rooms)
+        {
+            var area = room.Area;
+            var isNorth = area.North == outline.North;
+            if (!isNorth && area.South != outline.South)
+                continue;
 
-        var z = isNorth ? outline.North + NorthGap : outline.South - SouthGap;
-        SKColor.Parse(room.Colour).ToHsl(out var hue, out _, out _);
-        plan.Line([new(area.West + RuleInset, z), new(area.East - RuleInset, z)], RuleMetres, SKColor.FromHsl(hue, 48, 64));
-        DrawCaption(plan, room.Name, new(area.Middle.X, isNorth ? z + 1.3f : z - 1), WallColour);
+            var z = isNorth ? outline.North + NorthGap : outline.South - SouthGap;
+            yield return new Caption(
+                room.Name, new(area.Middle.X, isNorth ? z + 1.3f : z - 1),
+                new(area.West + RuleInset, z), new(area.East - RuleInset, z), room.Colour);
+        }
+    }
+
+    static void DrawName(PlanCanvas plan, Caption caption)
+    {
+        const float RuleMetres = 0.16f;
+
+        SKColor.Parse(caption.Colour).ToHsl(out var hue, out _, out _);
+        plan.Line([caption.RuleFrom, caption.RuleTo], RuleMetres, SKColor.FromHsl(hue, 48, 64));
+        DrawCaption(plan, caption.Name, caption.At, WallColour);
     }
 
     static void DrawEntrance(PlanCanvas plan, Door door)
@@ -67,10 +86,8 @@ public static class FloorPlan
 
     static void DrawCaption(PlanCanvas plan, PlaceName name, Vector2 at, SKColor colour)
     {
-        const float LineMetres = 0.85f;
-
-        plan.Text(name.Tw, at, 0.74f, colour, Lettering.Bold);
-        plan.Text(name.En, at - Vector2.UnitY * LineMetres, 0.68f, colour);
+        plan.Text(name.Tw, at, ChineseMetres, colour, Lettering.Bold);
+        plan.Text(name.En, at - Vector2.UnitY * CaptionLineMetres, EnglishMetres, colour);
     }
 
     static void DrawStairs(PlanCanvas plan, Area stairs)

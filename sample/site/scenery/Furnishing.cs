@@ -23,6 +23,13 @@ internal static class Furnishing
             Stand(model, poster);
         }
 
+        foreach (var fixture in floor.Fixtures ?? [])
+        {
+            model.Section = floor.RoomAt(fixture.X, fixture.Z).Id;
+            using var placed = model.At(fixture.X, 0, fixture.Z, fixture.Yaw);
+            Shapes.Build(model, fixture);
+        }
+
         foreach (var room in floor.Rooms.Where(room => room.Area.Depth > 5))
         {
             model.Section = room.Id;

@@ -8,6 +8,9 @@ namespace Dravun.Tests.Faults;
 /// <param name="ChangesValues">It is still JSON afterwards, so the application may take it at its word.</param>
 sealed partial record Spoilage(string Name, Func<SampleReply, Random, SampleReply> Apply, bool ChangesValues = false)
 {
+    // Well-formed JSON, yet none of it is what a back-end says. Declared first, for All is made of it.
+    static readonly string[] NoAnswers = ["{}", "[]", """{"a":"b"}""", "null", "0", "\"Welcome\""];
+
     public static readonly Spoilage CutShort = new("cut short", (reply, _) => reply.Halved());
 
     public static readonly Spoilage[] All =
@@ -22,6 +25,7 @@ sealed partial record Spoilage(string Name, Func<SampleReply, Random, SampleRepl
         Swapping("some nulls", (_, random) => random.Next(OneValueIn) == 0 ? "null" : null),
         Swapping("some wrong types", (value, random) => random.Next(OneValueIn) == 0 ? OfAnotherKind(value, random) : null),
         new("given a null for its verdict", (reply, _) => reply.Rewritten(text => Verdict().Replace(text, "$1null", 1)), true),
+        .. NoAnswers.Select(text => new Spoilage($"answered {text}", (reply, _) => reply.Rewritten(_ => text))),
     ];
 
     const int OneValueIn = 5;

@@ -32,8 +32,8 @@ static class WayHome
         Assert.Fail($"There is no way home from {SceneLoader.CurrentName}: {string.Join(" | ", app.Texts)}");
     }
 
-    // A loading cover that says the project needs a connection has stopped loading.
-    static SceneObject? BusyPanel() => SceneObject.All().FirstOrDefault(node =>
+    /// <summary>A spinner or a loading cover on show. One that says the project needs a connection has stopped loading.</summary>
+    public static SceneObject? BusyPanel() => SceneObject.All().FirstOrDefault(node =>
         BusyPanels.Contains(node.Name) && node.IsShown && !node.Children.Any(child => child is { Name: "FirstOpening", IsShown: true }));
 
     static Vector2? PointOf(string target) => ScreenProbe.Candidates(target)

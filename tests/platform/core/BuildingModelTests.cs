@@ -28,8 +28,9 @@ public sealed class BuildingModelTests : IDisposable
         app.RunFor(1.5);
         AssertHouse();
 
+        // The slab reaches 0.6 m beyond the outer walls, and 4.6 m to the north and south, where the rooms' names lie.
         void AssertHouse() =>
-            Assert.Equal(0, Vector3.Distance(new Vector3(23.2f, 0, 23.2f), Building.Bounds.Size with { Y = 0 }), 0.01f);
+            Assert.Equal(0, Vector3.Distance(new Vector3(23.2f, 0, 31.2f), Building.Bounds.Size with { Y = 0 }), 0.01f);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class TavrelBIMCamera : TurningGesture
 
     bool isDragging;
 
+    /// <summary>How far the camera stood or how wide it saw at the start, the zoom that a new map opens with.</summary>
+    float? openingZoom;
+
     protected override float DragSpeed => rotationSpeed;
 
     protected override float RestingFieldOfView => 60;
@@ -35,6 +38,21 @@ public sealed class TavrelBIMCamera : TurningGesture
         (xAngle, yAngle) = (0, startPitch);
         Transform.Rotation = Quaternion.Identity;
         cam = Get<Camera>();
+        openingZoom = cam ? cam.FieldOfView : SceneObject.Children is [{ Transform: var child }, ..] ? child.LocalPosition.Z : null;
+    }
+
+    /// <summary>Back to the view that it opened with, so that each map opens alike however far the last was turned or zoomed.</summary>
+    public void ResetView()
+    {
+        (xAngle, yAngle) = (0, startPitch);
+        if (openingZoom is not { } zoom)
+            return;
+
+        Transform.Rotation = Quaternion.Identity;
+        if (cam)
+            cam.FieldOfView = zoom;
+        else if (SceneObject.Children is [{ Transform: var child }, ..])
+            child.LocalPosition = new Vector3(0, 0, zoom);
     }
 
     protected override void OnUpdate()
