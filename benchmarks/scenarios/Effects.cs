@@ -6,7 +6,7 @@ namespace Dravun.Benchmarks;
 
 static class Effects
 {
-    const int LanternCopies = 15;
+    const int LanternCopies = 18;
     const double WarmUpSeconds = 5;
     const double IdleSeconds = 10;
     const int PanoramaWidth = 4096;
@@ -24,6 +24,9 @@ static class Effects
         app.OpenProject(BenchApp.SampleProject, out var core);
         app.Tap("View3D");
         app.RunFor(WarmUpSeconds);
+        var turn = app.Circling(Screen.Size / 2, Radii);
+        var without = app.TimeFrames("particles-none", turn);
+        app.Send(new InputEvent.FingerUp(0, Input.MousePosition));
         var effects = TavrelParticlesSystem.instance!;
         string[] names = [.. Enumerable.Repeat("lanterns", LanternCopies), "fireflies", "twin-a", "twin-b"];
         core.interactManager.PlayInteract([.. names.Select(name => $"to_create_particles = {Address(name)}")]);
@@ -31,8 +34,9 @@ static class Effects
         app.RunFor(WarmUpSeconds);
 
         var systems = effects.G_Particles.GetAllInChildren<ParticleSystem>();
-        var turn = app.Circling(Screen.Size / 2, Radii);
+        turn = app.Circling(Screen.Size / 2, Radii);
         var readings = app.TimeFrames("particles", turn);
+        (readings["without_p95_ms"], readings["without_main_cpu_p95_ms"]) = (without["p95_ms"], without["main_cpu_p95_ms"]);
         readings["particles"] = systems.Sum(system => system.ParticleCount);
         app.Send(new InputEvent.FingerUp(0, Input.MousePosition));
 
