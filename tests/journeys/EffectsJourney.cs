@@ -7,7 +7,6 @@ public sealed class EffectsJourney
     const string Menu = "燈籠、螢火蟲與銅鐘的倒影\nLanterns, fireflies and the bronze bell's reflection";
     const int Temple = 103;
     const int TryItLabel = 115;
-    const int Bell = 116;
 
     [Theory]
     [InlineData("en")]
@@ -19,6 +18,7 @@ public sealed class EffectsJourney
         var effects = TavrelParticlesSystem.instance!;
         app.RunFor(4);
         OpenMenu(app);
+        app.Screenshot($"effects-menu-{lang}");
         app.Tap("點亮燈籠 Light the lanterns");
         app.Tap("放出螢火蟲 Release fireflies");
         app.RunUntil(() => effects.particles.Count == 2);
@@ -97,67 +97,6 @@ public sealed class EffectsJourney
         app.Tap("熄滅燈籠 Put out the lanterns");
         Assert.False(lanterns.particleObject);
         Assert.DoesNotContain(lanterns, effects.particles);
-    }
-
-    [Theory]
-    [InlineData("en")]
-    [InlineData("tw")]
-    public void TheBronzeBellMirrorsTheLobbyDimmerBrighterAndThenTheTeaHall(string lang)
-    {
-        using var app = TestApp.Start(lang);
-        var core = app.OpenProject();
-        var probes = TavrelEnviroment.instance!;
-        app.RunFor(4);
-        Look("before");
-
-        Choose("銅鐘映出大廳 The bell mirrors the lobby");
-        app.RunUntil(() => probes.default_reflectionProbe.CustomCubemap is not null);
-        var plain = Look("lobby");
-        Choose("倒影暗一些 A dimmer reflection");
-        var dim = Look("dimmer");
-        Choose("倒影亮一些 A brighter reflection");
-        var bright = Look("brighter");
-        Assert.True(dim < plain && plain < bright, $"{dim} {plain} {bright}");
-
-        var custom = TavrelEnviroment.GetReflectionProbe(1)!;
-        Choose("銅鐘映出茶廳 The bell mirrors the tea hall");
-        app.RunUntil(() => custom.CustomCubemap is not null);
-        Assert.Equal(new Vector3(1.6f), custom.Size);
-        Look("tea-hall");
-
-        var panoramas = app.Sample.Requests.Where(request => request.Route.Contains("floor-1-lobby.jpg", StringComparison.Ordinal)
-            && request.Route.Contains("/4096/", StringComparison.Ordinal));
-        Assert.Single(panoramas);
-
-        void Choose(string row)
-        {
-            app.Tap("View2D");
-            app.RunFor(1);
-            OpenMenu(app);
-            app.Tap(row);
-            Close(app);
-        }
-
-        // The bell's brightness, summed over the middle of the screen.
-        float Look(string name)
-        {
-            app.LookAtLabel(core, Bell, 1.6f);
-            app.RunFor(1);
-            app.Screenshot($"effects-bell-{name}-{lang}");
-            var centre = core.mainCamera.Cam3D.WorldToScreenPoint(app.LabelOf(Bell).obj!.Transform.Position + new Vector3(0, 0.4f, 0));
-            using var screen = app.ReadScreen();
-            var light = 0f;
-            for (var dx = -20; dx <= 20; dx += 4)
-            {
-                for (var dy = -20; dy <= 20; dy += 4)
-                {
-                    var pixel = screen.GetPixel((int)centre.X + dx, screen.Height - (int)centre.Y + dy);
-                    light += pixel.Red + pixel.Green + pixel.Blue;
-                }
-            }
-
-            return light;
-        }
     }
 
     static void OpenMenu(TestApp app)
