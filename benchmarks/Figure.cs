@@ -48,5 +48,13 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Once("stampbar", "cpu_percent")),
         new("scratch_p95_ms", 16.7, "rubbing a scratch card whose paint picture is 1024 x 1024, with a brush of 50 texels",
             runs => runs.Once("scratch", "p95_ms")),
+        new("particles_p95_ms", 16.7, "turning the 3D view by the sample's effects, about 3,000 particles",
+            runs => runs.Once("particles", "p95_ms")),
+        new("particles_alloc_bytes", 2048, "managed bytes per frame in that run",
+            runs => runs.Once("particles", "alloc_bytes")),
+        new("particles_idle_cpu_percent", 3, "one core, on the floor plan once all those effects are destroyed, in real time",
+            runs => runs.Once("particles", "idle_cpu_percent")),
+        new("cubemap_ms", 250, "a decoded 4096 x 2048 panorama made into a cubemap",
+            runs => runs.Median("cubemap", "ms", 1)),
     ];
 }

@@ -19,6 +19,7 @@ global using Vusk.Tavrel.Foundation;
 global using Vusk.Tavrel.Interaction;
 global using Vusk.Tavrel.Labels;
 
-// In this project these two words mean the platform's records.
+// In this project these words mean the platform's records.
 global using Object = Vusk.Tavrel.Foundation.Object;
 global using Type = Vusk.Tavrel.Foundation.Type;
+global using Particle = Vusk.Tavrel.Foundation.Particle;

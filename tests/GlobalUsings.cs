@@ -25,6 +25,7 @@ global using Vusk.Tavrel.Labels;
 // In this project these two words mean the platform's records.
 global using Object = Vusk.Tavrel.Foundation.Object;
 global using Type = Vusk.Tavrel.Foundation.Type;
+global using Particle = Vusk.Tavrel.Foundation.Particle;
 
 // The renderer has an internal class of this name, which only the tests can see.
 global using Skin = Vusk.Tavrel.Foundation.Skin;

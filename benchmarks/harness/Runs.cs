@@ -27,6 +27,8 @@ sealed class Runs
         ["tours"] = TourPages.Idle,
         ["stampbar"] = StampBar.Idle,
         ["scratch"] = ScratchCard.Rub,
+        ["particles"] = Effects.Particles,
+        ["cubemap"] = Effects.Cubemap,
     };
 
     readonly Dictionary<(string Scenario, int Round), Readings> done = [];

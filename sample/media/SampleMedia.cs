@@ -25,6 +25,7 @@ public static class SampleMedia
 
     /// <summary>A board of four frames, 2.4 m wide, whose picture materials are "Frame1" to "Frame4".</summary>
     public static byte[] PictureWallGlb() => PictureWallFile.Write();
+    public static byte[] BronzeBellGlb() => BellFile.Write();
 
     static byte[] ToMp3(byte[] wav) => Encoder.Encode(".mp3", wav, ["-i", "sound.wav", "-b:a", "64k"]);
 }

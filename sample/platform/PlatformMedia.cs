@@ -74,6 +74,7 @@ public sealed class PlatformMedia : SampleFeature
         ["sounds", "chime", "mp3"] => SampleMedia.ChimeMp3,
         ["models", "lion", "glb"] => SampleMedia.StoneLionGlb,
         ["models", "wall", "glb"] => SampleMedia.PictureWallGlb,
+        ["models", "bell", "glb"] => SampleMedia.BronzeBellGlb,
         _ => null,
     };
 

@@ -141,6 +141,9 @@ public sealed class FlowJourney
     {
         using var app = TestApp.Start();
         app.AllowErrors("A flow was stopped");
+
+        // An effect fetched from an address that holds none.
+        app.AllowErrors("Data is Empty");
         var core = app.OpenProject();
         var random = new Random(9);
         string[] openings =

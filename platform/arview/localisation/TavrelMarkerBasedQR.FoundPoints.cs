@@ -15,7 +15,7 @@ public sealed partial class TavrelMarkerBasedQR
     public Canvas? UIEffectCanvas;
 
     readonly List<QrPoint> resultPoints = [];
-    readonly List<Particle> m_Particles = [];
+    readonly List<Vusk.Runtime.UI.Particle> m_Particles = [];
     float textureScale = 1;
 
     public void TestResultPoint(QrPoint point)
@@ -41,7 +41,7 @@ public sealed partial class TavrelMarkerBasedQR
         m_Particles.Clear();
         var size = textureScale * effect.StartSize;
         foreach (var point in resultPoints)
-            m_Particles.Add(new Particle(new Vector2(point.X, -point.Y), size, effect.Color, effect.StartLifetime));
+            m_Particles.Add(new Vusk.Runtime.UI.Particle(new Vector2(point.X, -point.Y), size, effect.Color, effect.StartLifetime));
         effect.SetParticles(CollectionsMarshal.AsSpan(m_Particles));
         if (UIEffectCanvas)
             effect.Transform.LocalScale = Vector3.One / UIEffectCanvas.Transform.LocalScale;

@@ -15,6 +15,7 @@ public static class MainSceneLayout
         core.interactManager.tavrelCore = core;
         GuideLayout.Build(core);
         SceneObject.Draft("Interact").With(core.interactManager);
+        EffectsLayout.Build();
 
         var search = SearchLayout.Build(out core.tavrelSearching);
         SettingLayout.Build(out var setting);

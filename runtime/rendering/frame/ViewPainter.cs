@@ -187,7 +187,10 @@ sealed class ViewPainter : IDisposable
 
             canvases.Flush(lens, target, area);
             ref readonly var draw = ref list.Meshes[entry.Index];
-            meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens);
+            var reflection = draw.Material.Shader.Reflects
+                ? ReflectionProbe.For(Vector3.Transform(draw.Mesh.Bounds.Center, draw.ToWorld))
+                : null;
+            meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens, reflection: reflection);
         }
 
         canvases.Flush(lens, target, area);

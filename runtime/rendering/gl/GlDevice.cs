@@ -27,6 +27,7 @@ sealed class GlDevice : IDisposable
         Meshes = new(_ => new GlMesh(Gl));
         Textures = new(_ => new GlTexture(this));
         Targets = new(texture => new GlTarget(this, texture.Width, texture.Height));
+        Cubemaps = new(_ => new GlCubemap(Gl));
     }
 
     public bool SmoothsEdges { get; set; }
@@ -36,6 +37,7 @@ sealed class GlDevice : IDisposable
     public GlCache<Mesh, GlMesh> Meshes { get; }
     public GlCache<Texture, GlTexture> Textures { get; }
     public GlCache<RenderTexture, GlTarget> Targets { get; }
+    public GlCache<Cubemap, GlCubemap> Cubemaps { get; }
 
     /// <summary>Lets Skia finish, and undoes the state that it may have left behind.</summary>
     public void TakeFromSkia()
@@ -68,6 +70,7 @@ sealed class GlDevice : IDisposable
         Meshes.Sweep();
         Textures.Sweep();
         Targets.Sweep();
+        Cubemaps.Sweep();
     }
 
     public void Dispose()
@@ -75,6 +78,7 @@ sealed class GlDevice : IDisposable
         Meshes.Dispose();
         Textures.Dispose();
         Targets.Dispose();
+        Cubemaps.Dispose();
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
         skiaInterface.Dispose();

@@ -23,6 +23,30 @@ static class GlState
         gl.BlendFuncSeparate(source, destination, GLEnum.One, GLEnum.OneMinusSrcAlpha);
     }
 
+    /// <summary>Sets blending and depth as the material asks, its own factors taking the place of its blend mode's.</summary>
+    public static void SetBlending(this GL gl, Material material)
+    {
+        gl.SetBlending(material.Blend, material.DepthTest);
+        if (material.DepthWrite is { } writes)
+            gl.DepthMask(writes && material.Blend != BlendMode.DepthOnly);
+        if (material.CustomBlend is not { } custom)
+            return;
+
+        gl.Enable(EnableCap.Blend);
+        var operation = custom.Operation == BlendOperation.ReverseSubtract ? GLEnum.FuncReverseSubtract : GLEnum.FuncAdd;
+        gl.BlendEquationSeparate(operation, GLEnum.FuncAdd);
+        gl.BlendFuncSeparate(Factor(custom.Source), Factor(custom.Destination), GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    static GLEnum Factor(BlendFactor factor) => factor switch
+    {
+        BlendFactor.Zero => GLEnum.Zero,
+        BlendFactor.One => GLEnum.One,
+        BlendFactor.SourceAlpha => GLEnum.SrcAlpha,
+        BlendFactor.OneMinusSourceAlpha => GLEnum.OneMinusSrcAlpha,
+        _ => GLEnum.DstColor,
+    };
+
     /// <summary>A mirror reverses the order of a triangle's corners, so it also reverses which order is the front.</summary>
     public static void SetCulling(this GL gl, CullMode mode, bool isMirrored = false)
     {

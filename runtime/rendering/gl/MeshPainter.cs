@@ -12,14 +12,21 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
     public bool DrewAnimation { get; set; }
 
     /// <param name="mainTexture">Stands in for the material's main texture.</param>
-    public void Draw(Mesh mesh, int part, Material material, in Matrix4x4 toWorld, in Lens lens, GlTarget? mainTexture = null)
+    /// <param name="reflection">What a shader that reflects mirrors.</param>
+    public void Draw(
+        Mesh mesh, int part, Material material, in Matrix4x4 toWorld, in Lens lens, GlTarget? mainTexture = null,
+        ReflectionProbe? reflection = null)
     {
         var names = material.Shader.TextureNames;
         var present = 0;
         for (var i = 0; i < names.Length; i++)
             present |= StandIn(names[i], mainTexture) is not null || material.GetTexture(names[i]) ? 1 << i : 0;
 
-        var variant = new ShaderVariant(material.Shader, present, material.Blend, mesh.Normals.Length != mesh.Vertices.Length);
+        var variant = new ShaderVariant(material.Shader, present, material.Blend, mesh.Normals.Length != mesh.Vertices.Length)
+        {
+            IsStraight = !material.Premultiplies,
+            Reflects = material.Shader.Reflects && reflection?.CustomCubemap is { IsDestroyed: false },
+        };
         if (ProgramFor(variant) is not { } program)
             return;
 
@@ -32,7 +39,15 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
                 program.SetTiling(i, BindTexture(i, material, uploaded.Tiles, StandIn(names[i], mainTexture)));
         }
 
-        device.Gl.SetBlending(material.Blend, material.DepthTest);
+        if (variant.Reflects)
+        {
+            device.Gl.ActiveTexture(TextureUnit.Texture0 + program.ReflectionUnit);
+            device.Gl.BindSampler((uint)program.ReflectionUnit, 0);
+            device.Cubemaps[reflection!.CustomCubemap!].Bind(reflection.CustomCubemap!);
+            program.SetReflectionIntensity(reflection.Intensity);
+        }
+
+        device.Gl.SetBlending(material);
         device.Gl.SetCulling(material.Cull, Directions.IsMirrored(toWorld));
         uploaded.Draw(mesh, part);
         DrewAnimation |= program.IsAnimated;

@@ -6,11 +6,19 @@ namespace Vusk.Runtime.Rendering;
 /// <param name="Textures">Bit n is set when the material has the shader's texture n.</param>
 readonly record struct ShaderVariant(Shader Shader, int Textures, BlendMode Blend, bool IsFlat)
 {
+    /// <summary>A blended colour leaves unpremultiplied, for a material's own blend factors.</summary>
+    public bool IsStraight { get; init; }
+
+    /// <summary>A reflection probe's cubemap is bound for it.</summary>
+    public bool Reflects { get; init; }
+
     public bool Has(int texture) => (Textures & (1 << texture)) != 0;
 
     public string FragmentSource() => string.Join('\n', [
         IsFlat ? "#define FLAT" : "",
         Blend switch { BlendMode.Opaque => "", BlendMode.Cutout => "#define CUTOUT", _ => "#define BLENDED" },
+        IsStraight ? "#define STRAIGHT" : "",
+        Reflects ? "#define REFLECTS" : "",
         Shader.SourceOf("mesh-fragment"),
         .. Shader.TextureNames.Select(Reader),
         "#line 1",
@@ -33,7 +41,7 @@ sealed unsafe class SurfaceProgram : IDisposable
     readonly uint handle;
     readonly List<(string Name, int Place, UniformType Type)> properties = [];
     readonly int[] tilings;
-    readonly int model, normal, clip, view, eye, time;
+    readonly int model, normal, clip, view, eye, time, reflectionIntensity;
 
     public SurfaceProgram(GL gl, ShaderVariant variant)
     {
@@ -42,7 +50,9 @@ sealed unsafe class SurfaceProgram : IDisposable
         (model, normal, clip) = (PlaceOf("modelMatrix"), PlaceOf("normalMatrix"), PlaceOf("clipMatrix"));
         (view, eye, time) = (PlaceOf("viewMatrix"), PlaceOf("eyePosition"), PlaceOf("time"));
         tilings = Array.ConvertAll(variant.Shader.TextureNames, name => PlaceOf("tiling" + name));
+        reflectionIntensity = PlaceOf("reflectionIntensity");
         gl.UseProgram(handle);
+        gl.Uniform1(PlaceOf("reflectionCube"), ReflectionUnit);
         for (var i = 0u; i < gl.GetProgram(handle, GLEnum.ActiveUniforms); i++)
         {
             var name = gl.GetActiveUniform(handle, i, out _, out var type);
@@ -59,6 +69,9 @@ sealed unsafe class SurfaceProgram : IDisposable
 
     public bool IsAnimated => time >= 0;
 
+    /// <summary>The unit after those of the textures.</summary>
+    public int ReflectionUnit => tilings.Length;
+
     public void Use(Material material, in Matrix4x4 toWorld, in Lens lens)
     {
         gl.UseProgram(handle);
@@ -73,6 +86,8 @@ sealed unsafe class SurfaceProgram : IDisposable
     }
 
     public void SetTiling(int texture, Vector4 tiling) => gl.Uniform4(tilings[texture], tiling);
+
+    public void SetReflectionIntensity(float intensity) => gl.Uniform1(reflectionIntensity, intensity);
 
     public void Dispose() => gl.DeleteProgram(handle);
 

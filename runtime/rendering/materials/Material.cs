@@ -3,7 +3,7 @@ namespace Vusk.Runtime.Rendering;
 /// <summary>
 /// A shader with values for its named properties. Renderers share a material until given a <see cref="Clone"/>.
 /// </summary>
-public sealed class Material(Shader shader) : Destroyable
+public sealed partial class Material(Shader shader) : Destroyable
 {
     public const string ColorName = "_Color";
     public const string MainTextureName = "_MainTex";
@@ -36,6 +36,9 @@ public sealed class Material(Shader shader) : Destroyable
 
     /// <summary>One of <see cref="RenderQueues"/>, or near one. Unless set, it follows the shader and the blending.</summary>
     public int RenderQueue { get => renderQueue ?? Shader.Queue ?? QueueOf(Blend); set => Redraw.Set(ref renderQueue, value); }
+
+    /// <summary>Returns the queue to the shader's own.</summary>
+    public void UseShaderQueue() => Redraw.Set(ref renderQueue, null);
 
     /// <summary>Off, the surface shows through whatever was drawn before it.</summary>
     public bool DepthTest { get; set => Redraw.Set(ref field, value); } = true;
@@ -87,6 +90,10 @@ public sealed class Material(Shader shader) : Destroyable
         blend = blend,
         cull = cull,
         renderQueue = renderQueue,
+        CustomBlend = CustomBlend,
+        DepthWrite = DepthWrite,
+        tags = new(tags),
+        switches = new(switches),
     };
 
     /// <summary>The texture's scale in x and y, and its offset in z and w.</summary>

@@ -16,9 +16,9 @@ public sealed partial class Shader
     /// <summary>
     /// Shaded by a fixed daylight. Adds "_BumpMap", "_Metallic" with "_MetallicGlossMap", "_Roughness" with "_SpecGlossMap",
     /// "_OcclusionMap", and "_EmissionColor" with "_EmissionMap". Metal is read from blue and roughness from green, so
-    /// one packed picture or two grey ones both serve.
+    /// one packed picture or two grey ones both serve. Glossy and metal surfaces mirror their reflection probe's cubemap.
     /// </summary>
-    public static Shader Lit { get; } = new("Lit", SourceOf("lit")) { Defaults = { ["_Roughness"] = new(0.8f) } };
+    public static Shader Lit { get; } = new("Lit", SourceOf("lit")) { Reflects = true, Defaults = { ["_Roughness"] = new(0.8f) } };
 
     /// <summary>Coloured by the direction in which the surface faces the eye, from the picture of a ball in "_MatCap".</summary>
     public static Shader Matcap { get; } = new("Matcap", SourceOf("matcap"));
@@ -69,6 +69,27 @@ public sealed partial class Shader
             ["_FillOpacity"] = new(0.15f),
         },
     };
+
+    /// <summary>Particles over what is behind them, by their alpha; "_MainTex" times "_Color" times the particle's colour.</summary>
+    public static Shader ParticleAlphaBlended { get; } = Particles("ParticleAlphaBlended", "unlit", BlendMode.Transparent);
+
+    /// <summary>Particles that brighten what is behind them.</summary>
+    public static Shader ParticleAdditive { get; } = Particles("ParticleAdditive", "unlit", BlendMode.Additive);
+
+    /// <summary>Particles that darken what is behind them by their colour.</summary>
+    public static Shader ParticleMultiply { get; } = Particles("ParticleMultiply", "unlit", BlendMode.Multiply);
+
+    /// <summary>Blended particles lit by the daylight.</summary>
+    public static Shader ParticleVertexLitBlended { get; } = Particles("ParticleVertexLitBlended", "particle-lit", BlendMode.Transparent);
+
+    /// <summary>
+    /// Particles whose material says how it blends, and how the picture takes the particle's colour: "_ColorMode" and
+    /// "_ColorAddSubDiff".
+    /// </summary>
+    public static Shader ParticleStandardUnlit { get; } = Particles("ParticleStandardUnlit", "particle-standard", BlendMode.Transparent);
+
+    static Shader Particles(string name, string file, BlendMode blend) =>
+        new(name, SourceOf(file)) { Blend = blend, Cull = CullMode.Off, UsesMipmaps = false };
 
     /// <summary>The text of a shader file that is built into the runtime.</summary>
     internal static string SourceOf(string file)

@@ -28,6 +28,9 @@ public sealed partial class Shader(string name, string source)
     /// </summary>
     public bool RepeatsPictures { get; init; }
 
+    /// <summary>On for a shader that mirrors the cubemap of the reflection probe round its surface.</summary>
+    public bool Reflects { get; init; }
+
     /// <summary>The colour property, if any, whose alpha of 0 makes the whole surface invisible.</summary>
     public string? FadeColor { get; init; }
 

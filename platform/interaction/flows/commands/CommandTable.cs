@@ -18,7 +18,8 @@ sealed class CommandTable
         SoundCommands.AddTo,
         GuideCommands.AddTo,
         CouponCommands.AddTo,
-        PhotoCommands.AddTo);
+        PhotoCommands.AddTo,
+        EffectCommands.AddTo);
 
     readonly Dictionary<E_Command, Action<FlowCommand>> keywords = [];
     readonly Dictionary<Phrase, Action<FlowCommand>> phrases = [];

@@ -10,6 +10,11 @@ const vec3 groundLight = vec3(0.40, 0.38, 0.36);
 // A little light from the viewer keeps the side away from the sun from going flat.
 const float eyeLight = 0.16;
 
+#ifdef REFLECTS
+uniform samplerCube reflectionCube;
+uniform float reflectionIntensity;
+#endif
+
 vec3 shadingNormal()
 {
     vec3 normal = worldNormal();
@@ -40,10 +45,17 @@ vec4 surface()
 #endif
     float glint = pow(max(dot(normal, normalize(toSun + eye)), 1e-4), 4.0 + 90.0 * gloss * gloss) * gloss * gloss;
 
+    // The surroundings are mirrored as the sun is: by gloss, and tinted by the surface as far as it is metal.
+    vec3 mirrored = vec3(0.0);
+#ifdef REFLECTS
+    mirrored = texture(reflectionCube, reflect(-eye, normal)).rgb * reflectionIntensity * gloss * gloss
+        * mix(vec3(1.0), base.rgb, metal);
+#endif
+
     vec3 emission = _EmissionColor;
 #ifdef HAS_EmissionMap
     // A picture given without a colour glows as it is.
     emission = read_EmissionMap(uv).rgb * (emission == vec3(0.0) ? vec3(1.0) : emission);
 #endif
-    return vec4(base.rgb * light + glint * mix(sunLight, base.rgb, metal) + emission, base.a);
+    return vec4(base.rgb * light + glint * mix(sunLight, base.rgb, metal) + mirrored + emission, base.a);
 }

@@ -41,7 +41,9 @@ void main()
     if (color.a < _Cutoff)
         discard;
 #endif
-#ifdef BLENDED
+#if defined(BLENDED) && defined(STRAIGHT)
+    result = color;
+#elif defined(BLENDED)
     result = vec4(color.rgb * color.a, color.a);
 #else
     result = vec4(color.rgb, 1.0);
