@@ -13,7 +13,7 @@ public sealed class ARPointCloudParticleVisualizerB : Component
     readonly OrderedDictionary<ulong, (Vector3 Position, float Confidence)> savedPoints = [];
 
     /// <summary>Colours over the confidence range 0 to 1.</summary>
-    public ColorGradient gradient = new((0, Theme.Muted), (1, Theme.Primary));
+    public ColorGradient gradient = new() { ColorKeys = [new(Theme.Muted, 0), new(Theme.Primary, 1)] };
 
     /// <summary>Metres across a dot.</summary>
     public float startSize = 0.02f;
@@ -98,26 +98,4 @@ public sealed class ARPointCloudParticleVisualizerB : Component
     static Vector3 Rounded(Vector3 position) => new(Round(position.X), Round(position.Y), Round(position.Z));
 
     static float Round(float value) => (float)Math.Round((decimal)value, 2, MidpointRounding.AwayFromZero);
-}
-
-/// <summary>Colours at points from 0 to 1, blended between them.</summary>
-public sealed class ColorGradient(params (float At, Color Color)[] keys)
-{
-    readonly (float At, Color Color)[] keys = [.. keys.OrderBy(key => key.At)];
-
-    public Color Evaluate(float at)
-    {
-        if (keys.Length == 0)
-            return Color.White;
-        if (at <= keys[0].At)
-            return keys[0].Color;
-
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (at <= keys[i].At)
-                return Color.Lerp(keys[i - 1].Color, keys[i].Color, (at - keys[i - 1].At) / (keys[i].At - keys[i - 1].At));
-        }
-
-        return keys[^1].Color;
-    }
 }

@@ -87,7 +87,7 @@ public sealed class PlaneVisualizerTests : IDisposable
     [Fact]
     public void PointsAreColouredAndMadeOpaqueByConfidence()
     {
-        var gradient = new ColorGradient((0, Color.Black), (1, Color.White));
+        var gradient = new ColorGradient { ColorKeys = [new(Color.Black, 0), new(Color.White, 1)] };
         (float Confidence, float Alpha, float Grey)[] cases = [(0, 0.2f, 0), (0.25f, 0.6f, 0.25f), (0.5f, 1, 0.5f), (1, 1, 1)];
         foreach (var (confidence, alpha, grey) in cases)
         {
