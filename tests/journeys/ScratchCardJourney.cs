@@ -78,9 +78,9 @@ public sealed class ScratchCardJourney
         var release = new TaskCompletionSource();
         using (app.Sample.Intercept("cards/prize-1.png", reply => reply.HeldUntil(release.Task)))
         {
-            core.interactManager.PlayInteract("to_custom_scratch_card = 40");
+            core.interactManager.PlayInteract("to_custom_scratch_card = 50");
             app.RunFor(0.5);
-            core.interactManager.PlayInteract("to_custom_scratch_card = 41");
+            core.interactManager.PlayInteract("to_custom_scratch_card = 51");
             app.RunUntil(() => card.MyTex is not null);
             var shown = card.Img_Back!.Texture;
             release.SetResult();

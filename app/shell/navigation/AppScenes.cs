@@ -30,8 +30,8 @@ public static class AppScenes
 
     const float NoticeSeconds = 2.5f;
 
-    static readonly Words NotAvailable = new(
-        tw: "此版本尚未提供這項功能", en: "Not available in this version", jp: "このバージョンでは利用できません", kr: "이 버전에서는 사용할 수 없습니다");
+    static readonly Words CannotOpen = new(
+        tw: "無法開啟這個頁面", en: "This page can't be opened", jp: "このページを開けません", kr: "이 페이지를 열 수 없습니다");
 
     /// <summary>Fills the scene list; the splash is its first entry.</summary>
     public static void Register()
@@ -56,7 +56,11 @@ public static class AppScenes
         Unsuffixed(TreasureHuntMenu, TreasureHuntMenuLayout.Build);
         Unsuffixed(TreasureHuntPlay, TreasureHuntPlayLayout.Build);
         Unsuffixed(Photo, PhotoLayout.Build);
-        SceneLoader.Missing += _ => ShowNotAvailable();
+        SceneLoader.Missing += name =>
+        {
+            Log.Error($"No scene is called \"{name}\"");
+            ShowCannotOpen();
+        };
     }
 
     /// <summary>Loads the scene of that base name in the visitor's language.</summary>
@@ -81,11 +85,11 @@ public static class AppScenes
         build();
     });
 
-    /// <summary>Says for a moment that this version lacks what was tapped.</summary>
-    public static void ShowNotAvailable()
+    /// <summary>Says for a moment that what was tapped leads nowhere, such as a link to a page that does not exist.</summary>
+    public static void ShowCannotOpen()
     {
-        var pill = MessagePill(NotAvailable).Aligned(Align.Centre, Align.End).Margin(Theme.Margin, 2 * Theme.TapSize);
-        var notice = Overlay("NotAvailable", OverlayOrder.Message, pill).Animated(PanelMotion.Fade).PlaceUnder(null);
+        var pill = MessagePill(CannotOpen).Aligned(Align.Centre, Align.End).Margin(Theme.Margin, 2 * Theme.TapSize);
+        var notice = Overlay("CannotOpen", OverlayOrder.Message, pill).Animated(PanelMotion.Fade).PlaceUnder(null);
         notice.Require<PanelTween>().CallAfter(NoticeSeconds, notice.Destroy);
     }
 }

@@ -5,7 +5,7 @@ public sealed class TourPageScript : PanelOpener
 {
     public SceneObject PanelPopUpLogin = null!;
 
-    /// <summary>The itinerary panel; until it exists its button says that it is not available.</summary>
+    /// <summary>The itinerary panel.</summary>
     public SceneObject? newTraveListPanel;
 
     /// <summary>The keyword last chosen by a shift toggle.</summary>
@@ -16,7 +16,7 @@ public sealed class TourPageScript : PanelOpener
         if (newTraveListPanel)
             newTraveListPanel.Show();
         else
-            AppScenes.ShowNotAvailable();
+            AppScenes.ShowCannotOpen();
     }
 
     public void OnRecommendClick() => this.LeaveFor(AppScenes.RecommendedTours);

@@ -3,7 +3,7 @@ namespace Vusk.Tavrel.Core;
 /// <summary>The round buttons down the right edge. The view mode and the project's switches decide which are shown.</summary>
 static class SideButtonsLayout
 {
-    public static SceneObject Build(TavrelCore core) => Column(
+    public static SceneObject Build(TavrelCore core) => SceneObject.DraftRect("Column",
             RoundButton(Icons.LayersOutline).Named("OpenLayers").Hidden().Bind(out core.Btn_Layer),
             SearchLayout.Button(core.tavrelSearching!).Bind(out core.Btn_Search),
             RoundToggle(Icons.MapMarkerPlusOutline).Named("PlantToggle").Hidden().Bind(out core.Btn_Plant),
@@ -16,7 +16,11 @@ static class SideButtonsLayout
             SafetyLayout.SosButton(core),
             SafetyLayout.BookButton(core),
             PhotoLayout.Button(core))
+        .With(new WrappedColumnLayout { KeptAbove = TopBarLayout.Height, KeptBelow = BottomRoom })
         .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
+
+    // The web links and the view switch along the bottom edge; a turned screen is too short for one column above them.
+    const float BottomRoom = 2 * Theme.TapSize + 3 * Theme.Margin;
 
     /// <summary>
     /// The VR switch, and beside it while VR is on the button that turns the screen for the eyes. They lie over the eyes'

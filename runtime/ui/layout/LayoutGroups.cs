@@ -170,3 +170,86 @@ public sealed class PagesLayout : LayoutGroup
             Place(items[i], i * (PageWidth + Gap), 0, new Vector2(PageWidth, height), AlignX, AlignY);
     }
 }
+
+/// <summary>
+/// Top to bottom, going on in a new column to the left when the room of its parent, less what is kept free above and
+/// below, runs out: a column of buttons down the right edge that a turned screen is too short for.
+/// </summary>
+public sealed class WrappedColumnLayout : LayoutGroup
+{
+    readonly List<(int First, int Count, float Width)> columns = [];
+
+    public float KeptAbove { get; set => SetMeasure(ref field, value); }
+
+    public float KeptBelow { get; set => SetMeasure(ref field, value); }
+
+    float Room => (Transform.Parent as RectTransform)?.Height - KeptAbove - KeptBelow ?? float.PositiveInfinity;
+
+    protected override float ContentWidth(List<SceneObject> items)
+    {
+        Split(items);
+        var width = Gaps(columns.Count);
+        foreach (var column in columns)
+            width += column.Width;
+        return width;
+    }
+
+    protected override float ContentHeight(List<SceneObject> items, float width)
+    {
+        Split(items);
+        var tallest = 0f;
+        foreach (var column in columns)
+            tallest = MathF.Max(tallest, ColumnHeight(items, column.First, column.Count, column.Width));
+        return tallest;
+    }
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        Split(items);
+
+        // The first column keeps to the right edge; later ones stand to its left.
+        var right = width;
+        foreach (var (first, count, columnWidth) in columns)
+        {
+            var top = 0f;
+            for (var i = first; i < first + count; i++)
+            {
+                var slot = new Vector2(columnWidth, SlotHeight(items[i], columnWidth, AlignX));
+                Place(items[i], right - columnWidth, top, slot, AlignX, Align.Stretch);
+                top += slot.Y + Gap;
+            }
+
+            right -= columnWidth + Gap;
+        }
+    }
+
+    void Split(List<SceneObject> items)
+    {
+        columns.Clear();
+        var (first, height, width) = (0, 0f, 0f);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var slotWidth = SlotWidth(items[i]);
+            var slotHeight = SlotHeight(items[i], slotWidth, AlignX);
+            if (i > first && height + Gap + slotHeight > Room)
+            {
+                columns.Add((first, i - first, width));
+                (first, height, width) = (i, 0, 0);
+            }
+
+            height += (i > first ? Gap : 0) + slotHeight;
+            width = MathF.Max(width, slotWidth);
+        }
+
+        if (items.Count > first)
+            columns.Add((first, items.Count - first, width));
+    }
+
+    float ColumnHeight(List<SceneObject> items, int first, int count, float width)
+    {
+        var height = Gaps(count);
+        for (var i = first; i < first + count; i++)
+            height += SlotHeight(items[i], width, AlignX);
+        return height;
+    }
+}
