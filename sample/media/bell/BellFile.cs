@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
+using static Dravun.Sample.Media.GlbParts;
 
 namespace Dravun.Sample.Media;
 
@@ -76,13 +77,4 @@ static class BellFile
         return ([.. positions], [.. normals], [.. indices]);
     }
 
-    static void AddAttribute<T>(MeshPrimitive part, string name, T[] values, AttributeFormat format)
-        where T : struct
-    {
-        ModelRoot model = part.LogicalParent.LogicalParent;
-        byte[] bytes = MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
-        Accessor accessor = model.CreateAccessor();
-        accessor.SetVertexData(model.UseBufferView(bytes, target: BufferMode.ARRAY_BUFFER), 0, values.Length, format);
-        part.SetVertexAccessor(name, accessor);
-    }
 }

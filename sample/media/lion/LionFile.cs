@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
+using static Dravun.Sample.Media.GlbParts;
 
 namespace Dravun.Sample.Media;
 
@@ -53,7 +54,7 @@ static class LionFile
         part.Material = mesh.LogicalParent.CreateMaterial(carving.Name);
         part.Material.InitializePBRMetallicRoughness();
         MaterialChannel colour = part.Material.FindChannel("BaseColor")!.Value;
-        colour.Color = new Vector4(Linear(carving.Colour >> 16), Linear(carving.Colour >> 8), Linear(carving.Colour), 1);
+        colour.Color = Linear(carving.Colour);
 
         // A faint glow of its own colour keeps the face friendly when it is turned from the light.
         MaterialChannel glow = part.Material.FindChannel("Emissive")!.Value;
@@ -63,16 +64,5 @@ static class LionFile
         return part;
     }
 
-    static void AddAttribute<T>(MeshPrimitive part, string name, T[] values, AttributeFormat format)
-        where T : struct
-    {
-        ModelRoot model = part.LogicalParent.LogicalParent;
-        byte[] bytes = MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
-        Accessor accessor = model.CreateAccessor();
-        accessor.SetVertexData(model.UseBufferView(bytes, target: BufferMode.ARRAY_BUFFER), 0, values.Length, format);
-        part.SetVertexAccessor(name, accessor);
-    }
 
-    // The format stores colours in linear light.
-    static float Linear(uint channel) => MathF.Pow((channel & 0xFF) / 255f, 2.2f);
 }

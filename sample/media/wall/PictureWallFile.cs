@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
+using static Dravun.Sample.Media.GlbParts;
 using SkiaSharp;
 
 namespace Dravun.Sample.Media;
@@ -96,23 +97,13 @@ static class PictureWallFile
         return primitive;
     }
 
-    static void AddAttribute<T>(MeshPrimitive part, string name, T[] values, AttributeFormat format)
-        where T : struct
-    {
-        ModelRoot model = part.LogicalParent.LogicalParent;
-        byte[] bytes = MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
-        Accessor accessor = model.CreateAccessor();
-        accessor.SetVertexData(model.UseBufferView(bytes, target: BufferMode.ARRAY_BUFFER), 0, values.Length, format);
-        part.SetVertexAccessor(name, accessor);
-    }
 
     /// <summary>The triangles of one material.</summary>
     sealed class Part(string name, uint colour)
     {
         public string Name { get; } = name;
 
-        // The format stores colours in linear light.
-        public Vector4 Colour { get; } = new(Linear(colour >> 16), Linear(colour >> 8), Linear(colour), 1);
+        public Vector4 Colour { get; } = Linear(colour);
 
         public List<Vector3> Positions { get; } = [];
 
@@ -150,7 +141,5 @@ static class PictureWallFile
                 Points.Add(points[corner]);
             }
         }
-
-        static float Linear(uint channel) => MathF.Pow((channel & 0xFF) / 255f, 2.2f);
     }
 }
