@@ -92,6 +92,8 @@ public sealed class HomeWalkJourney
         Look("news-block");
         app.Reach("Almanac");
         Look("almanac");
+        app.Reach("BeaconsNearby");
+        Look("beacons");
         app.Tap("lanterns");
         Look("event");
         app.Tap("Share");
@@ -191,6 +193,7 @@ public sealed class HomeWalkJourney
         app.RunUntilScene("NewsScene" + lang);
         app.RunUntilShown(OfflineLine.Offline.In(lang)!);
         Look("news-offline");
+        Assert.True(app.Shows(LoadStatus.ShownWhenOnline.In(lang)!));
         AssertNothingBusy(app);
         app.Phone.Switch(PhoneSwitch.Network, true);
         app.RunUntilShown(Story);
@@ -213,6 +216,7 @@ public sealed class HomeWalkJourney
             cut.SetResult();
             app.RunUntilShown(OfflineLine.Offline.In(lang)!);
             Look("activities-cut");
+            Assert.True(app.Shows(LoadStatus.ShownWhenOnline.In(lang)!));
             AssertNothingBusy(app);
         }
 
@@ -240,12 +244,15 @@ public sealed class HomeWalkJourney
         app.CloseBeaconMessage();
         AssertNothingBusy(app);
         app.Screenshot($"walk-home-start-offline-{lang}");
+        Assert.True(app.Shows(LoadStatus.ShownWhenOnline.In(lang)!));
+        Assert.False(SceneObject.Find<HomePageVideoScript>()!.card.Active, "The video teaser plays nothing offline.");
         Assert.Equal(1, app.Texts.Count(text => text == OfflineLine.Offline.In(lang)));
 
         app.Phone.Switch(PhoneSwitch.Network, true);
         app.RunUntilShown(QuickButtons.LabelOf("智慧導覽")!);
         app.RunUntilShown(Festival);
         app.RunUntilGone(OfflineLine.Offline.In(lang)!);
+        app.RunUntilShown("VideoLayer");
         app.RunFor(Theme.MotionSeconds);
         app.Screenshot($"walk-home-start-online-{lang}");
     }
