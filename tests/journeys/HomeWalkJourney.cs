@@ -94,6 +94,9 @@ public sealed class HomeWalkJourney
         Look("almanac");
         app.Reach("BeaconsNearby");
         Look("beacons");
+        var heard = SceneObject.All().Where(found => found.Name.StartsWith("FoundBeacon", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(heard);
+        Assert.All(heard.SelectMany(card => card.GetAllInChildren<TextView>()), line => Assert.NotEqual("", line.Text));
         app.Tap("lanterns");
         Look("event");
         app.Tap("Share");

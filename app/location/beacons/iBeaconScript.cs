@@ -174,6 +174,10 @@ public sealed class iBeaconScript : BeaconPopUpPage
         };
         for (var i = 0; i < values.Length && i < texts.Length; i++)
             texts[i].Text = values[i];
+
+        // A beacon with fewer values leaves no blank lines in its card.
+        for (var label = 0; label < texts.Length; label += 2)
+            texts[label].SceneObject.Parent?.SetActive(texts[label].Text.Length > 0);
     }
 
     static string Cut(string text) => text.Length > AccuracyLength ? text[..AccuracyLength] : text;
