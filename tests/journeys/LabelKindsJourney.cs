@@ -58,7 +58,7 @@ public class LabelKindsJourney
 
     static readonly string[] MarkerParts = ["Icon [NONRAYCAST]", "Title [NONRAYCAST]"];
 
-    // The pairs of parts that overlap on the screen, one line each.
+    // The pairs of parts that overlap on the screen, and the parts over a panorama's pin, one line each.
     static List<string> Overlaps(TavrelCore core)
     {
         var camera = core.mainCamera.Cam2D;
@@ -69,9 +69,12 @@ public class LabelKindsJourney
                 .Select(name => each.view!.ObjView2D!.Child("Scale/" + name)!)
                 .Select(part => (id: each.label.id, part: part.Name[..5], rect: OnScreen(part, camera))))
             .ToList();
+        var viewer = core.panoramaCreater;
+        var pins = viewer.panoramas.Select(panorama => (name: panorama.filename, at: camera.WorldToScreenPoint(viewer.PositionOf(panorama)).XY));
         return [.. parts.SelectMany((one, i) => parts.Skip(i + 1)
             .Where(other => other.id != one.id && one.rect.Overlaps(other.rect))
-            .Select(other => $"{one.id} {one.part} and {other.id} {other.part}"))];
+            .Select(other => $"{one.id} {one.part} and {other.id} {other.part}")),
+            .. pins.SelectMany(pin => parts.Where(part => part.rect.Contains(pin.at)).Select(part => $"{part.id} {part.part} over the {pin.name} pin"))];
     }
 
     static Rect OnScreen(SceneObject part, Camera camera)
