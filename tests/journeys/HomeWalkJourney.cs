@@ -15,6 +15,7 @@ public sealed class HomeWalkJourney
     const string Festival = "山城燈會";
 
     static readonly Words Allow = new(tw: "允許", en: "Allow", jp: "許可", kr: "허용");
+    static readonly Words Refuse = new(tw: "不允許", en: "Don't allow", jp: "許可しない", kr: "허용 안 함");
     static readonly Words Stores = new(tw: "優惠店家", en: "Stores", jp: "提携店舗", kr: "제휴 매장");
     static readonly Words Coupons = new(tw: "我的優惠券", en: "My coupons", jp: "マイクーポン", kr: "내 쿠폰");
     static readonly Words EventInfo = new(tw: "活動訊息", en: "Event Info", jp: "イベント情報", kr: "행사 정보");
@@ -167,6 +168,26 @@ public sealed class HomeWalkJourney
         Assert.Equal(links + 6, app.OpenedLinks.Count);
         app.Tap("Back");
 
+        // Every quick button opens what it stands for, and the visitor finds the way home again.
+        app.Tap("TabHome");
+        app.RunUntilScene("HomeScene" + lang);
+        foreach (var (button, scene, isSuffixed, screen) in QuickButtonScenes)
+        {
+            app.CloseBeaconMessage();
+            app.Tap(QuickButtons.LabelOf(button)!);
+            app.RunUntilScene(isSuffixed ? scene + lang : scene);
+            Look("opens-" + screen, after: 1.5);
+            GoHome(app, lang);
+        }
+
+        // The site links; the sample names its live views in English for English.
+        foreach (var link in new[] { QuickButtons.LabelOf("磬舟學官網")!, lang == "en" ? "Live Views" : "即時影像" })
+        {
+            links = app.OpenedLinks.Count;
+            app.Tap(link);
+            Assert.Equal(links + 1, app.OpenedLinks.Count);
+        }
+
         // The language can be changed again on the member page.
         app.Tap("TabMember");
         app.RunUntilScene("MemberScene" + lang);
@@ -240,9 +261,15 @@ public sealed class HomeWalkJourney
     [InlineData("en")]
     [InlineData("jp")]
     [InlineData("kr")]
-    public void AVisitorStartsTheAppWithTheNetworkGoneAndItComesRoundWhenTheNetworkReturns(string lang)
+    public void AVisitorStartsTheAppWithTheNetworkGoneRefusesNotificationsAndItComesRoundWhenTheNetworkReturns(string lang)
     {
-        using var app = TestApp.Start(lang, prepare: _ => Http.IsOffline = true);
+        using var app = TestApp.Start(lang, prepare: app =>
+        {
+            Http.IsOffline = true;
+            app.Phone.Permissions.Initial = PermissionState.NotAsked;
+        });
+        app.RunUntilShown("PermissionPrompt");
+        app.Tap(Refuse.In(lang)!);
         app.RunUntilShown(OfflineLine.Offline.In(lang)!);
         app.CloseBeaconMessage();
         AssertNothingBusy(app);
@@ -251,13 +278,41 @@ public sealed class HomeWalkJourney
         Assert.False(SceneObject.Find<HomePageVideoScript>()!.card.Active, "The video teaser plays nothing offline.");
         Assert.Equal(1, app.Texts.Count(text => text == OfflineLine.Offline.In(lang)));
 
+        // The page loads again by itself, and so asks again; the notice is posted but not shown.
         app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilShown("PermissionPrompt");
+        app.Tap(Refuse.In(lang)!);
         app.RunUntilShown(QuickButtons.LabelOf("智慧導覽")!);
         app.RunUntilShown(Festival);
         app.RunUntilGone(OfflineLine.Offline.In(lang)!);
         app.RunUntilShown("VideoLayer");
-        app.RunFor(Theme.MotionSeconds);
+        app.RunUntil(() => app.Notifications.Count > 0);
+        app.RunFor(2);
         app.Screenshot($"walk-home-start-online-{lang}");
+        Assert.False(app.Shows(app.Notifications[0].Title));
+    }
+
+    static readonly (string Button, string Scene, bool IsSuffixed, string Screen)[] QuickButtonScenes =
+    [
+        ("智慧導覽", AppScenes.ProjectList, false, "guide"), ("查看附近", AppScenes.TourMap, true, "map"),
+        ("行程推薦", AppScenes.Tours, true, "tours"), ("推薦活動", AppScenes.Activities, true, "activities"),
+        ("芃嵐500", AppScenes.County500, true, "500"), ("旅遊地圖遊戲", AppScenes.TreasureHuntMenu, false, "hunt"),
+        ("語音導覽專區", AppScenes.AudioGuide, false, "audio-guide"), ("磬舟遊", AppScenes.Tours, true, "brand-tour"),
+    ];
+
+    // Each page has its own way back: the bottom bar, the back button of its bar, or a guest's "not now".
+    static void GoHome(TestApp app, string lang)
+    {
+        for (var step = 0; step < 3 && !SceneLoader.CurrentName.StartsWith(AppScenes.Home, StringComparison.Ordinal); step++)
+        {
+            app.CloseBeaconMessage();
+            if (app.Shows("PermissionPrompt"))
+                app.Tap(Allow.In(lang)!);
+            app.Tap(app.Shows(AccountTexts.NotNow) ? AccountTexts.NotNow : app.Shows("TabHome") ? "TabHome" : "Back");
+            app.RunFor(2);
+        }
+
+        app.RunUntilScene(AppScenes.Home + lang);
     }
 
     static void AssertNothingBusy(TestApp app)
