@@ -214,6 +214,31 @@ public sealed class MemberWalkJourney
         app.LogIn();
         app.RunUntilScene("HomeScene" + lang);
 
+        // The account page opened offline says so, and fills in once the network is back.
+        app.Tap("TabMember");
+        app.RunUntilShown(MemberTexts.Member);
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap(MemberTexts.Account);
+        app.RunUntilShown(OfflineLine.Offline);
+        app.RunFor(1);
+        Assert.False(app.Shows("Spinner"));
+        Look("offline-account");
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilShown(DemoVisitor.Account);
+        app.RunUntilGone(OfflineLine.Offline);
+        Look("offline-account-back");
+        Assert.False(app.Shows(MemberTexts.NotLoaded));
+        app.Tap("AccountPage/Page/AppBar/Back");
+
+        // Another language opens the member centre again in it.
+        var other = lang == AppLanguage.English ? AppLanguage.Chinese : AppLanguage.English;
+        app.Tap(MemberTexts.Language);
+        app.Tap(other == AppLanguage.English ? "English" : "繁體中文");
+        app.RunUntilScene(AppScenes.Member + other);
+        app.RunUntilShown(MemberTexts.Hub.In(other)!);
+        Assert.Equal(other, AppLanguage.Current);
+        Look("language-changed");
+
         void Look(string screen)
         {
             app.RunFor(Theme.MotionSeconds);
