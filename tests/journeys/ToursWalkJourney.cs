@@ -280,10 +280,13 @@ public sealed class ToursWalkJourney
             AssertOffline(app, offline);
         }
 
+        // Nothing offers to arrange or find the way to a trip that is not there.
+        Assert.False(app.Shows(TripTexts.ArrangeDates.In(lang)!) || app.Shows(TripTexts.Directions.In(lang)!));
         Look(app, "offline-trip", lang);
         app.Phone.Switch(PhoneSwitch.Network, true);
         app.RunUntilShown("LabelTripPOI", 20);
         Assert.False(app.Shows(offline));
+        Assert.True(app.Shows(TripTexts.ArrangeDates.In(lang)!));
         app.Tap("PanelMemberTourTrip/AppBar/Back");
         app.Tap("Back");
         app.RunUntilScene("TourScene" + lang);
