@@ -230,6 +230,10 @@ public sealed class ToursWalkJourney
         app.RunUntil(() => detail.audioSource.IsPlaying);
         Look(app, "audio-playing", lang, after: 1);
         app.Tap("NewSpotDetailPanel/AppBar/Back");
+
+        // The guide is the shown spot's: it ends with the page that plays it.
+        app.RunFor(1);
+        Assert.False(detail.audioSource.IsPlaying);
         app.Tap(NewSpotTexts.NewSpots.In(lang)!);
         app.RunUntilShown("ButtonForNewSpotList", 5);
         Look(app, "new-spots", lang, after: 1);
@@ -288,6 +292,39 @@ public sealed class ToursWalkJourney
         Assert.False(app.Shows(offline));
         Assert.True(app.Shows(TripTexts.ArrangeDates.In(lang)!));
         app.Tap("PanelMemberTourTrip/AppBar/Back");
+        app.Tap("Back");
+        app.RunUntilScene("TourScene" + lang);
+
+        // My tours, asked for with the network gone, come when it is back; a tour opened offline keeps its stops.
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap("MyTours");
+        app.RunUntilScene("CustomTourScene" + lang);
+        AssertOffline(app, offline);
+        Look(app, "offline-custom", lang);
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilShown("青溪兩日", 30);
+        app.RunUntilGone(offline);
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap("青溪兩日");
+        app.RunUntilShown("TourStop");
+        AssertOffline(app, offline);
+        Look(app, "offline-custom-tour", lang);
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilGone(offline);
+        app.RunUntilShown(lang == "en" ? "Qingxi Old Street" : "青溪老街");
+        Look(app, "offline-custom-tour-back", lang, after: 1);
+        app.Tap("ViewMyTourTripPanel/AppBar/Back");
+        app.Tap("PanelSelcetTourCollection/AppBar/Back");
+        app.RunUntilScene("TourScene" + lang);
+
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap("ArrangedTours");
+        app.RunUntilScene("ArrangeTourScene" + lang);
+        AssertOffline(app, offline);
+        Look(app, "offline-arranged", lang);
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilShown("青溪兩日", 30);
+        app.RunUntilGone(offline);
         app.Tap("Back");
         app.RunUntilScene("TourScene" + lang);
 
