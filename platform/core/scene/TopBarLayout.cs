@@ -40,7 +40,7 @@ static class TopBarLayout
     // It stays left of the side buttons, which begin below the bar.
     static SceneObject StoredCopyNotice(LoadingNotice notice) => Row(
             Glyph(Icons.CloudAlertOutline, Theme.Muted, Theme.Margin),
-            Caption().Lines(2).Flex().Localized("Loading_StoredCopy"),
+            Caption().Lines(3).Flex().Localized("Loading_StoredCopy"),
             TextButton("", LoadingNotice.Retry).Localized("Loading_Retry").Named("RetryLoading"))
         .Named("StoredCopy").Gap().Padding(Theme.Margin, 0, Theme.Gap, 0).AlignItems(Align.Centre, Align.Centre)
         .Background(Theme.Card, Theme.Round, Elevation.Floating).Margin(0, 0, Theme.TapSize + Theme.Gap, 0)
