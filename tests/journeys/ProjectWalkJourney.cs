@@ -1,5 +1,7 @@
+using Dravun.Desktop;
 using Dravun.Sample;
 using Dravun.Shell;
+using SkiaSharp;
 
 namespace Dravun.Tests.Journeys;
 
@@ -54,7 +56,9 @@ public sealed class ProjectWalkJourney
             app.Tap(Guide);
             app.Reach(StoryHouse);
             Look("list");
-            Assert.True(app.Shows(Guide));
+
+            // The platform speaks Chinese or English; Japanese and Korean visitors read it in English.
+            Assert.True(app.Shows(Word("智慧導覽", "Smart Guide")));
 
             app.Tap(StoryHouse);
             Look("opening");
@@ -71,7 +75,7 @@ public sealed class ProjectWalkJourney
             Look("welcome", after: 0.5);
             app.RunFor(6);
             Look("2d-1f");
-            Assert.True(app.Shows("兌換券 Coupons"), "The coupon button names itself in both of the sample's languages.");
+            AssertBottomRowWhole();
 
             app.Tap("MapTitle");
             Look("floors");
@@ -106,6 +110,7 @@ public sealed class ProjectWalkJourney
             Assert.True(app.Shows(Word("設定", "Settings")));
             app.Tap("Settings/Page/AppBar/Back");
             app.RunFor(1);
+            LookAtDevicePanel();
 
             app.Tap("View3D");
             Look("3d-1f", after: 3);
@@ -281,6 +286,7 @@ public sealed class ProjectWalkJourney
             Look("sos");
             app.Tap("Extinguisher");
             Look("sos-extinguisher", after: 1.5);
+            AssertBottomRowWhole();
             app.Tap("Btn_SOS");
             app.Tap("LeaveEmergency");
             Look("sos-leave");
@@ -378,13 +384,24 @@ public sealed class ProjectWalkJourney
             }
             var core = Opened();
             app.RunUntilShown(StoredCopy);
-            Look("midway", after: 2);
+            app.RunUntilShown("Welcome");
+            Look("midway", after: 1);
             AssertKept(core);
+            Assert.False(Bounds("Welcome").Overlaps(Bounds("StoredCopy")), "The welcome covers the notice.");
 
             core = Recovers();
             Look("midway-back", after: 2);
             AssertKept(core);
         }
+
+        // The coupon button names itself in both of the sample's languages, beside the scale and the web link.
+        static void AssertBottomRowWhole()
+        {
+            AssertWhole("兌換券 Coupons");
+            AssertWhole("參觀資訊 Visit");
+        }
+
+        static Rect Bounds(string name) => SceneObject.Find(name)!.Rect.WorldBounds;
 
         static void AssertWhole(string text)
         {
@@ -418,6 +435,23 @@ public sealed class ProjectWalkJourney
             Assert.False(app.Shows("LoadingCover"));
             Assert.Contains(TavrelCore.currentMap!.labels, label => label is { id: 105, obj.IsShown: true });
             Assert.True(TavrelCore.currentMap.labels.Count(label => label.obj) > 20);
+        }
+
+        // The simulated phone's panel stands beside the screen, so it is painted on its own.
+        void LookAtDevicePanel()
+        {
+            app.PressKeys(Key.F1);
+            var panel = Surround.Panel!;
+            Assert.True(panel.Size.X > 0);
+            // The first painting finds how tall the rows are; the window makes that room.
+            using (var measuring = SKSurface.Create(new SKImageInfo((int)panel.Size.X, (int)panel.Size.Y)))
+                panel.Paint(measuring.Canvas, panel.Size);
+            using var surface = SKSurface.Create(new SKImageInfo((int)panel.Size.X, (int)panel.Size.Y));
+            panel.Paint(surface.Canvas, panel.Size);
+            using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(Repository.Screens, $"walk-project-device-panel-{lang}.png"), png.ToArray());
+            app.PressKeys(Key.F1);
+            Assert.Equal(Vector2.Zero, panel.Size);
         }
 
         void Look(string screen, double after = Theme.MotionSeconds)

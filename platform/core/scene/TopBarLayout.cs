@@ -6,7 +6,8 @@ static class TopBarLayout
     /// <summary>From the top of the screen to what comes below the bar.</summary>
     public const float Height = Theme.Margin + Theme.TapSize + Theme.WideGap;
 
-    public static SceneObject Build(TavrelCore core, TavrelSetting setting) => Column(
+    /// <param name="welcome">What holds the welcome banner, which comes below the signs so that it covers none of them.</param>
+    public static SceneObject Build(TavrelCore core, TavrelSetting setting, out SceneObject welcome) => Column(
             Row(
                 RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
                 Stack(MapTitle(core).Animated(PanelMotion.Fade)).Flex(),
@@ -21,7 +22,8 @@ static class TopBarLayout
                 Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),
                 Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),
                 Watermark(Icons.PanoramaVariantOutline, "360").Bind(out core.Watermark_360),
-                Watermark(Icons.CubeScan, "AR").Bind(out core.Watermark_AR)).Gap().AlignItems(Align.Centre))
+                Watermark(Icons.CubeScan, "AR").Bind(out core.Watermark_AR),
+                Stack(WelcomeLayout.Banner(core)).Aligned(Align.Stretch, Align.Start).Bind(out welcome)).Gap().AlignItems(Align.Centre))
         .Named("TopBar").Gap(Theme.WideGap).Padding(Theme.Margin).Aligned(Align.Stretch, Align.Start);
 
     static SceneObject MapTitle(TavrelCore core) => Row(
