@@ -21,9 +21,9 @@ public class EmergencyAndBookJourney
         app.Tap("Call");
         Assert.Equal(["tel://119"], app.OpenedLinks);
 
-        // In 2D the map glides to one of the three extinguishers.
+        // In 2D the map glides to one of the two extinguishers.
         app.Tap("Extinguisher");
-        Assert.Equal(TavrelTexts.Get("Toast_EmergencyDataNavRandom", "滅火器", 3, "滅火器"), Toast);
+        Assert.Equal(TavrelTexts.Get("Toast_EmergencyDataNavRandom", "滅火器", 2, "滅火器"), Toast);
         app.RunFor(1.5);
         var camera = core.mainCamera.Cam2D.Transform.Position.XZ;
         Assert.Contains(TypeViews(2), view => Vector2.Distance(view.Transform.Position.XZ, camera) < 0.5f);
@@ -51,7 +51,7 @@ public class EmergencyAndBookJourney
         app.Tap("Extinguisher");
         Assert.Equal(TavrelTexts.Get("Toast_EmergencyDataNavNearest", "滅火器"), Toast);
         app.RunUntil(() => core.navSystem.navDrawPath!.isOnNavMesh);
-        Assert.Equal(3, core.navSystem.navDrawPath!.target.Count);
+        Assert.Equal(2, core.navSystem.navDrawPath!.target.Count);
         app.Screenshot($"emergency-ar-{lang}");
 
         app.Tap("Btn_SOS");

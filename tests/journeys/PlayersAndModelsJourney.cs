@@ -51,7 +51,8 @@ public sealed class PlayersAndModelsJourney
 
         var lion = ViewOf<TavrelLabelModel>(LionLabel);
         var chest = lion.Transform.Position + Vector3.UnitY;
-        StandBefore(app, core, chest);
+        // From the south the parasols' card stands in front of the lion; a visitor walks round to its side.
+        StandBefore(app, core, chest, yaw: -60);
         app.Screenshot($"model-{lang}");
         app.Tap(core.mainCamera.Cam3D.WorldToScreenPoint(chest).XY);
         app.RunFor(1);
@@ -68,11 +69,11 @@ public sealed class PlayersAndModelsJourney
     }
 
     // The 3D view circles the middle of the map; this makes it circle a label, for a closer look.
-    static void StandBefore(TestApp app, TavrelCore core, Vector3 target)
+    static void StandBefore(TestApp app, TavrelCore core, Vector3 target, float yaw = 8)
     {
         core.BimManager!.Transform.Position = target;
         core.mainCamera.Cam3D.Transform.LocalPosition = new Vector3(0, 0, -8.5f);
-        TavrelBIMCamera.startCameraSmoothMove(0.2f, Quaternion.Euler(18, 8, 0));
+        TavrelBIMCamera.startCameraSmoothMove(0.2f, Quaternion.Euler(18, yaw, 0));
         app.RunFor(0.5);
     }
 }

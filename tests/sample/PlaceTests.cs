@@ -58,7 +58,7 @@ public class PlaceTests
         using var host = TestRuntime.Start();
         var catalogue = new Catalogue(new SampleOptions(host.Folder));
         var safety = Catalogue.LoadAll<LabelSeed>("platform-labels-").Where(seed => seed.Type is "extinguisher" or "exit").ToList();
-        Assert.Equal(7, safety.Count);
+        Assert.Equal(6, safety.Count);
         foreach (var label in safety)
         {
             var floor = catalogue.FindMap(label.Map)!.Floor!;

@@ -134,27 +134,36 @@ public sealed class iBeaconScript : BeaconPopUpPage
         i_BeaconCounter = 0;
     }
 
+    // The rows are made again only when the number of beacons changes; otherwise each row takes its beacon's new
+    // readings, so that a list that reads the same draws nothing.
     void DrawList()
     {
-        ClearList();
-        foreach (var beacon in mybeacons)
+        if (go_FoundBeaconCloneList.Count != mybeacons.Count)
         {
-            var row = go_FoundBeacon.CopyUnder(go_ScrollViewContent);
-            go_FoundBeaconClone = row;
-            row.Transform.LocalScale = new(1, 1, 0);
-
-            // The content is a column: it stacks the rows one row's height apart and grows with them.
-            i_BeaconCounter++;
-            row.Show();
-            go_FoundBeaconCloneList.Add(row);
-
-            var texts = row.GetAllInChildren<TextView>(includeHidden: true).ToArray();
-            foreach (var text in texts)
-                text.Text = "";
-
-            Logtext?.Text += "\r\nfond Beacon:fond Beacon: " + beacon + "\r\n";
-            Fill(texts, beacon);
+            ClearList();
+            foreach (var _ in mybeacons)
+                AddRow();
         }
+
+        for (var i = 0; i < mybeacons.Count; i++)
+        {
+            Logtext?.Text += "\r\nfond Beacon:fond Beacon: " + mybeacons[i] + "\r\n";
+            Fill(go_FoundBeaconCloneList[i].GetAllInChildren<TextView>(includeHidden: true).ToArray(), mybeacons[i]);
+        }
+    }
+
+    void AddRow()
+    {
+        var row = go_FoundBeacon.CopyUnder(go_ScrollViewContent);
+        go_FoundBeaconClone = row;
+        row.Transform.LocalScale = new(1, 1, 0);
+
+        // The content is a column: it stacks the rows one row's height apart and grows with them.
+        i_BeaconCounter++;
+        row.Show();
+        go_FoundBeaconCloneList.Add(row);
+        foreach (var text in row.GetAllInChildren<TextView>(includeHidden: true))
+            text.Text = "";
     }
 
     static void Fill(TextView[] texts, Beacon beacon)
