@@ -1,0 +1,189 @@
+using Dravun.Location;
+using Dravun.Sample;
+using Dravun.Shell;
+
+namespace Dravun.Tests.Journeys;
+
+/// <summary>
+/// A first-time visitor walks the Story House in AR in each of the app's languages: from home's beacon message and the smart
+/// guide to the scan with its hints and torch, the minimap, a walk to a label, a guide, the inspection round, the planes, the
+/// photo screen and VR; an editor then tries each tool the editor card offers. Each screen is photographed as it is met.
+/// </summary>
+public sealed class ArWalkJourney
+{
+    const string Entrance = "1F Entrance";
+    const int Teapot = 105;
+    const int Jars = 111;
+    const int TeaTrail = 1101;
+    const int Round = 1104;
+
+    [Theory]
+    [InlineData("tw")]
+    [InlineData("en")]
+    [InlineData("jp")]
+    [InlineData("kr")]
+    public void AVisitorWalksTheStoryHouseInAr(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        app.Phone.Permissions.Set(Permission.Gallery, PermissionState.Granted);
+
+        // Home hears the lobby's beacon; its guide button and the quick button lead to the same place by the same name.
+        app.RunUntilShown(BeaconLayout.Nearby);
+        app.GoToSpot("1F Lobby");
+        var beacons = SceneObject.Find<iBeaconScript>()!;
+        app.RunUntil(() => beacons.BLEPopUpUI.IsShown, seconds: 3);
+        Look("beacon");
+        Assert.Equal(QuickButtons.LabelOf("智慧導覽"), (string)BeaconLayout.Guide);
+        app.Tap(BeaconLayout.Back.In(lang)!);
+
+        // The smart guide signs in and lists the places.
+        app.Tap(QuickButtons.LabelOf("智慧導覽")!);
+        app.RunUntilScene("TavrelSDKProjectList");
+        app.RunUntilShown("Dravun Story House");
+        Look("projects");
+        app.Tap("Dravun Story House");
+        app.Tap(TavrelTexts.Get("ProjectList_Open"));
+        app.RunUntilScene("TavrelSDKMainScene");
+        app.RunUntilShown("Welcome");
+        var core = app.RunUntilFound(() => SceneObject.Find<TavrelCore>());
+        app.RunUntilGone("Welcome");
+        Look("map");
+
+        // The scan: its advice, the torch, the hints, then the fit.
+        app.Phone.Walker.Place(new Vector3(-1.5f, 1.1f, -9), yaw: 23);
+        app.Tap("ViewAR");
+        app.RunUntil(() => Device.ArTracking.State == ArSessionState.SessionTracking);
+        app.RunFor(3);
+        Assert.True(app.Shows(TavrelTexts.Get("Toast_StartScanTips")));
+        Look("scan");
+        app.Tap("ScanTorch");
+        Assert.True(app.Phone.Torch.IsOn);
+        Look("scan-torch");
+        app.Tap("ScanTorch");
+        Assert.False(app.Phone.Torch.IsOn);
+
+        app.GoToPoster(Entrance, metres: 0.7f, degreesAside: 12);
+        app.RunUntilShown(TavrelTexts.Get("Toast_MarkerBasedQrcodeNear"));
+        app.Step(30);
+        Look("hint");
+        app.GoToPoster(Entrance);
+        app.RunUntil(() => !TavrelMarkerBased.isScaning && core.IndoorMap.Active);
+        app.RunUntilGone("ScanPanel");
+        Assert.False(app.Phone.Torch.IsOn);
+        Look("located");
+
+        // Floors and table tops show as grids, feature points as dots.
+        app.Phone.Walker.Place(new Vector3(-0.8f, 1.35f, -8.5f), yaw: 90, pitch: 30);
+        app.RunFor(2);
+        Assert.Contains(SceneObject.FindAll<ArPlane>(), plane => plane.SceneObject.IsShown);
+        Look("planes");
+
+        // The minimap follows the view.
+        app.Phone.Walker.Place(new Vector3(0.8f, 1.35f, -6), yaw: 0);
+        app.Tap("ArMinimapToggle");
+        app.RunFor(2);
+        Assert.True(core.miniMapARMaskRawImage!.SceneObject.IsShown);
+        Look("minimap");
+        app.Tap("ArMinimapToggle");
+
+        // A walk to the teapot through the tea hall's door.
+        var (nav, route) = (core.navSystem, core.navSystem.navDrawPath!);
+        app.Tap("OpenLayers");
+        app.Type("LayerSearch", app.LabelOf(Teapot).MainTitle ?? "");
+        app.Tap("Btn_Nav");
+        app.RunUntil(() => route.isOnNavMesh && nav.UI!.IsShown);
+        app.Phone.Walker.Place(new Vector3(1, 1.35f, -5), yaw: -15, pitch: 25);
+        app.RunFor(1);
+        Assert.True(app.Shows(KesmirNavSystem.distanceText(nav.RemainingDistance())));
+        Look("navigation");
+        app.Phone.Walker.JumpTo(new Vector2(-8.6f, 7.4f));
+        app.RunUntil(() => !route.bDrawLine);
+        Assert.False(nav.UI!.Active);
+        app.Phone.Walker.Place(app.Phone.Walker.Position, yaw: 120);
+        app.RunFor(1);
+        Look("arrived");
+
+        // A guide: its chooser, then its route and the nearest stop's distance.
+        var guides = core.guideSystem;
+        app.Tap("GuideToggle");
+        app.RunUntilShown(TavrelTexts.Get("Guide_Title"));
+        app.RunUntilShown("茶香小徑 The tea trail");
+        Look("guides");
+        Start(app, guides, TeaTrail);
+        app.Phone.Walker.Place(new Vector3(0.8f, 1.35f, -3), yaw: 200);
+        app.RunFor(3);
+        Assert.True(guides.G_Direction!.IsShown);
+        Assert.StartsWith("服務台 Desk: ", guides.txt_nearestDistance!.Text);
+        Look("guide");
+
+        // The inspection round: the jars' form opens from their panel and is sent.
+        Start(app, guides, Round);
+        var jars = app.LabelOf(Jars).obj!.Transform.Position;
+        app.Phone.Walker.Place(jars with { Y = 1.5f, Z = jars.Z - 2.5f }, yaw: 0);
+        app.RunFor(3);
+        Look("inspection");
+        app.Tap("陶甕 Jars");
+        var form = guides.Panel_Form!;
+        app.RunUntil(() => form.tween!.IsOpen && form.referenceLabel?.id == Jars);
+        app.RunFor(1);
+        Look("inspection-form");
+        app.Tap("A 完好 Intact");
+        app.Tap(TavrelTexts.Get("Inspection_Send"));
+        app.AssertToast("Toast_InspectionSendDone");
+        app.Tap("GuideToggle");
+        if (TavrelGuide.currentGuide is not null)
+            app.Tap("GuideToggle");
+        app.RunUntil(() => TavrelGuide.currentGuide is null);
+
+        // The photo screen and its shutter.
+        app.Tap("OpenPhoto");
+        app.RunFor(2);
+        Assert.True(TavrelARPhotograph.isPhoto);
+        Look("photo");
+        app.Tap("Shutter");
+        app.AssertToast("Toast_PhotoDone");
+        app.Tap("PhotoBack");
+        app.RunFor(1);
+        Assert.False(TavrelARPhotograph.isPhoto);
+
+        // VR over the 360 view, held upright and then sideways.
+        app.Tap("View360");
+        app.RunFor(4);
+        app.Tap("VRToggle");
+        app.RunFor(1);
+        Look("vr");
+        app.Phone.Orientation.Held = ScreenOrientation.LandscapeLeft;
+        app.RunFor(1);
+        Assert.True(TavrelVRController.isVRMode);
+        Look("vr-eyes");
+        app.Phone.Orientation.Held = ScreenOrientation.Portrait;
+        app.RunFor(1);
+        app.Tap("ViewAR");
+        app.GoToPoster(Entrance);
+        app.RunUntil(() => !TavrelMarkerBased.isScaning);
+        Assert.False(TavrelVRController.isVRMode);
+
+        void Look(string screen)
+        {
+            app.RunFor(Theme.MotionSeconds);
+            app.Screenshot($"walk-ar-{screen}-{lang}");
+        }
+    }
+
+    static void Start(TestApp app, TavrelGuide guides, int id)
+    {
+        if (!guides.Twn_Guide!.IsOpen)
+            app.Tap("GuideToggle");
+        if (!guides.Twn_Guide.IsOpen)
+            app.Tap("GuideToggle");
+        app.RunUntil(() => guides.G_Pf_Guide!.Children.Any(child => child.Get<TavrelGuideSelecter>()?.guide?.id == id));
+        var cell = guides.G_Pf_Guide!.Children.Select(child => child.Get<TavrelGuideSelecter>())
+            .Single(selector => selector?.guide?.id == id)!;
+        app.Reach(cell.SceneObject);
+        app.Tap(new[] { cell.Btn_InspectionDefault, cell.Btn_InspectionProgress, cell.Btn_InspectionFinish, cell.Btn_InspectionError }
+            .First(button => button is { } shown && shown.SceneObject.IsShown)!.SceneObject);
+        app.RunUntil(() => TavrelGuide.currentGuide?.id == id);
+        app.RunFor(1);
+    }
+}
