@@ -171,6 +171,196 @@ public sealed class ArWalkJourney
         }
     }
 
+    [Theory]
+    [InlineData("tw")]
+    [InlineData("en")]
+    [InlineData("jp")]
+    [InlineData("kr")]
+    public void WithoutTheNetworkTheArViewKeepsWhatItShowsAndRecoversByItself(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        var core = app.OpenProject();
+        app.Tap("ViewAR");
+        app.RunUntil(() => Device.ArTracking.State == ArSessionState.SessionTracking);
+        app.GoToPoster(Entrance);
+        app.RunUntil(() => !TavrelMarkerBased.isScaning && core.IndoorMap.Active);
+        app.RunUntilGone("ScanPanel");
+        var (guides, form) = (core.guideSystem, core.guideSystem.Panel_Form!);
+        var offline = TavrelTexts.Get("Loading_OfflineMode");
+        var labels = TavrelCore.currentMap!.labels.Count(label => label.obj);
+
+        Start(app, guides, Round);
+        var jars = app.LabelOf(Jars).obj!.Transform.Position;
+        app.Phone.Walker.Place(jars with { Y = 1.5f, Z = jars.Z - 2.5f }, yaw: 0);
+        app.RunFor(3);
+
+        // Lost while the form is on its way: the send fails, the line says why, and nothing stays busy.
+        var release = new TaskCompletionSource();
+        OpenJarsForm();
+        Assert.True(form.Btn_Submit!.Interactable);
+        using (app.Sample.Intercept("table/form/into.php", SampleReply.Dropped.HeldUntil(release.Task)))
+        {
+            app.Tap(TavrelTexts.Get("Inspection_Send"));
+            app.RunUntil(() => app.Sample.HeldReplies == 1);
+            app.Phone.Switch(PhoneSwitch.Network, false);
+            release.SetResult();
+            app.AssertToast("Toast_InspectionSendFailed");
+        }
+        app.RunUntilShown(offline);
+        app.RunFor(1);
+        Look("lost-midway");
+        Assert.False(form.tween!.IsOpen);
+
+        // Still gone: the labels and the form open from what the device holds, and a send says that it failed.
+        Assert.Equal(labels, TavrelCore.currentMap.labels.Count(label => label.obj));
+        Assert.True(app.Shows(offline));
+        OpenJarsForm();
+        Look("offline");
+        app.Tap(TavrelTexts.Get("Inspection_Send"));
+        app.AssertToast("Toast_InspectionSendFailed");
+        app.RunFor(1);
+        Look("offline-send");
+
+        // Back: the line goes by itself and the form is sent.
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilGone(offline);
+        OpenJarsForm();
+        Assert.True(form.Btn_Submit!.Interactable);
+        app.Tap(TavrelTexts.Get("Inspection_Send"));
+        app.AssertToast("Toast_InspectionSendDone");
+        app.RunFor(1);
+        Look("recovered");
+
+        void OpenJarsForm()
+        {
+            app.Tap("陶甕 Jars");
+            app.RunUntil(() => form.tween!.IsOpen && form.referenceLabel?.id == Jars);
+            app.RunFor(1);
+        }
+
+        void Look(string screen)
+        {
+            app.RunFor(Theme.MotionSeconds);
+            app.Screenshot($"walk-ar-{screen}-{lang}");
+        }
+    }
+
+    [Theory]
+    [InlineData("tw")]
+    [InlineData("en")]
+    [InlineData("jp")]
+    [InlineData("kr")]
+    public void AnEditorTriesEveryToolOfTheEditorCardAndSaves(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        var core = app.OpenProject();
+        TavrelSettingConfig.DEV_Mode = true;
+        app.RunFor(4);
+        var editor = SceneObject.Find<TavrelGodMode>()!;
+        OpenCard();
+        Look("editor-card");
+
+        // A QR point is turned and saved on this device.
+        app.Tap(TavrelTexts.Get("Editor_QRPoints"));
+        CloseSettings();
+        var point = SceneObject.FindAll<TavrelQrcodeLabel>().First(each => each.SceneObject.IsShown);
+        Look("editor-qr-points");
+        app.LongPress(app.Reach(point.ObjView2D.Child("Handle/Icon")!));
+        app.Tap("編輯 & 移動");
+        editor.Slider_QR_Rotation!.Value = 90;
+        app.Drag(new Vector2(300, 900), new Vector2(250, 860));
+        app.RunFor(1);
+        Look("editor-qr-move");
+        app.Tap(TavrelTexts.Get("Editing_Save"));
+        app.AssertToast("Toast_EditorDeviceOnly");
+        Assert.Equal(90, point.qRCodeLabel.Rotation);
+        Assert.False(editor.Panel_MoveQRcode!.IsShown);
+        OpenCard();
+        app.Tap(TavrelTexts.Get("Editor_QRPoints"));
+
+        // A new panorama through its three steps, and the links between panoramas.
+        app.Tap(TavrelTexts.Get("Editor_Panoramas"));
+        CloseSettings();
+        Look("editor-panoramas");
+        app.Drag(app.Reach(editor.Chip_NewPanorama!), new Vector2(330, 640));
+        app.RunFor(1);
+        var created = editor.currentMovePnrm!;
+        app.Tap("UploadArea");
+        app.RunUntilShown("craft-gallery-panorama.jpg", 60);
+        app.Tap("craft-gallery-panorama.jpg");
+        app.RunUntil(() => created.panorama.temp_image is not null, 60);
+        Look("editor-panorama-picture");
+        app.Tap(editor.Btn_PnrmEdit01Next!.SceneObject);
+        app.RunFor(1);
+        Look("editor-panorama-place");
+        app.Tap(editor.Btn_PnrmEdit02Next!.SceneObject);
+        app.RunFor(1);
+        var other = editor.pf_PanoramaEditor.SceneObject.Parent!.Children.Select(child => child.Require<TavrelPanoramaEditorLabel>())
+            .First(handle => handle.SceneObject.IsShown && handle != created);
+        app.Tap(other.Btn_TopIcon!.SceneObject);
+        app.RunFor(1);
+        Assert.Equal(Numbers.Text(other.panorama.id), created.panorama.temp_next);
+        Look("editor-panorama-links");
+        app.Tap(editor.Btn_PnrmEdit03Next!.SceneObject);
+        app.AssertToast("Toast_EditorDeviceOnly");
+        OpenCard();
+        app.Tap(TavrelTexts.Get("Editor_Panoramas"));
+        app.Tap(TavrelTexts.Get("Editor_PanoramaLinks"));
+        CloseSettings();
+        Assert.NotEmpty(SceneObject.Find("PanoramaLine")!.Children);
+        Look("editor-panorama-lines");
+        OpenCard();
+        app.Tap(TavrelTexts.Get("Editor_PanoramaLinks"));
+
+        // The project's switches, sent to the back-end.
+        app.Tap("CustomModeRow");
+        app.RunFor(1);
+        Assert.True(editor.Panel_ProjectCustom!.IsShown);
+        Look("editor-custom-mode");
+        app.Sample.ClearRequests();
+        app.Tap(TavrelTexts.Get("Editor_FormSend"));
+        app.RunUntilShown("Send CustomMode OK");
+        Assert.Single(app.Sample.RequestsTo("project/custom_mode_update.php"));
+        Look("editor-custom-mode-sent");
+        app.Tap(TavrelTexts.Get("Editor_FormClose"));
+        app.RunFor(1);
+
+        // A wall laid in the AR view's paths and walls, then saved.
+        app.Tap("ViewAR");
+        app.RunUntil(() => Device.ArTracking.State == ArSessionState.SessionTracking);
+        app.GoToPoster(Entrance);
+        app.RunUntil(() => !TavrelMarkerBased.isScaning && core.IndoorMap.Active);
+        app.RunUntilGone("ScanPanel");
+        app.Tap("PathsAndWalls");
+        app.Tap("新增牆體");
+        app.RunUntilShown("已新增牆體");
+        Look("editor-walls");
+        app.Tap("儲存");
+        app.RunUntilShown("已儲存：11_Wall.dat");
+        Look("editor-walls-saved");
+        app.Tap("CloseEditor");
+
+        void OpenCard()
+        {
+            app.Tap("OpenSettings");
+            app.RunFor(1);
+            app.Reach(editor.EditorCard!);
+        }
+
+        void CloseSettings()
+        {
+            app.Tap("Settings/Page/AppBar/Back");
+            app.RunFor(1);
+        }
+
+        void Look(string screen)
+        {
+            app.RunFor(Theme.MotionSeconds);
+            app.Screenshot($"walk-ar-{screen}-{lang}");
+        }
+    }
+
     static void Start(TestApp app, TavrelGuide guides, int id)
     {
         if (!guides.Twn_Guide!.IsOpen)
