@@ -24,11 +24,20 @@ public sealed class ArWalkJourney
     [InlineData("kr")]
     public void AVisitorWalksTheStoryHouseInAr(string lang)
     {
-        using var app = TestApp.Start(lang);
-        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        using var app = TestApp.Start(lang, prepare: app =>
+        {
+            app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+            app.Phone.Bluetooth.SwitchPower(false);
+        });
         app.Phone.Permissions.Set(Permission.Gallery, PermissionState.Granted);
 
-        // Home hears the lobby's beacon; its guide button and the quick button lead to the same place by the same name.
+        // With Bluetooth off home asks to switch it on; then it hears the lobby's beacon, whose guide button and the quick
+        // button lead to the same place by the same name.
+        var allow = new Words(tw: "允許", en: "Allow", jp: "許可", kr: "허용").In(lang)!;
+        app.RunUntilShown(allow);
+        Look("bluetooth");
+        app.Tap(allow);
+        app.RunUntil(() => app.Phone.Bluetooth.IsOn, seconds: 5);
         app.RunUntilShown(BeaconLayout.Nearby);
         app.GoToSpot("1F Lobby");
         var beacons = SceneObject.Find<iBeaconScript>()!;
@@ -163,6 +172,22 @@ public sealed class ArWalkJourney
         app.GoToPoster(Entrance);
         app.RunUntil(() => !TavrelMarkerBased.isScaning);
         Assert.False(TavrelVRController.isVRMode);
+
+        // On a later visit the entrance poster's picture locates the view.
+        Settings.Set(ScanLayouts.LocaliserSetting, "image");
+        app.Tap("TopBar/Row/Back");
+        app.RunUntilScene("TavrelSDKProjectList");
+        core = app.OpenProject();
+        app.Phone.Walker.Place(new Vector3(-1.5f, 1.1f, -9), yaw: 23);
+        app.Tap("ViewAR");
+        app.RunUntil(() => Device.ArTracking.State == ArSessionState.SessionTracking);
+        app.RunUntil(() => core.markerBased is TavrelMarkerBasedImage { trackImageManager.referenceLibrary.Count: > 0 });
+        Look("image-scan");
+        app.GoToPoster(Entrance, metres: 0.5f);
+        app.RunUntil(() => !TavrelMarkerBased.isScaning, 10);
+        app.RunFor(2);
+        Assert.True(core.IndoorMap.Active);
+        Look("image-located");
 
         void Look(string screen)
         {
