@@ -357,11 +357,12 @@ public sealed class ArWalkJourney
         app.GoToPoster(Entrance);
         app.RunUntil(() => !TavrelMarkerBased.isScaning && core.IndoorMap.Active);
         app.RunUntilGone("ScanPanel");
+        app.RunFor(4);
         app.Tap("PathsAndWalls");
-        app.Tap("新增牆體");
+        app.TapEntry("Editor_AddWall");
         app.RunUntilShown("已新增牆體");
         Look("editor-walls");
-        app.Tap("儲存");
+        app.TapEntry("Editor_SaveWalls");
         app.RunUntilShown("已儲存：11_Wall.dat");
         Look("editor-walls-saved");
         app.Tap("CloseEditor");
