@@ -246,6 +246,12 @@ public sealed class ArWalkJourney
         app.AssertToast("Toast_InspectionSendFailed");
         app.RunFor(1);
         Look("offline-send");
+        app.Tap("GuideToggle");
+        app.RunUntil(() => TavrelGuide.currentGuide is null);
+        app.Tap("GuideToggle");
+        app.RunUntilShown("茶香小徑 The tea trail");
+        Look("offline-guides");
+        Start(app, guides, Round);
 
         // Back: the line goes by itself and the form is sent.
         app.Phone.Switch(PhoneSwitch.Network, true);
