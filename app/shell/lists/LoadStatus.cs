@@ -34,6 +34,15 @@ public sealed class LoadStatus : Component
         Present(isLoading: false, isShown: true);
     }
 
+    /// <summary>Once a load has ended: the page's own hint when what it shows now is empty, else nothing.</summary>
+    public void TellWhen(bool isEmpty, string text)
+    {
+        if (isEmpty)
+            Tell(text);
+        else
+            Present(isLoading: false, isShown: false);
+    }
+
     /// <summary>Shows the spinner until <paramref name="load"/> has ended, well or badly, and then the hint if need be.</summary>
     public async Task During(Func<Task> load, Func<bool> isEmpty)
     {
