@@ -65,7 +65,15 @@ public sealed class MemberWalkJourney
         app.RunUntilShown(LoginMessages.PasswordFormat);
         Look("register-refused");
         app.Tap(CommonTexts.Ok);
-        app.Tap("Back");
+        app.Type("RegisterPassword", "TeaHills88");
+        app.Type("RegisterConfirmation", "TeaHills88");
+        app.Type("RegisterNickname", "Walker");
+        app.Tap(LoginTexts.Register);
+        app.RunUntilShown(LoginTexts.Registered);
+        Look("registered");
+        app.Tap(CommonTexts.Ok);
+        app.RunUntilGone(LoginTexts.Registered);
+        Assert.Equal("walker@example.com", SceneObject.Find<LoginRegisterScript>()!.AccountInputer.Text);
 
         app.Tap(LoginTexts.WithFacebook);
         app.RunUntilShown(LoginTexts.FacebookNotice);
