@@ -202,13 +202,13 @@ public sealed class MemberWalkJourney
         app.Tap("Back");
         app.RunUntilScene(AppScenes.Member + lang);
 
-        // The login page offline keeps what was typed.
-        app.Reach(MemberTexts.LogOut);
+        app.Drag(MemberTexts.Contact, new Vector2(0, 600));
         Look("hub-member-end");
         app.Tap(MemberTexts.LogOut);
         app.RunUntilShown(MemberTexts.Guest);
         Look("logged-out");
 
+        // The login page offline keeps what was typed.
         app.Phone.Switch(PhoneSwitch.Network, false);
         app.Tap(AccountTexts.LogIn);
         app.RunUntilScene("Login" + lang);
