@@ -65,7 +65,15 @@ public sealed class MemberWalkJourney
         app.RunUntilShown(LoginMessages.PasswordFormat);
         Look("register-refused");
         app.Tap(CommonTexts.Ok);
-        app.Tap("Back");
+        app.Type("RegisterPassword", "TeaHills88");
+        app.Type("RegisterConfirmation", "TeaHills88");
+        app.Type("RegisterNickname", "Walker");
+        app.Tap(LoginTexts.Register);
+        app.RunUntilShown(LoginTexts.Registered);
+        Look("registered");
+        app.Tap(CommonTexts.Ok);
+        app.RunUntilGone(LoginTexts.Registered);
+        Assert.Equal("walker@example.com", SceneObject.Find<LoginRegisterScript>()!.AccountInputer.Text);
 
         app.Tap(LoginTexts.WithFacebook);
         app.RunUntilShown(LoginTexts.FacebookNotice);
@@ -194,13 +202,13 @@ public sealed class MemberWalkJourney
         app.Tap("Back");
         app.RunUntilScene(AppScenes.Member + lang);
 
-        // The login page offline keeps what was typed.
-        app.Reach(MemberTexts.LogOut);
+        app.Drag(MemberTexts.Contact, new Vector2(0, 600));
         Look("hub-member-end");
         app.Tap(MemberTexts.LogOut);
         app.RunUntilShown(MemberTexts.Guest);
         Look("logged-out");
 
+        // The login page offline keeps what was typed.
         app.Phone.Switch(PhoneSwitch.Network, false);
         app.Tap(AccountTexts.LogIn);
         app.RunUntilScene("Login" + lang);
