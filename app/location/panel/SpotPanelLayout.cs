@@ -15,7 +15,7 @@ public static class SpotPanelLayout
     static readonly Words Precautions = new(tw: "注意事項", en: "Good to know", jp: "注意事項", kr: "유의 사항");
     static readonly Words Links = new(tw: "相關連結", en: "Links", jp: "関連リンク", kr: "관련 링크");
     static readonly Words WebSite = new(tw: "官方網站", en: "Web site", jp: "公式サイト", kr: "공식 웹사이트");
-    static readonly Words FindInAr = new(tw: "用 AR 找方向", en: "Find it in AR", jp: "ARで探す", kr: "AR로 찾기");
+    public static readonly Words FindInAr = new(tw: "用 AR 找方向", en: "Find it in AR", jp: "ARで探す", kr: "AR로 찾기");
     static readonly Words Report = new(tw: "回報資訊有誤", en: "Report a problem", jp: "誤りを報告", kr: "오류 신고");
 
     /// <summary>The panel, hidden at first. Put <paramref name="loginPopUp"/> over it in the scene.</summary>
@@ -28,6 +28,7 @@ public static class SpotPanelLayout
             AppBar(Spot, close is null ? page.Hide : () => close(page),
                 CollectToggle.Heart(out info.heart),
                 IconButton(Icons.ShareVariant, info.OnShareBtn).Named("Share")),
+            OfflineLine.Layout(out info.offline, info.OnReload),
             Scroll(Column(Content(info).Bind(out info.contentparent), LoadStatus.Layout(Icons.MapMarkerOff, out info.status)))
                 .Bind(out info.scroll),
             LinkChooser(info).Free().Hidden().Bind(out info.OpenLinkGO));

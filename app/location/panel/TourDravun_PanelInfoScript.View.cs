@@ -5,6 +5,7 @@ public sealed partial class TourDravun_PanelInfoScript
 {
     public ScrollView scroll = null!;
     public LoadStatus status = null!;
+    public OfflineLine offline = null!;
     public CollectToggle heart = null!;
     public SceneObject contentparent = null!;
 

@@ -51,8 +51,16 @@ public sealed partial class TourDravun_PanelInfoScript : Component
         pin_trafficinfo = pin_parkinfo = pin_ticketprice = pin_opentime = "";
         BeginOpening();
         heart.Open(CollectKind.Attraction, pin_id, LanguageMapping.ChineseOnly);
-        StartTask(() => status.During(GetSpotDetail, isEmpty: () => !contentparent.Active));
+        // Offline, the line under the bar says why the panel is empty.
+        StartTask(() => status.During(GetSpotDetail, isEmpty: () => !contentparent.Active && !offline.IsShown));
     }
+
+    /// <summary>Loads the shown spot again once the back-end that it missed answers.</summary>
+    public void OnReload() => CallAfter(0, () =>
+    {
+        if (SceneObject.Active && pin_id.Length > 0)
+            OnMiniLabelCallLoadData();
+    });
 
     /// <summary>Shows the texts that the map has written into the fields, without asking the back-end.</summary>
     public void OnCallByInputFieldBtnEnter()

@@ -27,6 +27,10 @@ public sealed class OfflineLine : Component
     readonly HashSet<string> unanswered = [];
     SceneObject bar = null!;
 
+    // The network came back while a panel with a line of its own lay over the page. That panel loads again by itself;
+    // the page waits until it is in sight, so that loading it does not close the panel.
+    bool isReturnDue;
+
     public bool IsShown => bar.Active;
 
     /// <summary>The line, hidden until a request goes unanswered.</summary>
@@ -79,6 +83,12 @@ public sealed class OfflineLine : Component
     protected override void OnFocus(bool hasFocus)
     {
         if (hasFocus && !Http.IsOffline && !isPagesOwn)
+            ReturnInSight();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isReturnDue && !IsUnderLinedPanel())
             Return();
     }
 
@@ -97,18 +107,38 @@ public sealed class OfflineLine : Component
             unanswered.Add(host);
             bar.SetActive(true);
         }
-        else if (unanswered.Contains(host) && !IsCovered())
+        else if (unanswered.Contains(host))
         {
-            Return();
+            ReturnInSight(unlessCovered: true);
         }
+    }
+
+    void ReturnInSight(bool unlessCovered = false)
+    {
+        if (IsUnderLinedPanel())
+            isReturnDue = IsShown;
+        else if (!unlessCovered || !IsCovered())
+            Return();
     }
 
     // A panel that the visitor opened over the page would go with it, so the page waits until it is in sight again.
     bool IsCovered() =>
         UiRaycast.Top(bar.Rect.WorldBounds.Centre) is { } top && !top.IsWithin(bar);
 
+    bool IsUnderLinedPanel()
+    {
+        for (var above = UiRaycast.Top(bar.Rect.WorldBounds.Centre); above is not null && !bar.IsWithin(above); above = above.Parent)
+        {
+            if (above.GetInChildren<OfflineLine>(includeHidden: true) is { } line && line != this)
+                return true;
+        }
+
+        return false;
+    }
+
     void Return()
     {
+        isReturnDue = false;
         if (!IsShown)
             return;
         unanswered.Clear();

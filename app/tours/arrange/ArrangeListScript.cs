@@ -11,9 +11,11 @@ public sealed class ArrangeListScript : PanelOpener
 
     public SceneObject ViewMyTourTripPanel = null!;
     public LoadStatus tipgo = null!;
+    public OfflineLine offline = null!;
     public bool isOnCall;
 
     TokenGate gate;
+    bool isWaitingForToken;
 
     public void OnCall()
     {
@@ -46,11 +48,20 @@ public sealed class ArrangeListScript : PanelOpener
         if (!SignIn.HasServiceAccount)
             OnCall();
         else
-            tipgo.Loading();
+            WaitForToken();
+    }
+
+    void WaitForToken()
+    {
+        tipgo.Loading();
+        isWaitingForToken = true;
     }
 
     protected override void OnUpdate()
     {
+        // Offline the line says why nothing comes, so no spinner says that something does.
+        if (isWaitingForToken && !gate.HasOpened)
+            tipgo.SceneObject.SetActive(!offline.IsShown);
         if (!isOnCall && gate.Opens())
         {
             isOnCall = true;

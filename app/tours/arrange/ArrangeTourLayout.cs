@@ -16,7 +16,7 @@ public static class ArrangeTourLayout
         Overlay("Canvas Tour", OverlayOrder.Page,
             Page(
                 AppBar(CustomTourTexts.Arranged, list.OnBackTour),
-                OfflineLine.Layout(out _),
+                OfflineLine.Layout(out list.offline),
                 Scroll(Column(
                     Card(CalendarLayout.Calendar(out var calendar, picksDays: false).Padding(Theme.Gap)).Named("ArrangedCalendar")
                         .With(marks),

@@ -27,7 +27,7 @@ public static class CustomTourLayout
                 ToggleChip(CustomTourTexts.MyTours, on => ShowMine(on, list)).Named("MyToursTab")
                     .Set<Toggle>(toggle => toggle.SetSilently(true)))
             .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup()),
-            OfflineLine.Layout(out _, list.OnNetworkBack),
+            OfflineLine.Layout(out list.offline, list.OnNetworkBack),
             Scroll(TourListLayout.List(out collected.labeldiv, out collected.tipgo)).Hidden().Bind(out collected.LayerRecommend),
             Scroll(Column(
                 Column().Gap().Padding(Theme.Margin, Theme.SmallGap, Theme.Margin, Theme.Margin).Bind(out list.newtravelbuttonparent),

@@ -11,6 +11,7 @@ public sealed class NewTourCustomizeScript : PanelOpener
 
     /// <summary>The spinner, or the hint while the list is empty.</summary>
     public LoadStatus tipgo = null!;
+    public OfflineLine offline = null!;
 
     public SceneObject PanelPopUpLogin = null!;
     public SceneObject ViewMyTourTripPanel = null!;
@@ -25,6 +26,7 @@ public sealed class NewTourCustomizeScript : PanelOpener
     public float timer;
 
     TokenGate gate;
+    bool isWaitingForToken;
 
     public void OnCall()
     {
@@ -91,11 +93,20 @@ public sealed class NewTourCustomizeScript : PanelOpener
         if (!SignIn.IsSignedIn || !SignIn.HasServiceAccount)
             OnCall();
         else
-            tipgo.Loading();
+            WaitForToken();
+    }
+
+    void WaitForToken()
+    {
+        tipgo.Loading();
+        isWaitingForToken = true;
     }
 
     protected override void OnUpdate()
     {
+        // Offline the line says why nothing comes, so no spinner says that something does.
+        if (isWaitingForToken && !gate.HasOpened)
+            tipgo.SceneObject.SetActive(!offline.IsShown);
         if (gate.Opens() || (gate.HasOpened && !isOnCall && (timer += Time.Delta) > RetrySeconds))
         {
             (isOnCall, timer) = (true, 0);

@@ -37,6 +37,7 @@ public static class TourViewLayout
         page.daybtn = DayTab();
         return Widgets.Page(
                 AppBar(Tour, page.OnBack),
+                OfflineLine.Layout(out _, page.OnReload),
                 Scroll(Column(
                     ArticlePicture().Bind(out page.ri),
                     Title().Set<TextView>(text => text.IsRich = false).Bind(out page.title),

@@ -81,6 +81,19 @@ public sealed partial class ViewMyTourScript : PanelOpener
         OnChangeDay("1");
     }
 
+    /// <summary>Asks again, once the network is back, for the stops whose details it kept back.</summary>
+    public void OnReload() => CallAfter(0, () =>
+    {
+        if (!SceneObject.Active)
+            return;
+
+        foreach (var (cell, slot) in labelbtn.Select((cell, slot) => (cell, slot)))
+        {
+            if (cell && cell.POI_name.Length == 0)
+                StartTask(() => GetSpotDetailSendPostRequest(slot));
+        }
+    });
+
     /// <summary>Shows the stops of that day, given as its number.</summary>
     public void OnChangeDay(string day)
     {

@@ -34,7 +34,8 @@ public static class TourEditorLayout
                 Row(
                     RoundButton(Icons.ArrowUp, editor.OnOrderMoveUP).Named("MoveUp"),
                     RoundButton(Icons.ArrowDown, editor.OnOrderMoveDown).Named("MoveDown"),
-                    SecondaryButton(AddSpot, addSpotSheet.Show, Icons.Plus).Named("AddSpot").Flex(),
+                    // "Add a spot" and its icon need more room than "Save" to stay on one line.
+                    SecondaryButton(AddSpot, addSpotSheet.Show, Icons.Plus).Named("AddSpot").Flex(2),
                     PrimaryButton(CommonTexts.Save, editor.OnSaveTour).Named("SaveTour").Flex())
                 .Gap().Padding(Theme.Margin, Theme.Gap).Background(Theme.Card))
             .Named("EditSelectTourCollectionPanel").Animated(PanelMotion.FromRight).Hidden().With(editor);

@@ -30,6 +30,9 @@ public sealed partial class MemberTourTripDetail : Component
     public SceneObject StartNavigationButton = null!;
     public SceneObject EditTourButton = null!;
 
+    /// <summary>The buttons' row, out of sight until the trip has been read, so that nothing acts on a trip not there.</summary>
+    public SceneObject actions = null!;
+
     public bool isTourPage;
     public bool isCustomPage;
     public bool isMemberPage;
@@ -122,6 +125,7 @@ public sealed partial class MemberTourTripDetail : Component
         intro_text.Text = travel_intro;
         intro_text.SceneObject.SetActive(travel_intro.Length > 0);
         StartTask(() => ri.Load(imgurl));
+        actions.Show();
         Cells.Fill(read, OnChangeDay, cell =>
         {
             cell.PanelSpotInfo = isTourPage || isCustomPage ? PanelSpotInfo : null;
@@ -136,6 +140,7 @@ public sealed partial class MemberTourTripDetail : Component
         travel_name = travel_url = travel_firstspot = "";
         title_text.Text = intro_text.Text = "";
         ri.Texture = null;
+        actions.Hide();
         Cells.Clear();
     }
 }

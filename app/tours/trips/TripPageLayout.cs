@@ -39,7 +39,7 @@ public static class TripPageLayout
         SecondaryButton(TripTexts.Directions, trip.OnStartGoogleNavigation, Icons.Directions)
             .Bind(out trip.StartNavigationButton),
         SecondaryButton(TripTexts.EditTour, trip.OnEditTour, Icons.PencilOutline).Bind(out trip.EditTourButton))
-        .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.TapSize);
+        .Gap().Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.TapSize).Hidden().Bind(out trip.actions);
 
     /// <summary>The tab of a day, below a toggle group.</summary>
     public static DayButton DayTab()
