@@ -2,8 +2,8 @@ namespace Dravun.Tests.Journeys;
 
 public class MapGesturesJourney
 {
-    /// <summary>Where no control of the main scene lies.</summary>
-    static readonly Vector2 OpenGround = new(270, 230);
+    /// <summary>Where no control of the main scene lies: above the coupon button and below the plan.</summary>
+    static readonly Vector2 OpenGround = new(270, 280);
 
     [Fact]
     public void TheFloorPlanFollowsTheFingers()

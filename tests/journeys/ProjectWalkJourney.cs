@@ -105,6 +105,19 @@ public sealed class ProjectWalkJourney
             app.Tap("Btn_CloseSearch");
             app.RunFor(1);
 
+            app.Tap("PlantToggle");
+            Look("plant");
+            app.Tap("PlantToggle");
+            app.Tap("GuideToggle");
+            app.RunUntilShown("茶香小徑 The tea trail");
+            Look("guides");
+            app.Tap("AppBar/Back");
+            if (core.Btn_Guide!.IsOn)
+                app.Tap("GuideToggle");
+            app.RunFor(1);
+            app.Tap("參觀資訊 Visit");
+            Assert.Contains("/visit/hours?project=story-house", Assert.Single(app.OpenedLinks), StringComparison.Ordinal);
+
             app.Tap("OpenSettings");
             Look("settings");
             Assert.True(app.Shows(Word("設定", "Settings")));
@@ -121,6 +134,10 @@ public sealed class ProjectWalkJourney
 
             app.Tap("View360");
             Look("360-2f", after: 4);
+            app.Tap("VRToggle");
+            Look("360-2f-vr", after: 2);
+            app.Tap("VRToggle");
+            app.RunFor(1);
             app.Tap("PanoramaMinimapToggle");
             Look("360-2f-minimap", after: 2);
             app.Tap("PanoramaMinimapToggle");
