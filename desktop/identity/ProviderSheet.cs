@@ -90,7 +90,8 @@ internal sealed class ProviderSheet(string provider, string title) : IProviderSi
             }
             else if (!reply.IsSuccess)
             {
-                refusal.Text = EndpointIdentity.ErrorOf(reply.Text);
+                // A phone's own sheet speaks the phone's language, whatever words the provider's service uses.
+                refusal.Text = reply.Status == 401 ? SystemTexts.WrongCredentials : EndpointIdentity.ErrorOf(reply.Text);
             }
             else
             {

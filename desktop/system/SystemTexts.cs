@@ -19,4 +19,8 @@ internal static class SystemTexts
     public static readonly Words Password = new(tw: "密碼", en: "Password", jp: "パスワード", kr: "비밀번호");
     public static readonly Words Continue = new(tw: "繼續", en: "Continue", jp: "続行", kr: "계속");
     public static readonly Words Cancel = new(tw: "取消", en: "Cancel", jp: "キャンセル", kr: "취소");
+
+    public static readonly Words WrongCredentials = new(
+        tw: "電子郵件或密碼錯誤", en: "Wrong e-mail or password", jp: "メールアドレスまたはパスワードが違います",
+        kr: "이메일 또는 비밀번호가 올바르지 않습니다");
 }

@@ -113,7 +113,9 @@ public sealed class BoardJourney
         app.TapEntry("Sound_StopRecording");
         var fields = $"id=203&locationxy={app.LabelOf(Bell).coordinate}&height={app.LabelOf(Bell).height}"
             + "&map_id=12&type=33&title=銅鐘 Bell";
-        Assert.Equal(fields + "&media_type=audio", app.LastForm("update"));
+        Assert.Equal(fields + "&media_type=audio music:audio.wav:audio/wav", app.LastForm("update"));
+        var recording = app.PanelOf<TavrelLabelSound>(Bell).audioSource!.Clip!;
+        Assert.Equal(recording.EncodeWav(), app.LastRequest("update").File("music")!.Bytes);
         Assert.True(app.Shows("0:02"));
         app.Tap("Btn_Play");
         device.AssertHeard(app);
@@ -130,6 +132,9 @@ public sealed class BoardJourney
         app.Restart();
         app.GoToUpperFloor(app.OpenProject());
         Assert.Equal(512, app.LabelOf(Bell)._mainImage!.Width);
+        app.Tap(app.MarkerOf(Bell));
+        app.RunUntilShown("0:02");
+        Assert.True(app.Shows("山寺晨曲 Morning at the temple"));
     }
 
     static TestApp Start(string lang, Dictionary<string, string>? sample = null) => TestApp.Start(lang, sampleValues: sample);

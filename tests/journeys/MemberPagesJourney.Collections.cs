@@ -94,6 +94,34 @@ public sealed partial class MemberPagesJourney
     }
 
     [Fact]
+    public void AKindOrATabWithNothingInItSaysSo()
+    {
+        using var app = OpenHub("en", signedIn: true);
+        using (app.Sample.Intercept("GetMyCollectList", reply => reply.Rewritten(text =>
+            text.Replace(SpotCategory.Lodging.Code, SpotCategory.Attractions.Code, StringComparison.Ordinal))))
+        {
+            app.Tap(MemberTexts.Favourites);
+            app.RunUntil(() => Favourites().Count == 6);
+            Assert.False(app.Shows(MemberTexts.NoFavouritesOfKind));
+            app.Tap(SpotCategory.Lodging.Name);
+            Assert.True(app.Shows(MemberTexts.NoFavouritesOfKind));
+            app.Tap(SpotCategory.Attractions.Name);
+            Assert.False(app.Shows(MemberTexts.NoFavouritesOfKind));
+            app.Tap("PanelMemberAttractionsCollection/AppBar/Back");
+        }
+
+        // The sample's visitor has collected no tour, but has tours of their own.
+        app.Tap(MemberTexts.Trips);
+        var list = SceneObject.Find<MemberTourCollectionScript>()!;
+        app.RunUntil(() => list.labelbtn.Count > 0);
+        Assert.True(app.Shows(MemberTexts.NoTrips));
+        app.Tap("OwnTrips");
+        Assert.False(app.Shows(MemberTexts.NoTrips));
+        app.Tap("CollectedTrips");
+        Assert.True(app.Shows(MemberTexts.NoTrips));
+    }
+
+    [Fact]
     public void ATripOfAnotherKindIsPlacedInNeitherList()
     {
         using var app = OpenHub("en", signedIn: true);

@@ -151,11 +151,11 @@ public class NavigationJourney
         Assert.NotEqual(withLabel, withoutLabel);
 
         app.Tap("PathsAndWalls");
-        app.Tap("新增牆體");
+        app.TapEntry("Editor_AddWall");
         app.RunFor(1);
         Assert.True(app.Shows("已新增牆體"));
         app.Screenshot($"navigation-editor-wall-{lang}");
-        app.Tap("儲存");
+        app.TapEntry("Editor_SaveWalls");
         Assert.True(app.Shows("已儲存：11_Wall.dat"));
         app.Tap("CloseEditor");
         app.RunFor(1);
@@ -166,7 +166,7 @@ public class NavigationJourney
         seen = LookAtPine(app, core);
         Assert.Equal(withLabel, PixelAt(app, seen));
         app.Tap("PathsAndWalls");
-        app.Tap("載入");
+        app.TapEntry("Editor_LoadWalls");
         app.RunFor(1);
         Assert.True(app.Shows("加載牆體完成"));
         app.Screenshot($"navigation-editor-loaded-{lang}");

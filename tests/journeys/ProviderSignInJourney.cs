@@ -1,4 +1,5 @@
 using Dravun.Accounts;
+using Dravun.Desktop;
 using Dravun.Shell;
 using Dravun.Sample;
 
@@ -24,7 +25,7 @@ public sealed class ProviderSignInJourney
         app.RunFor(0.6);
         app.Tap(LoginTexts.WithGoogle);
         FillSheet(app, "mei.lin@example.com", "wrong");
-        app.RunUntilShown("Wrong e-mail or password");
+        app.RunUntilShown(SystemTexts.WrongCredentials);
         Look(app, "sheet-refused", lang);
         FillSheet(app, "mei.lin@example.com", "Garden2026");
         app.RunUntilScene("HomeScene");

@@ -34,6 +34,8 @@ public sealed partial class MemberAccountEditScript
         hasProfileArrived |= isProfileKnown;
         if (!isProfileKnown)
             SaveHint.SetHint(MemberTexts.NotLoaded);
+        else if (SaveHint.Text == MemberTexts.NotLoaded.ToString())
+            SaveHint.SetHint("");
 
         if (reply is null)
             return;

@@ -54,27 +54,43 @@ public sealed class MemberAttractionsCollectionScript : Component
     {
         foreach (var cell in labelbtn)
             cell.SceneObject.SetActive(type is null || cell.attraction_type == type);
+        TellWhetherEmpty();
+    }
+
+    // An empty list as a whole has the status's own hint; a kind with nothing in it says so itself.
+    void TellWhetherEmpty()
+    {
+        if (tipgo is not null && labelbtn.Count > 0)
+            tipgo.TellWhen(!labelbtn.Any(cell => cell.SceneObject.Active), MemberTexts.NoFavouritesOfKind);
     }
 
     // A load that starts stops the one before, so quick reopenings cannot fill one list twice.
     void StartList()
     {
         StopTasks();
-        labelbtn.DestroyAll();
-        tmpidcount = 0;
         allFilter.SetSilently(true);
+        Filter(null);
         if (LanguageMapping.ChineseOnly.Code is { } code)
             lang = code;
 
-        StartTask(() => tipgo is null ? GetMyCollectList() : tipgo.During(GetMyCollectList, () => labelbtn.Count == 0));
+        StartTask(async () =>
+        {
+            if (tipgo is null)
+                await GetMyCollectList();
+            else
+                await tipgo.During(GetMyCollectList, () => labelbtn.Count == 0);
+            TellWhetherEmpty();
+        });
     }
 
     async Task GetMyCollectList()
     {
         var request = TourRequest.Get("GetMyCollectList").Language(LanguageMapping.ChineseOnly).UserId().Field("Type", "").Basic();
+        // What the list shows stays until a reply comes to replace it.
         if (await request.Send() is not { } reply)
             return;
 
+        labelbtn.DestroyAll();
         layerdata01 = MemberLists.Cut.Apply(reply);
         foreach (var place in layerdata01.PlacesOf("ID"))
         {

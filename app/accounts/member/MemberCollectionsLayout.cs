@@ -45,9 +45,9 @@ public static class MemberCollectionsLayout
         page.Containing(
             AppBar(MemberTexts.Trips, page.Hide, TextButton(MemberTexts.Route, tabs.OnStartGoogleNavigation, Icons.Directions).Named("Directions")),
             Row(
-                    ToggleChip(CustomTourTexts.Collected, on => collected.SetActive(on)).Named("CollectedTrips")
+                    ToggleChip(CustomTourTexts.Collected, on => Show(collected, on)).Named("CollectedTrips")
                         .Set<Toggle>(toggle => toggle.SetSilently(true)),
-                    ToggleChip(CustomTourTexts.MyTours, on => own.SetActive(on)).Named("OwnTrips"))
+                    ToggleChip(CustomTourTexts.MyTours, on => Show(own, on)).Named("OwnTrips"))
                 .Gap(Theme.SmallGap).Padding(Theme.Margin, Theme.SmallGap).With(new ToggleGroup()),
             OfflineLine.Layout(out _, list.OnReload),
             Scroll(Column(
@@ -56,6 +56,12 @@ public static class MemberCollectionsLayout
                 LoadStatus.Layout(Icons.MapMarkerPath, out var status))));
         list.tipgo = status;
         return page.With(list, tabs);
+
+        void Show(SceneObject tab, bool on)
+        {
+            tab.SetActive(on);
+            list.TellWhetherEmpty();
+        }
     }
 
     static SceneObject Filter(string text, Action show) => ToggleChip(text, on =>

@@ -81,6 +81,13 @@ internal static class MemberTexts
     public static readonly Words Favourites = new(tw: "我的收藏", en: "My favourites", jp: "お気に入り", kr: "즐겨찾기");
     public static readonly Words All = new(tw: "全部", en: "All", jp: "すべて", kr: "전체");
     public static readonly Words Trips = new(tw: "我的行程", en: "My trips", jp: "マイ旅程", kr: "내 여행");
+    public static readonly Words NoTrips = new(
+        tw: "這裡還沒有遊程", en: "No tours here yet", jp: "ここにはまだ旅程がありません", kr: "아직 여기에 여행이 없습니다");
+
+    public static readonly Words NoFavouritesOfKind = new(
+        tw: "這個分類還沒有收藏", en: "No favourites of this kind yet", jp: "この種類のお気に入りはまだありません",
+        kr: "이 종류의 즐겨찾기가 아직 없습니다");
+
     public static readonly Words Route = new(tw: "推薦路線", en: "Suggested route", jp: "おすすめルート", kr: "추천 경로");
     public static readonly Words Achievements = new(tw: "我的成就", en: "Achievements", jp: "実績", kr: "업적");
     public static readonly Words HuntBadges = new(tw: "尋寶徽章", en: "Treasure hunt badges", jp: "宝探しバッジ", kr: "보물찾기 배지");

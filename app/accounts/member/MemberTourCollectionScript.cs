@@ -39,21 +39,38 @@ public sealed class MemberTourCollectionScript : Component
     void StartList()
     {
         StopTasks();
-        labelbtn.DestroyAll();
-        tmpidcount = 0;
         if (LanguageMapping.ChineseOnly.Code is { } code)
             lang = code;
 
-        StartTask(() => tipgo is null ? GetMyTravelList() : tipgo.During(GetMyTravelList, () => labelbtn.Count == 0));
+        StartTask(async () =>
+        {
+            if (tipgo is null)
+                await GetMyTravelList();
+            else
+                await tipgo.During(GetMyTravelList, () => labelbtn.Count == 0);
+            TellWhetherEmpty();
+        });
+    }
+
+    /// <summary>
+    /// Says so when the list in sight is empty while the other is not; with both empty the status has its own hint.
+    /// </summary>
+    public void TellWhetherEmpty()
+    {
+        var shown = labeldiv.Parent is { Active: true } ? labeldiv : labeldiv2;
+        if (tipgo is not null && labelbtn.Count > 0)
+            tipgo.TellWhen(shown.Children.Count == 0, MemberTexts.NoTrips);
     }
 
     async Task GetMyTravelList()
     {
         var request = TourRequest.Get("GetMyTravelList").UserId().Field("Type", CollectedType)
             .Language(LanguageMapping.ChineseOnly).Bearer();
+        // What the list shows stays until a reply comes to replace it.
         if (await request.Send() is not { } reply)
             return;
 
+        labelbtn.DestroyAll();
         layerdata01 = MemberLists.Cut.Apply(reply);
         foreach (var place in layerdata01.PlacesOf("ID"))
         {

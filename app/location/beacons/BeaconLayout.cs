@@ -6,7 +6,7 @@ namespace Dravun.Location;
 public static class BeaconLayout
 {
     public static readonly Words Nearby = new(tw: "附近的信標", en: "Beacons nearby", jp: "近くのビーコン", kr: "주변 비콘");
-    public static readonly Words Guide = new(tw: "智慧導覽", en: "Smart Guide", jp: "スマートガイド", kr: "스마트 가이드");
+    public static readonly Words Guide = new(tw: "智慧導覽", en: "Smart Guide", jp: "スマートガイド", kr: "스마트 탐색");
     public static readonly Words Link = new(tw: "查看連結", en: "Open link", jp: "リンクを開く", kr: "링크 열기");
     public static readonly Words Back = new(tw: "返回", en: "Back", jp: "戻る", kr: "뒤로");
 

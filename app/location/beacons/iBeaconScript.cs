@@ -181,8 +181,13 @@ public sealed class iBeaconScript : BeaconPopUpPage
                 ["Namespace:", beacon.Uuid, "Instance:", beacon.Instance, "", "", "Range:", beacon.Range.ToString()],
             _ => [beacon.Kind == BeaconKind.EddystoneURL ? "URL:" : "EID:", beacon.Uuid, "Range:", beacon.Range.ToString()],
         };
-        for (var i = 0; i < values.Length && i < texts.Length; i++)
-            texts[i].Text = values[i];
+
+        // A row that held a beacon of another kind keeps none of its lines, and leaves no blank ones in its card.
+        for (var i = 0; i < texts.Length; i++)
+            texts[i].Text = i < values.Length ? values[i] : "";
+
+        for (var label = 0; label < texts.Length; label += 2)
+            texts[label].SceneObject.Parent?.SetActive(texts[label].Text.Length > 0);
     }
 
     static string Cut(string text) => text.Length > AccuracyLength ? text[..AccuracyLength] : text;

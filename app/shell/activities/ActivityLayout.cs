@@ -41,7 +41,8 @@ public static class ActivityLayout
         };
         return Column(
             SectionHeading(Activities, block.OnViewAll),
-            SideScroll(Row(videoTeaser).Gap().Padding(Theme.Margin, Theme.SmallGap).Bind(out block.homeactivitylistparent)))
+            SideScroll(Row(videoTeaser).Gap().Padding(Theme.Margin, Theme.SmallGap).Bind(out block.homeactivitylistparent)),
+            LoadStatus.Layout(Icons.CalendarBlankOutline, out block.homeStatus))
             .Named("ActivityBlock").With(block);
     }
 

@@ -10,6 +10,7 @@ public sealed class ActivityScript : Component
     public ActivityInfoScript HomeActivityButton = null!;
     public SceneObject homeactivitylistparent = null!;
     public SceneObject VideoLayer = null!;
+    public LoadStatus homeStatus = null!;
     public readonly List<ActivityInfoScript> listhomeactivitybutton = [];
 
     public ActivityInfoScript activitylistbtn = null!;
@@ -45,7 +46,7 @@ public sealed class ActivityScript : Component
     protected override void OnStart()
     {
         if (isHomePage)
-            StartTask(GetActivitysFirstList);
+            StartTask(() => homeStatus.During(GetActivitysFirstList, () => listhomeactivitybutton.Count == 0));
         if (isActivityPage)
             StartTask(() => listStatus.During(GetActivitysList, () => listactivitybutton.Count == 0));
     }

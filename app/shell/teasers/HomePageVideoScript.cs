@@ -21,6 +21,7 @@ public sealed class HomePageVideoScript : PanelOpener
 
     public PictureView ri = null!;
     public TextView titletext = null!;
+    public SceneObject card = null!;
 
     string? link;
 
@@ -39,6 +40,8 @@ public sealed class HomePageVideoScript : PanelOpener
         var boxes = PageCut.Apply(page).Select(BoxCut.Apply).ToList();
         var readable = boxes.TakeWhile(box => box.Count > PicturePlace).ToList();
         link = readable.ElementAtOrDefault(FirstVideo)?[LinkPlace];
+        if (link is not null)
+            card.Show();
         if (link is null || readable.Count < boxes.Count)
             return;
         titletext.Text = boxes[FirstVideo][TitlePlace];

@@ -25,7 +25,10 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
         }
     }
 
-    public Vector2 Size => IsOpen ? OpenSize : Vector2.Zero;
+    // The rows that the last painting needed, so that the window makes room for all of them.
+    float neededHeight = OpenSize.Y;
+
+    public Vector2 Size => IsOpen ? OpenSize with { Y = neededHeight } : Vector2.Zero;
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -45,6 +48,12 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
 
         targets = painter.Targets;
         paintedPose = (phone.Walker.Position, phone.Walker.Yaw);
+        var needed = MathF.Max(OpenSize.Y, MathF.Ceiling(painter.Bottom + CardInset + PanelPainter.Margin / 2));
+        if (needed != neededHeight)
+        {
+            neededHeight = needed;
+            Surround.Invalidate();
+        }
     }
 
     public void OnPointer(TouchPhase phase, Vector2 point)
@@ -75,6 +84,9 @@ public sealed partial class DevicePanel(SimulatedPhone phone) : ISidePanel
         if (IsOpen && paintedPose != (phone.Walker.Position, phone.Walker.Yaw))
             Surround.Invalidate();
     }
+
+    /// <summary>The rows that a click operates, as last painted.</summary>
+    internal IReadOnlyList<(SKRect Area, Action Click)> Targets => targets;
 
     int TargetAt(Vector2 point) => targets.FindIndex(target => target.Area.Contains(point.X, point.Y));
 }

@@ -23,6 +23,9 @@ internal sealed class PanelPainter(SKCanvas canvas, float width, Vector2 pointer
 
     public List<(SKRect Area, Action Click)> Targets { get; } = [];
 
+    /// <summary>Where the rows painted so far end.</summary>
+    public float Bottom => top;
+
     public SKRect Take(float height) => new(Margin, top, width - Margin, top += height);
 
     public void Heading(string text)

@@ -84,6 +84,8 @@ public sealed partial class TavrelCore : Component
         }
         else if (TavrelNetworking.IsOffline || isCurrent)
         {
+            // The copy's flows stand in for those that loading would have fetched, so the first events find them.
+            TavrelInteract.interacts = chosen.interact;
             SetLoadingSize(1, isSet: true);
             Delay(CachedOpeningSeconds, CreateTavrel);
             if (!isCurrent)

@@ -21,7 +21,7 @@ public sealed partial class TavrelCore
         // The parent outlives the map, but its children do not: loading under one lets a map switch call the load off.
         var wrapper = parent ?? SceneObject.Create("Bim");
         var building = SceneObject.Create("Building", wrapper);
-        var options = new ModelOptions { ScaleFactor = ScaleFactorOf(url), ImportMaterials = false };
+        var options = new ModelOptions { ScaleFactor = ScaleFactorOf(url), ImportMaterials = false, ImportBlendShapes = false };
         Import(() => Models.LoadAsync(url, building, options), building, OnBIMMaterialsLoad);
     }
 

@@ -1,8 +1,9 @@
 namespace Vusk.Tavrel.Core;
 
 /// <summary>
-/// The view switch, and above it the scale, the coupon button and the project's web links: low, where they cover no map and
-/// none of the side buttons on a turned screen.
+/// The view switch, and above it the scale with the coupon button over it and the project's web links: low, where they
+/// cover no map and none of the side buttons on a turned screen. A named coupon and a named link would not both fit beside
+/// the scale on an upright screen.
 /// </summary>
 static class BottomLayout
 {
@@ -10,8 +11,9 @@ static class BottomLayout
 
     public static SceneObject Build(TavrelCore core) => Column(
             Row(
-                ScaleBarLayout.Build(core.mainCamera.Cam2D).Bind(out core.MapScaler),
-                Stack(CouponLayout.Button(core)).Named("CouponHolder"),
+                Column(
+                    Stack(CouponLayout.Button(core)).Named("CouponHolder"),
+                    ScaleBarLayout.Build(core.mainCamera.Cam2D).Bind(out core.MapScaler)).Gap().AlignItems(Align.Start),
                 Spacer(),
                 WebLinks(core)).AlignItems(null, Align.End),
             Placed(ViewSwitch(core)))

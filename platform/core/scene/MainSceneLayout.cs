@@ -19,7 +19,7 @@ public static class MainSceneLayout
 
         var search = SearchLayout.Build(out core.tavrelSearching);
         SettingLayout.Build(out var setting);
-        var topBar = TopBarLayout.Build(core, setting);
+        var topBar = TopBarLayout.Build(core, setting, out var welcome);
         var screens = ScreensLayout.Build(core, core.mapTitle!.SceneObject.Parent!.Require<PanelTween>());
         Overlay("Canvas", OverlayOrder.Page,
             screens.ProgressBar,
@@ -29,7 +29,6 @@ public static class MainSceneLayout
             BottomLayout.Build(core).Bind(out SceneObject bottom),
             LocationLayout.SettingsButtons(core.LBSSystem),
             topBar,
-            Stack(WelcomeLayout.Banner(core)).Bind(out SceneObject welcome),
             screens.Mission)
             .With(new TavrelRectChange { tavrelcore = core, webcam = [core.LBSSystem.tavrelWebcam!] });
         VRLayout.Panel(core);

@@ -6,7 +6,8 @@ static class TopBarLayout
     /// <summary>From the top of the screen to what comes below the bar.</summary>
     public const float Height = Theme.Margin + Theme.TapSize + Theme.WideGap;
 
-    public static SceneObject Build(TavrelCore core, TavrelSetting setting) => Column(
+    /// <param name="welcome">What holds the welcome banner, which comes below the signs so that it covers none of them.</param>
+    public static SceneObject Build(TavrelCore core, TavrelSetting setting, out SceneObject welcome) => Column(
             Row(
                 RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
                 Stack(MapTitle(core).Animated(PanelMotion.Fade)).Flex(),
@@ -21,7 +22,8 @@ static class TopBarLayout
                 Watermark(Icons.MapOutline, "2D").Bind(out core.Watermark_2D),
                 Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),
                 Watermark(Icons.PanoramaVariantOutline, "360").Bind(out core.Watermark_360),
-                Watermark(Icons.CubeScan, "AR").Bind(out core.Watermark_AR)).Gap().AlignItems(Align.Centre))
+                Watermark(Icons.CubeScan, "AR").Bind(out core.Watermark_AR),
+                Stack(WelcomeLayout.Banner(core)).Aligned(Align.Stretch, Align.Start).Bind(out welcome)).Gap().AlignItems(Align.Centre))
         .Named("TopBar").Gap(Theme.WideGap).Padding(Theme.Margin).Aligned(Align.Stretch, Align.Start);
 
     static SceneObject MapTitle(TavrelCore core) => Row(
@@ -40,7 +42,7 @@ static class TopBarLayout
     // It stays left of the side buttons, which begin below the bar.
     static SceneObject StoredCopyNotice(LoadingNotice notice) => Row(
             Glyph(Icons.CloudAlertOutline, Theme.Muted, Theme.Margin),
-            Caption().Lines(2).Flex().Localized("Loading_StoredCopy"),
+            Caption().Lines(3).Flex().Localized("Loading_StoredCopy"),
             TextButton("", LoadingNotice.Retry).Localized("Loading_Retry").Named("RetryLoading"))
         .Named("StoredCopy").Gap().Padding(Theme.Margin, 0, Theme.Gap, 0).AlignItems(Align.Centre, Align.Centre)
         .Background(Theme.Card, Theme.Round, Elevation.Floating).Margin(0, 0, Theme.TapSize + Theme.Gap, 0)

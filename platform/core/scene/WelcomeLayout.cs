@@ -3,7 +3,7 @@ namespace Vusk.Tavrel.Core;
 /// <summary>What greets a visitor when a project has opened.</summary>
 static class WelcomeLayout
 {
-    /// <summary>It leaves by itself and never stands in the way of a tap.</summary>
+    /// <summary>It leaves by itself and never stands in the way of a tap. The top bar holds it below its signs.</summary>
     public static SceneObject Banner(TavrelCore core)
     {
         var card = Row(Glyph(Icons.HandWaveOutline, Theme.OnColor), Strong().Colored(Theme.OnColor).Lines(3))
@@ -11,9 +11,9 @@ static class WelcomeLayout
             .Graded(Theme.Primary, Theme.PrimaryLight, Theme.CardRadius, horizontal: true);
         core.skinManager.gradientDualColors.Add(card.Require<Gradient>());
 
-        var besideButtons = Theme.Margin + Theme.TapSize + Theme.Gap;
-        var belowSigns = TopBarLayout.Height + 2 * Theme.Margin;
-        var banner = Stack(card).Named("Welcome").Margin(besideButtons, belowSigns, besideButtons, 0)
+        // It hangs below the bar's signs, clear of the side buttons, which begin below the bar.
+        var besideButtons = Theme.TapSize + Theme.Gap;
+        var banner = Stack(card).Named("Welcome").Margin(besideButtons, Theme.Gap, besideButtons, 0)
             .Aligned(Align.Centre, Align.Start).Animated(PanelMotion.FromTop).Hidden().Bind(out core.et_Welcome);
         core.et_Welcome.OnChanged.Bind(isOpen =>
         {

@@ -97,13 +97,14 @@ public static class NavigationLayout
 
         Slider? width = null;
         var panel = Column(
-                Row(Strong("路徑與牆體 Paths and walls").Flex(), RoundButton(Icons.Close, () => editor.SceneObject.Hide()).Named("CloseEditor"))
+                Row(Strong().Localized("Editor_PathsAndWalls").Flex(),
+                        RoundButton(Icons.Close, () => editor.SceneObject.Hide()).Named("CloseEditor"))
                     .AlignItems(null, Align.Centre),
-                Row(Button("新增路徑", editor.CreateNewPath), Button("刪除路徑", editor.DeletePath)).Gap(),
-                Row(Caption("寬度"), SliderBar(0.5f, 4, _ => editor.ChangePathWidth(width!)).Flex().Bind(out Slider slider))
+                Row(Button("Editor_AddPath", editor.CreateNewPath), Button("Editor_DeletePath", editor.DeletePath)).Gap(),
+                Row(Caption().Localized("Editor_PathWidth"), SliderBar(0.5f, 4, _ => editor.ChangePathWidth(width!)).Flex().Bind(out Slider slider))
                     .Gap().AlignItems(null, Align.Centre),
-                Row(Button("新增牆體", editor.AddWall), Button("刪除牆體", editor.DeleteWall)).Gap(),
-                Row(Button("儲存", editor.SavingWall), Button("載入", editor.LoadingWall)).Gap(),
+                Row(Button("Editor_AddWall", editor.AddWall), Button("Editor_DeleteWall", editor.DeleteWall)).Gap(),
+                Row(Button("Editor_SaveWalls", editor.SavingWall), Button("Editor_LoadWalls", editor.LoadingWall)).Gap(),
                 Caption().Named("DebugText").Lines(2).Bind(out TextView debug))
             .Named("PathsAndWallsPanel").Gap().Padding(Theme.Margin).Margin(Theme.Margin, 0, Theme.Margin, EditorClearOfBottom)
             .Background(Theme.Card, Theme.CardRadius, Elevation.Floating).Aligned(Align.Stretch, Align.End)
@@ -113,7 +114,7 @@ public static class NavigationLayout
         core.navEditor = editor;
         return panel;
 
-        static SceneObject Button(string text, Action action) => SecondaryButton(text, action).Flex();
+        static SceneObject Button(string key, Action action) => SecondaryButton("", action).Localized(key).Flex();
     }
 
     static (Material Hidden, Material Selected) WallMaterials()

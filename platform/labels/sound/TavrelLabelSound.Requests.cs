@@ -37,6 +37,8 @@ public sealed partial class TavrelLabelSound
         var picture = media == "picture" ? Img_ARPic?.Texture : null;
         if (picture)
             form.AddFile("picture", picture.EncodePng(), "picture.png", "image/png");
+        if (media == "audio" && recorded?.Label == changed)
+            form.AddFile("music", recorded.Value.Clip.EncodeWav(), "audio.wav", "audio/wav");
         form.Add("media_type", media.Or("null"));
         isEndEditMedia = "";
         LabelRequests.Send<LabelPost>(TavrelNetworking.UpdateLabel, form, reply =>

@@ -16,7 +16,7 @@ public sealed partial class TavrelLabelSound : MarkedLabel
     /// <summary>What only an editor is shown.</summary>
     public SceneObject? G_Tools;
 
-    /// <summary>The last recording, which the back-end does not keep, and the label that it was made for.</summary>
+    /// <summary>The last recording and the label that it was made for: it plays here until the label is loaded again.</summary>
     (Label Label, AudioClip Clip)? recorded;
     Label? recordingFor;
 

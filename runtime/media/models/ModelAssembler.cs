@@ -59,14 +59,22 @@ sealed class ModelAssembler(ModelData data, ModelOptions options)
     {
         if (node.Mesh is not { } shape)
             return;
-        var renderer = node.Skin is { } skin
-            ? new SkinnedMeshRenderer { Bones = Array.ConvertAll(skin.Bones, bone => ObjectAt(bone).Transform) }
+        MeshRenderer renderer = node.Skin is not null || shape.BlendShapes.Length > 0
+            ? NewSkinnedRenderer(node)
             : new MeshRenderer();
         renderer.Mesh = meshes.GetValueOrDefault((shape, node.Skin)) ?? NewMesh(shape, node.Skin);
         renderer.Materials = Array.ConvertAll(shape.Materials, material => materials[material]);
         renderers.Add(holder.Add(renderer));
         if (options.GenerateColliders)
             holder.Add(new MeshCollider { Mesh = renderer.Mesh });
+    }
+
+    SkinnedMeshRenderer NewSkinnedRenderer(NodeData node)
+    {
+        var renderer = new SkinnedMeshRenderer { Bones = Array.ConvertAll(node.Skin?.Bones ?? [], bone => ObjectAt(bone).Transform) };
+        for (var i = 0; i < node.ShapeWeights.Length; i++)
+            renderer.SetBlendShapeWeight(i, node.ShapeWeights[i]);
+        return renderer;
     }
 
     Mesh NewMesh(MeshData shape, SkinData? skin)
@@ -80,6 +88,7 @@ sealed class ModelAssembler(ModelData data, ModelOptions options)
             Colors = shape.Colors,
             SubMeshes = shape.Parts,
             BoneWeights = shape.BoneWeights,
+            BlendShapes = shape.BlendShapes,
             BindPoses = skin?.BindPoses ?? [],
         };
         if (options.CalculateNormals && shape.Normals.Length == 0)

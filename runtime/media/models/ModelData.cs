@@ -9,6 +9,9 @@ sealed record NodeData(string Name, int Parent, Vector3 Position, Quaternion Rot
     public MeshData? Mesh { get; set; }
 
     public SkinData? Skin { get; set; }
+
+    /// <summary>How much of each of its mesh's blend shapes it starts with.</summary>
+    public float[] ShapeWeights { get; set; } = [];
 }
 
 sealed record SkinData(int[] Bones, Matrix4x4[] BindPoses);
@@ -22,6 +25,8 @@ sealed record MeshData(string Name, Vector3[] Vertices, int[][] Parts, MaterialD
     public Color[] Colors { get; init; } = [];
 
     public BoneWeight[] BoneWeights { get; init; } = [];
+
+    public BlendShape[] BlendShapes { get; init; } = [];
 }
 
 sealed record MaterialData(string Name, int Order)

@@ -25,4 +25,7 @@ public sealed record ModelOptions
 
     /// <summary>When off, materials, textures and vertex colours are left out and everything has the default material.</summary>
     public bool ImportMaterials { get; init; } = true;
+
+    /// <summary>When off, meshes come without their blend shapes, in their rest shape.</summary>
+    public bool ImportBlendShapes { get; init; } = true;
 }

@@ -26,6 +26,9 @@ public sealed class Mesh : Destroyable
     /// <summary>For each bone, the matrix from the mesh's space to the bone's own in the rest pose.</summary>
     public Matrix4x4[] BindPoses { get; set => Change(ref field, value); } = [];
 
+    /// <summary>Shapes that a <see cref="SkinnedMeshRenderer"/> mixes into the vertices by their weights.</summary>
+    public BlendShape[] BlendShapes { get; set => Change(ref field, value); } = [];
+
     /// <summary>The vertex indices of each part, three to a triangle.</summary>
     public int[][] SubMeshes { get; set => Change(ref field, value); } = [];
 
@@ -37,6 +40,9 @@ public sealed class Mesh : Destroyable
     }
 
     public Bounds Bounds => bounds ??= Bounds.Around(Vertices);
+
+    /// <summary>The index of the first blend shape of that name, or -1.</summary>
+    public int GetBlendShapeIndex(string name) => Array.FindIndex(BlendShapes, shape => shape.Name == name);
 
     internal int Version { get; private set; }
 
@@ -52,7 +58,7 @@ public sealed class Mesh : Destroyable
     public void Clear()
     {
         (Vertices, Normals, Uvs, Colors) = ([], [], [], []);
-        (BoneWeights, BindPoses, SubMeshes) = ([], [], []);
+        (BoneWeights, BindPoses, BlendShapes, SubMeshes) = ([], [], [], []);
     }
 
     /// <summary>Gives each vertex the mean direction of the triangles that share it.</summary>

@@ -11,7 +11,16 @@ public sealed partial class InputField : Control, IKeyboardTarget, IDragHandler
     [Copied] string text = "";
     string composing = "";
 
-    public TextView Display { get; set; } = null!;
+    public TextView Display
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                value.IsFieldDisplay = true;
+        }
+    } = null!;
 
     /// <summary>Shown while the text is empty.</summary>
     public TextView? Placeholder { get; set; }

@@ -11,9 +11,10 @@ sealed class ShapedText : IDisposable
 
     static readonly TextBlock Scratch = new();
 
-    public ShapedText(TextSource source, float? width, int? maxLines)
+    /// <param name="keepsWordsWhole">Breaks no line inside a Korean or a katakana word.</param>
+    public ShapedText(TextSource source, float? width, int? maxLines, bool keepsWordsWhole)
     {
-        var block = source.Fill(Scratch, width, maxLines, keepsWordsWhole: source.IsRich);
+        var block = source.Fill(Scratch, width, maxLines, keepsWordsWhole);
         (WidthLimit, LineLimit) = (width, maxLines);
         (Height, LineCount, IsCut) = (block.MeasuredHeight, block.LineCount, block.Truncated);
         using var builder = new SKTextBlobBuilder();

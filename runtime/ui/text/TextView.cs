@@ -47,6 +47,19 @@ public sealed class TextView : Graphic, IMeasurable
 
     internal TextSource Source => new(Text, Size, Bold, LineHeight, IsRich, Family);
 
+    /// <summary>
+    /// Set on a field's display, which breaks its lines where the field's own editing breaks them, Korean words included.
+    /// </summary>
+    internal bool IsFieldDisplay
+    {
+        get;
+        set
+        {
+            if (SetMeasure(ref field, value))
+                Forget();
+        }
+    }
+
     /// <summary>The field that is editing this text; it draws the caret and scrolls the text instead of cutting it.</summary>
     internal InputField? Editor { get; set; }
 
@@ -102,7 +115,7 @@ public sealed class TextView : Graphic, IMeasurable
         if (shapedFrom != Source)
             Forget();
         shapedFrom = Source;
-        return natural ??= new ShapedText(Source, null, null);
+        return natural ??= new ShapedText(Source, null, null, keepsWordsWhole: !IsFieldDisplay);
     }
 
     ShapedText Wrapped(float width)
@@ -124,7 +137,7 @@ public sealed class TextView : Graphic, IMeasurable
         if (kept?.WidthLimit is { } limit && MathF.Abs(limit - width - Slack) < Slack / 4 && kept.LineLimit == lines)
             return kept;
         kept?.Dispose();
-        return kept = new ShapedText(Source, width + Slack, lines);
+        return kept = new ShapedText(Source, width + Slack, lines, keepsWordsWhole: !IsFieldDisplay);
     }
 
     void Forget()

@@ -32,7 +32,7 @@ public sealed class LabelEndpoints : PlatformFeature
 
     object Update(StoredLabel label, SampleRequest request)
     {
-        // Sound labels use an older form, with another name for the place and their picture attached.
+        // Sound labels use an older form, with another name for the place and their picture or recording attached.
         var coordinate = request.Form["coordinate"] ?? request["locationxy"];
         if (!IsCoordinate(coordinate))
             return Outcome(Status.Invalid);
@@ -47,6 +47,16 @@ public sealed class LabelEndpoints : PlatformFeature
             var header = label.Title is "" ? picture.FileName : label.Title;
             label.Items.RemoveAll(item => item.Picture != "");
             label.Items.Insert(0, new() { Id = ++label.LastPartId, Header = header, Picture = url });
+        }
+        if (request.File("music") is { Bytes.Length: > 0 } recording)
+        {
+            // A new recording takes the place of the label's sound, under the same header.
+            var url = Server.Feature<PlatformMedia>().Keep(recording);
+            var old = label.Items.FindIndex(item => item.Music != "");
+            if (old < 0)
+                label.Items.Add(new() { Id = ++label.LastPartId, Header = label.Title is "" ? recording.FileName : label.Title, Music = url });
+            else
+                label.Items[old] = label.Items[old] with { Music = url };
         }
 
         Labels.Save(label);

@@ -27,6 +27,29 @@ public class DevicePanelTests
     }
 
     [Fact]
+    public void ThePanelAsksForTheHeightOfAllItsRowsSoThatTheLastCanBeClicked()
+    {
+        using var host = TestRuntime.StartWithSample();
+        var panel = (DevicePanel)Surround.Panel!;
+        panel.IsOpen = true;
+        Paint(panel);
+        Paint(panel);
+
+        // The last row that a click operates is the last permission, below the beacons.
+        var last = panel.Targets[^1].Area;
+        Assert.True(last.Bottom <= panel.Size.Y, $"The last row ends at {last.Bottom}, below the panel's {panel.Size.Y}.");
+        var before = host.Phone.Permissions.StateOf(Permission.Notifications);
+        panel.OnPointer(TouchPhase.Began, new Vector2(last.MidX, last.MidY));
+        Assert.NotEqual(before, host.Phone.Permissions.StateOf(Permission.Notifications));
+    }
+
+    static void Paint(DevicePanel panel)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)panel.Size.X, (int)panel.Size.Y));
+        panel.Paint(surface.Canvas, panel.Size);
+    }
+
+    [Fact]
     public void TheScreenFollowsThePhoneUnlessTheApplicationFixesIt()
     {
         using var host = TestRuntime.Start();

@@ -41,7 +41,7 @@ public sealed class ProjectCustomTests
             .ToList();
         Assert.Equal([.. FormKeys, "com_ID", "project_id"], sent.Select(field => field.Name));
         var values = sent.ToDictionary(field => field.Name, field => field.Value);
-        Assert.Equal("茶點券", values["default_coupon_title"]);
+        Assert.Equal("兌換券 Coupons", values["default_coupon_title"]);
         Assert.EndsWith("/TicketPercentOutline-0F766E.png", values["default_coupon_icon"]);
         Assert.Equal("{{date}}・{{username}} 攝", values["default_label_pic_title_format"]);
         Assert.Equal(("1", "0", "11", "story-house"), (values["using_user_name"], values["using_user_telephone"], values["default_map"], values["project_id"]));

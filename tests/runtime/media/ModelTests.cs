@@ -117,6 +117,50 @@ public sealed class ModelTests : IDisposable
             """);
     }
 
+    /// <summary>A glTF triangle with the shape "Lift", which moves one corner 2 up along z: half of it to start with, and
+    /// an animation that mixes in none of it at 0 s and all of it at 1 s.</summary>
+    static byte[] LiftingTriangle()
+    {
+        float[] floats = [0, 0, 0, 1, 0, 0, 0, 1, 0, /* lift */ 0, 0, 0, 0, 0, 2, 0, 0, 0, /* times */ 0, 1, /* weights */ 0, 1];
+        byte[] buffer = [.. floats.SelectMany(BitConverter.GetBytes)];
+        return Bytes($$$"""
+            {"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"mesh":0}],
+             "meshes":[{"primitives":[{"attributes":{"POSITION":0},"targets":[{"POSITION":1}]}],"weights":[0.5],
+                        "extras":{"targetNames":["Lift"]}}],
+             "animations":[{"name":"Rise","channels":[{"sampler":0,"target":{"node":0,"path":"weights"}}],
+                            "samplers":[{"input":2,"output":3}]}],
+             "buffers":[{"byteLength":{{{buffer.Length}}},"uri":"data:application/octet-stream;base64,{{{Convert.ToBase64String(buffer)}}}"}],
+             "bufferViews":[{"buffer":0,"byteLength":72},{"buffer":0,"byteOffset":72,"byteLength":16}],
+             "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3","min":[0,0,0],"max":[1,1,0]},
+                          {"bufferView":0,"byteOffset":36,"componentType":5126,"count":3,"type":"VEC3","min":[0,0,0],"max":[0,0,2]},
+                          {"bufferView":1,"componentType":5126,"count":2,"type":"SCALAR","min":[0],"max":[1]},
+                          {"bufferView":1,"byteOffset":8,"componentType":5126,"count":2,"type":"SCALAR"}]}
+            """);
+    }
+
+    [Fact]
+    public void BlendShapesStartAtTheFilesWeightsAndMoveByHandAndByAnimation()
+    {
+        var path = runtime.Put("lift.gltf", LiftingTriangle());
+        var model = Models.Load(path);
+        var renderer = Assert.IsType<SkinnedMeshRenderer>(Assert.Single(model.MaterialRenderers[OnlyMaterial(model)]));
+        Assert.Equal((1, 0), (renderer.BlendShapeCount, renderer.Mesh!.GetBlendShapeIndex("Lift")));
+        Assert.Equal(1, renderer.Bounds.Max.Z, 0.001);
+
+        renderer.SetBlendShapeWeight(0, 0);
+        Assert.Equal(0, renderer.Bounds.Max.Z, 0.001);
+        model.Root.Require<Animation>()["Rise"]!.Speed = 1;
+        runtime.RunFor(0.75);
+        Assert.Equal(1.5, renderer.Bounds.Max.Z, 0.1);
+
+        // A building keeps its rest shape.
+        var still = Models.Load(path, options: new() { ImportBlendShapes = false });
+        var plain = Assert.Single(still.MaterialRenderers[OnlyMaterial(still)]);
+        Assert.IsNotType<SkinnedMeshRenderer>(plain);
+        runtime.RunFor(0.5);
+        Assert.Equal(0, plain.Bounds.Max.Z, 0.001);
+    }
+
     [Fact]
     public void BadFilesGiveAnErrorAndLeaveNothingBehind()
     {

@@ -71,6 +71,16 @@ public sealed class TextTests : IDisposable
         }
     }
 
+    [Fact]
+    public void KoreanBreaksOnlyAtSpacesInPlainTextAsInRichText()
+    {
+        const string Korean = "잘못된 비밀번호 형식입니다. 대문자와 소문자, 그리고 숫자가 포함되어야 합니다. 최소 길이는 8자입니다.";
+        Show(Body(Korean).Bind(out TextView rich), Body(Korean).Set<TextView>(text => text.IsRich = false).Bind(out TextView plain));
+
+        var widths = Enumerable.Range(12, 30).Select(half => half * Theme.BodySize / 2).ToList();
+        Assert.Equal(widths.Select(rich.MeasureHeight), widths.Select(plain.MeasureHeight));
+    }
+
     void Show(params SceneObject[] parts)
     {
         Overlay("Test", OverlayOrder.Page, Page(parts).Gap().Padding(Theme.Margin)).PlaceUnder(null);

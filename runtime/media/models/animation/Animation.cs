@@ -6,7 +6,7 @@ namespace Vusk.Runtime.Media;
 public sealed class Animation : Component
 {
     readonly AnimationState[] states = [];
-    readonly Dictionary<(Transform Target, PosePart Part), (Vector4 Sum, float Weight)> blend = [];
+    readonly Dictionary<(Transform Target, PosePart Part, int FirstShape), (Vector4 Sum, float Weight)> blend = [];
 
     internal Animation(IEnumerable<AnimationState> states)
     {
@@ -37,13 +37,21 @@ public sealed class Animation : Component
             if (state.Shown.Weight > 0)
                 Gather(state);
         }
-        foreach (var ((target, part), (sum, weight)) in blend)
-            Apply(target, part, sum / weight);
+        foreach (var ((target, part, firstShape), (sum, weight)) in blend)
+            Apply(target, part, firstShape, sum / weight);
     }
 
-    static void Apply(Transform target, PosePart part, Vector4 value)
+    static void Apply(Transform target, PosePart part, int firstShape, Vector4 value)
     {
-        if (part == PosePart.Position)
+        if (part == PosePart.Weights)
+        {
+            if (target.SceneObject.Get<SkinnedMeshRenderer>() is { } shaped)
+            {
+                for (var i = 0; i < 4; i++)
+                    shaped.SetBlendShapeWeight(firstShape + i, value[i]);
+            }
+        }
+        else if (part == PosePart.Position)
             target.LocalPosition = value.AsVector3();
         else if (part == PosePart.Rotation)
             target.LocalRotation = Quaternion.Normalize(value.AsQuaternion());
@@ -56,7 +64,7 @@ public sealed class Animation : Component
         var (time, weight) = state.Shown;
         foreach (var (target, curve) in state.Curves)
         {
-            ref var total = ref CollectionsMarshal.GetValueRefOrAddDefault(blend, (target, curve.Part), out _);
+            ref var total = ref CollectionsMarshal.GetValueRefOrAddDefault(blend, (target, curve.Part, curve.FirstShape), out _);
             var value = curve.ValueAt(time);
 
             // A rotation and its negative are the same turn, but would cancel out in a sum.

@@ -1,17 +1,20 @@
 namespace Vusk.Runtime.Media;
 
-enum PosePart { Position, Rotation, Scale }
+/// <summary>What a curve moves. <see cref="Weights"/> are those of four blend shapes, from the curve's first shape on.</summary>
+enum PosePart { Position, Rotation, Scale, Weights }
 
 enum Easing { Linear, Step, Cubic }
 
 readonly record struct Keyframe(float Seconds, Vector4 Value, Vector4 SlopeIn = default, Vector4 SlopeOut = default);
 
 /// <summary>How one part of a pose changes over time. It has at least one key, and holds still outside its keys.</summary>
-sealed class Curve(PosePart part, Easing easing, Keyframe[] keys)
+sealed class Curve(PosePart part, Easing easing, Keyframe[] keys, int firstShape = 0)
 {
     readonly float[] times = Array.ConvertAll(keys, key => key.Seconds);
 
     public PosePart Part => part;
+
+    public int FirstShape => firstShape;
 
     public float Length => times[^1];
 

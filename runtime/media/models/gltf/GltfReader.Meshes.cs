@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Vusk.Runtime.Media;
@@ -42,8 +43,37 @@ sealed partial class GltfReader
             Uvs = Gather(parts, ReadUvs, Vector2.Zero),
             Colors = options.ImportMaterials ? Gather(parts, ReadColors, Color.White) : [],
             BoneWeights = Gather(parts, ReadBoneWeights),
+            BlendShapes = options.ImportBlendShapes ? ReadBlendShapes(parts, TargetNamesOf(parts[0].LogicalParent)) : [],
         };
     }
+
+    // Every part of a mesh has the same shapes; the names are only a custom of exporters.
+    BlendShape[] ReadBlendShapes(Gltf.MeshPrimitive[] parts, string[] names)
+    {
+        var count = parts.Min(part => part.MorphTargetsCount);
+        var shapes = new BlendShape[count];
+        for (var i = 0; i < count; i++)
+        {
+            Count(parts.Sum(part => (long)VertexCount(part)));
+            var deltas = Gather(parts, part => Target(part, i, "POSITION")?.Select(delta => delta * toOurs), Vector3.Zero);
+            var normalDeltas = Gather(parts, part => Target(part, i, "NORMAL")?.Select(delta => delta with { X = -delta.X }));
+            var name = i < names.Length && names[i] != "" ? names[i] : $"Shape{i}";
+            shapes[i] = new BlendShape(name, deltas.Length > 0 ? deltas : new Vector3[VertexCount(parts)], normalDeltas);
+            if (!Array.TrueForAll(shapes[i].Deltas, delta => delta.HasFiniteParts))
+                throw new MediaException("Some of its shapes are not numbers.");
+        }
+        return shapes;
+    }
+
+    static IEnumerable<Vector3>? Target(Gltf.MeshPrimitive part, int shape, string attribute) =>
+        part.GetMorphTargetAccessors(shape).TryGetValue(attribute, out var accessor) ? accessor.AsVector3Array() : null;
+
+    static int VertexCount(Gltf.MeshPrimitive[] parts) => parts.Sum(VertexCount);
+
+    static string[] TargetNamesOf(Gltf.Mesh mesh) =>
+        mesh.Extras is JsonObject extras && extras["targetNames"] is JsonArray names
+            ? [.. names.Select(name => name is JsonValue value && value.TryGetValue(out string? text) ? text : "")]
+            : [];
 
     // A small file can refer to the same large array any number of times.
     void Count(long elements)

@@ -19,17 +19,48 @@ sealed partial class GltfReader
             Array.ConvertAll(joints, joint => fromOurSpace * joint.InverseBindMatrix * toOurSpace));
     }
 
+    // A node's own weights win over those of its mesh.
+    static float[] ShapeWeightsOf(Gltf.Node node, MeshData? mesh)
+    {
+        var count = mesh?.BlendShapes.Length ?? 0;
+        var stated = node.MorphWeights is { Count: > 0 } own ? own : node.Mesh?.MorphWeights ?? [];
+        return [.. Enumerable.Range(0, count).Select(i => i < stated.Count && float.IsFinite(stated[i]) ? stated[i] : 0)];
+    }
+
     ClipData ReadClip(Gltf.Animation animation)
     {
         var clip = new ClipData(NameOf(animation, "Animation"), []);
         foreach (var channel in animation.Channels)
         {
-            if (channel.TargetNode is { } target && nodeIndices.TryGetValue(target, out var node)
-                && ReadCurve(channel) is { } curve)
+            if (channel.TargetNode is not { } target || !nodeIndices.TryGetValue(target, out var node))
+                continue;
+            if (channel.TargetNodePath == Gltf.PropertyPath.weights)
+                clip.Curves.AddRange(ReadShapeCurves(channel, nodes[node].Mesh).Select(curve => (node, curve)));
+            else if (ReadCurve(channel) is { } curve)
                 clip.Curves.Add((node, curve));
         }
         return clip;
     }
+
+    // A key holds a weight for every shape; each curve takes four of them.
+    IEnumerable<Curve> ReadShapeCurves(Gltf.AnimationChannel channel, MeshData? mesh)
+    {
+        if (mesh is not { BlendShapes.Length: > 0 and var count })
+            yield break;
+        var sampler = channel.GetMorphSampler();
+        for (var first = 0; first < count; first += 4)
+        {
+            var from = first;
+            if (ReadCurve(PosePart.Weights, sampler, weights => FourOf(weights, from), from) is { } curve)
+                yield return curve;
+        }
+    }
+
+    static Vector4 FourOf(float[] weights, int first) => new(
+        first < weights.Length ? weights[first] : 0,
+        first + 1 < weights.Length ? weights[first + 1] : 0,
+        first + 2 < weights.Length ? weights[first + 2] : 0,
+        first + 3 < weights.Length ? weights[first + 3] : 0);
 
     Curve? ReadCurve(Gltf.AnimationChannel channel) => channel.TargetNodePath switch
     {
@@ -41,7 +72,7 @@ sealed partial class GltfReader
         _ => null,
     };
 
-    Curve? ReadCurve<T>(PosePart part, Gltf.IAnimationSampler<T> sampler, Func<T, Vector4> convert)
+    Curve? ReadCurve<T>(PosePart part, Gltf.IAnimationSampler<T> sampler, Func<T, Vector4> convert, int firstShape = 0)
     {
         Keyframe[] keys = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.CUBICSPLINE
             ? [.. sampler.GetCubicKeys().Select(key =>
@@ -55,6 +86,6 @@ sealed partial class GltfReader
             _ => Easing.Linear,
         };
         var isUsable = keys.Length > 0 && Array.TrueForAll(keys, key => float.IsFinite(key.Seconds));
-        return isUsable ? new Curve(part, easing, keys) : null;
+        return isUsable ? new Curve(part, easing, keys, firstShape) : null;
     }
 }

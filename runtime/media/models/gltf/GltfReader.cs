@@ -23,7 +23,10 @@ sealed partial class GltfReader(byte[] bytes, ModelFile file, ModelOptions optio
         foreach (var node in scene?.VisualChildren ?? model.LogicalNodes.Where(node => node.VisualParent is null))
             AddNode(node, parent: -1, depth: 0);
         foreach (var (node, index) in nodeIndices)
+        {
             (nodes[index].Mesh, nodes[index].Skin) = (ReadMesh(node.Mesh), ReadSkin(node.Skin));
+            nodes[index].ShapeWeights = ShapeWeightsOf(node, nodes[index].Mesh);
+        }
         // Without a triangle there would be nothing to see, which would look like a model that loaded.
         if (!nodes.Exists(node => node.Mesh?.Parts.Any(triangles => triangles.Length > 0) == true))
             throw new MediaException("It has no triangle to draw.");
