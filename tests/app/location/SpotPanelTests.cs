@@ -62,14 +62,19 @@ public sealed class SpotPanelTests
     {
         using var app = Scene("TourDravun500");
         app.AllowErrors("Error: ");
-        Func<SampleReply, SampleReply>[] troubles =
-            [_ => SampleReply.Dropped, _ => TourReply.Refused("無"), reply => reply.Halved()];
-        foreach (var trouble in troubles)
+        // A back-end that did not answer is told by the offline line, one that answered badly by the empty panel's hint.
+        (Func<SampleReply, SampleReply> Trouble, string Told)[] troubles =
+        [
+            (_ => SampleReply.Dropped, "You're offline"),
+            (_ => TourReply.Refused("無"), "Nothing to show right now"),
+            (reply => reply.Halved(), "Nothing to show right now"),
+        ];
+        foreach (var (trouble, told) in troubles)
         {
             Open(app, StoryHouse);
             using var interception = app.Sample.Intercept("GetSpotDetail", trouble);
             Open(app, OldStreet);
-            Assert.True(app.Shows("Nothing to show right now"));
+            Assert.True(app.Shows(told), told);
             Assert.Equal("", Panel.pin_name + Panel.pin_precaution + Panel.pin_phonenumber + Panel.pin_lla + Panel.pin_fb);
             Assert.Empty(Panel.pin_pictureurl);
         }
