@@ -150,17 +150,18 @@ public class LabelKindsJourney
             CloseWhatOpened(label);
         }
 
-        // The player shows no marker and stands edge-on to the plan; from the panoramas, which all lie in the north half of
+        // The player shows no marker and stands edge-on to the plan, and the lion's record leaves the plan out of its
+        // views (its idle animation would keep the plan drawing); from the panoramas, which all lie in the north half of
         // their floor, the lion, the board and the relief are beyond the view's range.
         bool IsOutOfReach(Label label) =>
-            (view, label.id) is ("2D", FilmLabel) or ("360", LionLabel or BoardLabel or ReliefLabel);
+            (view, label.id) is ("2D", FilmLabel or LionLabel) or ("360", LionLabel or BoardLabel or ReliefLabel);
 
         void AssertUnseen(Label label)
         {
             var target = label.obj!.Get<TavrelLabel>()!;
             if (target is MarkedLabel marked)
                 Assert.False(marked.Canvas_AR!.SceneObject.IsShown);
-            else if (view == "2D")
+            else if (view == "2D" && target is not TavrelLabelModel)
                 Assert.Null(target.ObjView2D);
             else
                 Assert.False(target.ViewObjModel is { IsShown: true });
