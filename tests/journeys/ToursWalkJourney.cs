@@ -296,14 +296,7 @@ public sealed class ToursWalkJourney
         app.RunUntilScene("TourScene" + lang);
 
         // My tours, asked for with the network gone, come when it is back; a tour opened offline keeps its stops.
-        app.Phone.Switch(PhoneSwitch.Network, false);
-        app.Tap("MyTours");
-        app.RunUntilScene("CustomTourScene" + lang);
-        AssertOffline(app, offline);
-        Look(app, "offline-custom", lang);
-        app.Phone.Switch(PhoneSwitch.Network, true);
-        app.RunUntilShown("青溪兩日", 30);
-        app.RunUntilGone(offline);
+        OpenOfflineUntilBack(app, "MyTours", "CustomTourScene", "offline-custom", lang, offline);
         app.Phone.Switch(PhoneSwitch.Network, false);
         app.Tap("青溪兩日");
         app.RunUntilShown("TourStop");
@@ -317,14 +310,7 @@ public sealed class ToursWalkJourney
         app.Tap("PanelSelcetTourCollection/AppBar/Back");
         app.RunUntilScene("TourScene" + lang);
 
-        app.Phone.Switch(PhoneSwitch.Network, false);
-        app.Tap("ArrangedTours");
-        app.RunUntilScene("ArrangeTourScene" + lang);
-        AssertOffline(app, offline);
-        Look(app, "offline-arranged", lang);
-        app.Phone.Switch(PhoneSwitch.Network, true);
-        app.RunUntilShown("青溪兩日", 30);
-        app.RunUntilGone(offline);
+        OpenOfflineUntilBack(app, "ArrangedTours", "ArrangeTourScene", "offline-arranged", lang, offline);
         app.Tap("Back");
         app.RunUntilScene("TourScene" + lang);
 
@@ -392,6 +378,19 @@ public sealed class ToursWalkJourney
     }
 
     /// <summary>The one line is up, and nothing on the page is left turning.</summary>
+    // A list of the member's tours opened with the network gone says so, and fills in once it is back.
+    static void OpenOfflineUntilBack(TestApp app, string button, string scene, string screen, string lang, string offline)
+    {
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap(button);
+        app.RunUntilScene(scene + lang);
+        AssertOffline(app, offline);
+        Look(app, screen, lang);
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilShown("青溪兩日", 30);
+        app.RunUntilGone(offline);
+    }
+
     static void AssertOffline(TestApp app, string offline)
     {
         app.RunUntilShown(offline, 20);
