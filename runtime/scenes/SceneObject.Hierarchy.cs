@@ -31,10 +31,13 @@ public sealed partial class SceneObject
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes it the last child of <paramref name="parent"/>, or a root of the scene when that is null.</summary>
+    /// <summary>
+    /// Makes it the last child of <paramref name="parent"/>, or a root of the scene when that is null. Under the parent that
+    /// it has, it keeps its place, so that a walk over the children by index can put each under its parent again.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (IsDestroyed || parent?.IsWithin(this) == true)
+        if (IsDestroyed || parent?.IsWithin(this) == true || IsUnder(parent))
             return;
         var pose = keepWorldPose ? (Transform.Position, Transform.Rotation, Transform.WorldScale) : default;
         Detach();
@@ -60,7 +63,10 @@ public sealed partial class SceneObject
     public SceneObject Containing(params ReadOnlySpan<SceneObject?> added)
     {
         foreach (var child in added)
+        {
             child?.PlaceUnder(this);
+            child?.BringToFront();
+        }
         return this;
     }
 
@@ -75,6 +81,8 @@ public sealed partial class SceneObject
             child.Destroy();
         }
     }
+
+    bool IsUnder(SceneObject? parent) => parent is null ? isRoot : Parent == parent;
 
     /// <summary>True when it is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;

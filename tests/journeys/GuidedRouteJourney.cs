@@ -112,6 +112,37 @@ public sealed class GuidedRouteJourney
         Assert.False(guides.Lr_Guide!.SceneObject.IsShown || guides.G_BezierPath.IsShown || guides.G_nearestDistance!.IsShown);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tw")]
+    public void InArTheLobbyWalksArrowsStandEachInAPlaceOfItsOwn(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        var core = app.OpenProject();
+        var guides = core.guideSystem;
+        app.RunFor(4);
+        app.Tap("ViewAR");
+        app.GoToPoster(Entrance);
+        app.RunUntil(() => !TavrelMarkerBased.isScaning && Device.ArTracking.State == ArSessionState.SessionTracking);
+        app.RunUntilGone("ScanPanel");
+
+        app.Tap("GuideToggle");
+        app.RunUntilShown("大廳漫步 A walk through the lobby");
+        StartFromChooser(app, guides, "大廳漫步 A walk through the lobby");
+        var walker = app.Phone.Walker;
+        var back = Quaternion.Euler(0, walker.Yaw, 0) * new Vector3(0, 0, -2.5f);
+        walker.Place(walker.Position + back, walker.Yaw, pitch: 30);
+        app.RunFor(3);
+        app.Screenshot($"guide-lobby-arrows-ar-{lang}");
+
+        // The route follows the viewer, so it is drawn again every frame over the arrows that are there.
+        var shown = guides.G_BezierPath!.Children.Where(arrow => arrow.Active).ToList();
+        Assert.True(shown.Count > 10, $"{shown.Count} arrows are shown");
+        var places = shown.Select(arrow => arrow.Transform.Position).ToList();
+        for (var i = 1; i < places.Count; i++)
+            Assert.True(Vector3.Distance(places[i - 1], places[i]) > 0.3f, $"Arrows {i - 1} and {i} stand at {places[i - 1]} and {places[i]}");
+    }
+
     static void StartFromChooser(TestApp app, TavrelGuide guides, string name)
     {
         if (!guides.Twn_Guide!.IsOpen)

@@ -40,6 +40,30 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
+    public void PuttingAnObjectUnderItsOwnParentKeepsItsPlace()
+    {
+        var holder = SceneObject.Create("holder");
+        var children = Enumerable.Range(0, 4).Select(i => SceneObject.Create($"child {i}", holder)).ToArray();
+        SceneObject.Create("last root");
+        var roots = SceneState.Current.Roots.ToArray();
+
+        for (var i = 0; i < holder.Children.Count; i++)
+        {
+            holder.Children[i].SetParent(holder);
+            holder.Children[i].PlaceUnder(holder);
+        }
+        holder.SetParent(null);
+        Assert.Equal(children, holder.Children);
+        Assert.Equal(roots, SceneState.Current.Roots);
+
+        // A new parent, and the builder that lists children in order, still put it last.
+        children[0].SetParent(children[3]);
+        children[0].SetParent(holder);
+        holder.Containing(children[1]);
+        Assert.Equal([children[2], children[3], children[0], children[1]], holder.Children);
+    }
+
+    [Fact]
     public void AZeroScaleIsHarmless()
     {
         var (flat, child) = (SceneObject.Create("flat"), SceneObject.Create("child"));
