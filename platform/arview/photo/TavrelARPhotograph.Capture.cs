@@ -20,15 +20,16 @@ public sealed partial class TavrelARPhotograph
 
     async Task Shoot(bool isQuesting)
     {
+        // The screen is read before the controls come back: a read after a change draws the screen anew.
         await Wait.EndOfFrame;
+        var picture = ScanLayout is null ? null : ScanArea.Picture(ScanArea.Of(ScanLayout));
         TavrelTips.OnImmediately();
         Panel_Photo?.Alpha = 1;
         if (isQuesting && TavrelQuestingUI.isQuesting)
             Panel_Questing?.Alpha = 1;
-        if (ScanLayout is null)
+        if (picture is null)
             return;
 
-        var picture = ScanArea.Picture(ScanArea.Of(ScanLayout));
         var name = FileNameAt(Time.UtcNow.ToUnixTimeMilliseconds());
         var saving = Device.Gallery.Save(picture.EncodeJpeg(), Album, name);
         CheckGalleryPermission();
