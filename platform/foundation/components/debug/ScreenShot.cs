@@ -140,6 +140,7 @@ public sealed class ScreenShot : Component
         writer.Start();
     }
 
+    // A picture's texels come bottom row first.
     static byte[] RgbRows(Texture picture, bool topFirst)
     {
         var (width, height) = (picture.Width, picture.Height);
@@ -147,7 +148,7 @@ public sealed class ScreenShot : Component
         var bytes = new byte[width * height * 3];
         for (var row = 0; row < height; row++)
         {
-            var source = topFirst ? row : height - 1 - row;
+            var source = topFirst ? height - 1 - row : row;
             for (var x = 0; x < width; x++)
             {
                 var texel = texels[source * width + x];

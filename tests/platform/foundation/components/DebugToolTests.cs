@@ -1,3 +1,4 @@
+using static Vusk.Runtime.UI.Widgets;
 using Dravun.Desktop.Phone;
 
 namespace Dravun.Tests.Platform;
@@ -42,8 +43,8 @@ public sealed class DebugToolTests : IDisposable
     [Fact]
     public void PlainFormatsAreThreeBytesAPixelAndPpmStartsAtTheTop()
     {
-        // A picture of two rows: red over blue.
-        using var picture = new Owned(Pictures.FromPixels(1, 2, [new Texel(255, 0, 0), new Texel(0, 0, 255)]));
+        // A picture of two rows, red over blue: texels count from the bottom row.
+        using var picture = new Owned(Pictures.FromPixels(1, 2, [new Texel(0, 0, 255), new Texel(255, 0, 0)]));
         var (header, ppm) = ScreenShot.Encode(picture.Texture, ScreenShot.Format.PPM);
         Assert.Equal("P6\n1 2\n255\n", System.Text.Encoding.ASCII.GetString(header));
         Assert.Equal([255, 0, 0, 0, 0, 255], ppm);
@@ -54,6 +55,34 @@ public sealed class DebugToolTests : IDisposable
             System.Text.Encoding.ASCII.GetString(ScreenShot.Encode(Pictures.Filled(1920, 1080, Color.White), ScreenShot.Format.PPM).Header));
         Assert.Equal([0xFF, 0xD8], ScreenShot.Encode(picture.Texture, ScreenShot.Format.JPG).Data[..2]);
         Assert.Equal([0x89, (byte)'P'], ScreenShot.Encode(picture.Texture, ScreenShot.Format.PNG).Data[..2]);
+    }
+
+    [Fact]
+    public void APpmOfTheDrawnScreenStandsTheWayItsJpegDoes()
+    {
+        Overlay("Halves", OverlayOrder.Page, Column(Area().Background(Color.FromHex(0xFF0000)).Flex(), Area().Background(Color.FromHex(0x0000FF)).Flex())
+            .Aligned(Align.Stretch, Align.Stretch)).PlaceUnder(null);
+        var shot = SceneObject.Create("Shot").Add(new ScreenShot { isEnableUI = true, format = ScreenShot.Format.PPM });
+        var (ppmFile, jpegFile) = (Path.Combine(AppFolders.Data, "screenshots", "screen_540x1170_0.ppm"),
+            Path.Combine(AppFolders.Data, "screenshots", "screen_540x1170_0.jpg"));
+        shot.CaptureScreenshot();
+        runtime.RunUntilThreadsDone(() => File.Exists(ppmFile));
+        (shot.folder, shot.format) = ("", ScreenShot.Format.JPG);
+        shot.CaptureScreenshot();
+        runtime.RunUntilThreadsDone(() => File.Exists(jpegFile));
+
+        var ppm = File.ReadAllBytes(ppmFile);
+        const string Header = "P6\n540 1170\n255\n";
+        Assert.Equal(Header, System.Text.Encoding.ASCII.GetString(ppm, 0, Header.Length));
+        using var jpeg = SkiaSharp.SKBitmap.Decode(jpegFile);
+        foreach (var (x, y) in new[] { (270, 10), (10, 580), (530, 1160) })
+        {
+            var at = Header.Length + (y * 540 + x) * 3;
+            var expected = jpeg.GetPixel(x, y);
+            Assert.True(Math.Abs(ppm[at] - expected.Red) + Math.Abs(ppm[at + 2] - expected.Blue) < 40,
+                $"At {x}, {y} from the top the PPM has {ppm[at]}, {ppm[at + 1]}, {ppm[at + 2]} and the JPEG {expected}");
+        }
+        Assert.Equal((255, 0, 0), (ppm[Header.Length], ppm[Header.Length + 1], ppm[Header.Length + 2]));
     }
 
     [Fact]
