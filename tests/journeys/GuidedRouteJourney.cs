@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Dravun.Tests.Journeys;
 
 /// <summary>A visitor in the Story House picks a guide and follows its route.</summary>
@@ -31,6 +34,12 @@ public sealed class GuidedRouteJourney
         Assert.Equal(0.3f, app.ViewOf<TavrelLabel>(Pine).CG_2D!.Alpha);
         Assert.Equal(1, app.ViewOf<TavrelLabel>(Teapot).CG_2D!.Alpha);
         Assert.True(app.Shows("2"));
+
+        // The plan's camera and the 3D view's orbit stand far from the house: the distance is told across the plan.
+        AssertAcrossTheHouse(guides.txt_nearestDistance!.Text);
+        app.Tap("3D");
+        app.RunFor(2);
+        AssertAcrossTheHouse(guides.txt_nearestDistance!.Text);
 
         app.Tap("View360");
         app.RunFor(4);
@@ -141,6 +150,12 @@ public sealed class GuidedRouteJourney
         var places = shown.Select(arrow => arrow.Transform.Position).ToList();
         for (var i = 1; i < places.Count; i++)
             Assert.True(Vector3.Distance(places[i - 1], places[i]) > 0.3f, $"Arrows {i - 1} and {i} stand at {places[i - 1]} and {places[i]}");
+    }
+
+    static void AssertAcrossTheHouse(string? text)
+    {
+        var metres = float.Parse(Regex.Match(text ?? "", @"(\d+\.\d\d)m$").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.True(metres < 20, $"The nearest stop is {text} away, beyond the house");
     }
 
     static void StartFromChooser(TestApp app, TavrelGuide guides, string name)

@@ -14,19 +14,30 @@ public partial class TavrelGuide
     /// <summary>Writes the distance to the route's nearest stop into the box, whether the box is shown or not.</summary>
     void UpdateNearestDistance(Guide guide)
     {
-        if (txt_nearestDistance && NearestDistanceText(guide, ViewerPosition) is { } text)
+        if (txt_nearestDistance && NearestDistanceText(guide, ViewerPosition, IsViewedFromAway) is { } text)
             txt_nearestDistance.Text = text;
     }
 
-    /// <summary>The box's text for a viewer at a point; null for a route with neither stops nor points.</summary>
-    internal static string? NearestDistanceText(Guide guide, Vector3 viewer)
+    /// <summary>
+    /// The plan's camera and the 3D view's orbit do not stand where the visitor stands, so there the distance is measured
+    /// on the ground from the point below the camera: a distance across the plan.
+    /// </summary>
+    static bool IsViewedFromAway => TavrelCore.viewMode is ViewMode.Mode2D or ViewMode.Mode3D;
+
+    /// <summary>
+    /// The box's text for a viewer at a point, in space or <paramref name="onGround"/>; null for a route with neither stops
+    /// nor points.
+    /// </summary>
+    internal static string? NearestDistanceText(Guide guide, Vector3 viewer, bool onGround = false)
     {
+        float Between(Vector3 place) => onGround ? Vector2.Distance(viewer.XZ, place.XZ) : Vector3.Distance(viewer, place);
+
         if (guide.Labels is { Count: > 0 } labels)
         {
             var (distance, nearest) = (FarDistance, (Label?)null);
             foreach (var label in labels)
             {
-                if (label.obj && Vector3.Distance(viewer, label.obj.Transform.Position) is var d && d < distance)
+                if (label.obj && Between(label.obj.Transform.Position) is var d && d < distance)
                     (distance, nearest) = (d, label);
             }
             return guide.nearest_distance_type switch
@@ -42,7 +53,7 @@ public partial class TavrelGuide
         {
             var distance = FarDistance;
             foreach (var point in guide.coordinate)
-                distance = MathF.Min(distance, Vector3.Distance(viewer, point.GroundPoint));
+                distance = MathF.Min(distance, Between(point.GroundPoint));
             return guide.nearest_distance_type == StopDistance ? Format("節點: {0:F2}m", distance) : Format("{0:F2}m", distance);
         }
         return null;

@@ -121,6 +121,20 @@ public sealed class DirectionTests : FlowTest
     }
 
     [Theory]
+    [InlineData(0, "10.00m")]
+    [InlineData(1, "Hall: 10.00m")]
+    [InlineData(2, "節點: 10.00m")]
+    public void SeenFromAwayTheDistanceIsMeasuredAcrossThePlan(int type, string text)
+    {
+        Guide.nearest_distance_type = type;
+        Assert.Equal(text, TavrelGuide.NearestDistanceText(Guide, new Vector3(0, 500, 20), onGround: true));
+
+        (Guide.labels, Guide.Labels) = ([], null);
+        Guide.coordinate = [new() { x = 50, y = 50 }];
+        Assert.EndsWith(" 5.00m", " " + TavrelGuide.NearestDistanceText(Guide, new Vector3(3, 498, 4), onGround: true));
+    }
+
+    [Theory]
     [InlineData(0, "100000.00m")]
     [InlineData(1, "100000.00m")]
     [InlineData(2, "節點: 100000.00m")]
