@@ -101,7 +101,10 @@ public sealed partial class TavrelNetworking
         }
     }
 
-    /// <summary>Whether the text is a JSON object with a "status" member of its own. Throws when it is not JSON.</summary>
+    /// <summary>
+    /// Whether the text is a JSON object with a "status" member of its own. Throws a <see cref="JsonException"/> when it is
+    /// not JSON, or when a name before the status holds an escape of half a character.
+    /// </summary>
     internal static bool HasStatus(string text)
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF')), new JsonReaderOptions
@@ -112,12 +115,19 @@ public sealed partial class TavrelNetworking
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             return false;
 
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        try
         {
-            if (reader.ValueTextEquals("status"u8))
-                return true;
-            reader.Read();
-            reader.Skip();
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                if (reader.ValueTextEquals("status"u8))
+                    return true;
+                reader.Read();
+                reader.Skip();
+            }
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException("The JSON text holds a broken character escape.", error);
         }
         return false;
     }

@@ -22,7 +22,7 @@ public sealed partial class TavrelNetworking
 
     /// <summary>Registers a guest and signs it in. The text is its password, or empty when the registration failed.</summary>
     public static void TouristRegister(Action<LoginPost?, string>? callback) =>
-        Run(RegisterAsync, result => callback?.Invoke(result.Reply, result.Password));
+        Run(RegisterAsync, result => callback?.Invoke(result.Reply, result.Password), (null, ""));
 
     /// <summary>Appends the login fields and posts, signing in first or anew when that is needed.</summary>
     public static void PostRequestTavrelWithLogin<T>(string path, HttpForm form, Action<T?>? callback) where T : class =>

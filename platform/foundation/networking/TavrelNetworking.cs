@@ -59,9 +59,22 @@ public sealed partial class TavrelNetworking : Component
     static TavrelNetworking CreateInstance() =>
         Web && Web.SceneObject.IsShown ? Web : SceneObject.Create("Tavrel Networking").Add<TavrelNetworking>();
 
-    static void Run<T>(Func<Task<T>> request, Action<T>? callback) => CreateInstance().StartTask(async () =>
+    /// <summary>
+    /// Runs a request and hands its result over. Whatever went wrong on the way, in reading, logging or decoding the reply,
+    /// is logged and ends in <paramref name="noAnswer"/>, so that the caller is never left waiting.
+    /// </summary>
+    static void Run<T>(Func<Task<T>> request, Action<T>? callback, T noAnswer = default!) => CreateInstance().StartTask(async () =>
     {
-        var result = await request();
+        T result;
+        try
+        {
+            result = await request();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            result = noAnswer;
+        }
         callback?.Invoke(result);
     });
 

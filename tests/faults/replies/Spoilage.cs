@@ -26,6 +26,12 @@ sealed partial record Spoilage(string Name, Func<SampleReply, Random, SampleRepl
         Swapping("some wrong types", (value, random) => random.Next(OneValueIn) == 0 ? OfAnotherKind(value, random) : null),
         new("given a null for its verdict", (reply, _) => reply.Rewritten(text => Verdict().Replace(text, "$1null", 1)), true),
         .. NoAnswers.Select(text => new Spoilage($"answered {text}", (reply, _) => reply.Rewritten(_ => text))),
+
+        // An escape of a lone surrogate is well-formed JSON, but no text.
+        new("given half a character for its first name", (reply, _) => reply.Rewritten(text =>
+            text.TrimStart('\uFEFF').StartsWith('{') ? "{\"\\uDFAA\":0," + text.TrimStart('\uFEFF')[1..] : text), true),
+        Swapping("half a character at the end of its texts", (value, _) =>
+            value.ValueKind == JsonValueKind.String ? value.GetRawText()[..^1] + "\\uDFAA\"" : null),
     ];
 
     const int OneValueIn = 5;

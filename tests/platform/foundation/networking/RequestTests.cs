@@ -32,6 +32,27 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(status, runtime.Reply<Post?>(done => PostDataTavrel("any.php", null, done))?.status);
     }
 
+    [Theory]
+    [InlineData("{\"\\uDFAA\":0}", null)]
+    [InlineData("{\"\\uDFAA\":0,\"status\":200}", null)]
+    [InlineData("{\"status\":200,\"\\uDFAA\":0}", null)]
+    [InlineData("{\"status\":200,\"id\":\"\\uDFAA\"}", null)]
+    [InlineData("{\"status\":200,\"id\":\"tea \\uD83C\\uDF75\"}", 200)]
+    public void AReplyWithHalfACharacterStillEndsInOneCallback(string body, int? status)
+    {
+        using var server = runtime.Sample.Intercept("/any.php", SampleReply.Text(body));
+        foreach (var debugging in new[] { false, true })
+        {
+            // The debug logs tell every failure as an error.
+            isDebug = debugging;
+            if (debugging)
+                runtime.AllowErrors("broken character escape");
+            Assert.Equal(status, runtime.Reply<StatusPost?>(done => PostDataTavrel("any.php", null, done))?.status);
+            Assert.Equal(status, runtime.Reply<StatusPost?>(done => GetData(MainUrl + "/any.php", done))?.status);
+            Assert.Equal(body, runtime.Reply<string?>(done => GetData(MainUrl + "/any.php", done)));
+        }
+    }
+
     [Fact]
     public void EveryRefusedReplyIsLoggedOnceWithoutItsBody()
     {
