@@ -46,6 +46,8 @@ public sealed class DesktopSession : IDisposable
                 start => start.GetAwaiter().GetResult().ClientSettings, TaskContinuationOptions.ExecuteSynchronously));
         }
 
+        // Finding the fonts costs fontconfig a few hundredths of a second, which it can spend while the window opens.
+        _ = Task.Run(() => (Fonts.Typeface(), Fonts.Typeface(bold: true)));
         window = new AppWindow();
         Device.LaunchLink = launchLink;
         window.InstallDevices();
