@@ -45,7 +45,8 @@ public static class Settings
                 {
                     // The host reports a failed supply; here it only leaves the keys unset.
                     ((IAsyncResult)supply).AsyncWaitHandle.WaitOne();
-                    foreach (var (key, value) in supply.IsCompletedSuccessfully ? supply.GetAwaiter().GetResult() : new Dictionary<string, string>())
+                    var supplied = supply.IsCompletedSuccessfully ? supply.GetAwaiter().GetResult() : null;
+                    foreach (var (key, value) in supplied ?? new Dictionary<string, string>())
                         values.TryAdd(key, value);
                     coming = null;
                 }
