@@ -5,8 +5,8 @@ set -euo pipefail
 cd "$(dirname "$(realpath "$0")")"
 
 scripts/setup.sh --tests >&2
-scripts/build.sh benchmarks
+scripts/build.sh --publish benchmarks
 unset WAYLAND_DISPLAY
 export LIBGL_ALWAYS_SOFTWARE=1
 exec xvfb-run --auto-servernum --server-args='-screen 0 1600x1400x24 -noreset' \
-  dotnet artifacts/bin/Dravun.Benchmarks/release/Dravun.Benchmarks.dll "$@"
+  dotnet artifacts/publish/Dravun.Benchmarks/release/Dravun.Benchmarks.dll "$@"

@@ -4,6 +4,7 @@ set -euo pipefail
 root=$(dirname "$(realpath "$0")")
 
 "$root/scripts/setup.sh"
-[ -d "$root/artifacts/bin/Dravun.Desktop/release" ] || echo "Building Dravun; the first time takes a minute or so."
-"$root/scripts/build.sh" "$root/desktop"
-exec dotnet "$root/artifacts/bin/Dravun.Desktop/release/dravun.dll" "$@"
+app=$root/artifacts/publish/Dravun.Desktop/release
+[ -d "$app" ] || echo "Building Dravun; the first time takes a minute or two."
+"$root/scripts/build.sh" --publish "$root/desktop"
+exec dotnet "$app/dravun.dll" "$@"

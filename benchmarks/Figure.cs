@@ -8,7 +8,7 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
 
     public static readonly Figure[] All =
     [
-        new("start_ms", 1000, "process start to the first frame of the splash, sample back-ends included",
+        new("start_ms", 1000, "process start to the first frame of the splash, with the sample back-ends starting beside it",
             runs => runs.Median("start", "ms", Starts)),
         new("idle_cpu_percent", 3, "one core, on a still page in real time",
             runs => runs.Once("idle", "cpu_percent")),

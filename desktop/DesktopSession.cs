@@ -17,6 +17,8 @@ public sealed class DesktopSession : IDisposable
     readonly AppWindow window;
     readonly MemoryTidier tidier = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Task<SampleServer>? sampleStart;
+    bool isSampleChecked;
     TimeSpan lastFrame;
     TimeSpan nextFrame;
     volatile bool isInterrupted;
@@ -35,13 +37,18 @@ public sealed class DesktopSession : IDisposable
         ProfileOptimization.SetProfileRoot(AppFolders.Cache);
         ProfileOptimization.StartProfile("startup.profile");
 
-        // The window and the sample each take a few tenths of a second, so they start side by side.
-        var sampleStart = StartupSettings.WantSample(settings) ? Task.Run(() => SampleHost.StartAsync(folders, settings)) : null;
-        window = new AppWindow();
-        Sample = Starting("The sample back-ends cannot start", () => sampleStart?.GetAwaiter().GetResult());
-        foreach (var (key, value) in Sample?.ClientSettings.Where(pair => !settings.ContainsKey(pair.Key)) ?? [])
-            Settings.Set(key, value);
+        // The window and the sample each take a few tenths of a second, so they start side by side; and the first frame
+        // needs no back-end, so nothing waits for the sample until a setting is first read.
+        if (StartupSettings.WantSample(settings))
+        {
+            sampleStart = Task.Run(() => SampleHost.StartAsync(folders, settings));
+            Settings.SetLater(sampleStart.ContinueWith(
+                start => start.GetAwaiter().GetResult().ClientSettings, TaskContinuationOptions.ExecuteSynchronously));
+        }
 
+        // Finding the fonts costs fontconfig a few hundredths of a second, which it can spend while the window opens.
+        _ = Task.Run(() => (Fonts.Typeface(), Fonts.Typeface(bold: true)));
+        window = new AppWindow();
         Device.LaunchLink = launchLink;
         window.InstallDevices();
         DesktopApp.InstallDevices();
@@ -49,8 +56,10 @@ public sealed class DesktopSession : IDisposable
         lastFrame = nextFrame = clock.Elapsed;
     }
 
-    /// <summary>The sample back-ends, when the settings name no others.</summary>
-    public SampleServer? Sample { get; }
+    /// <summary>The sample back-ends, when the settings name no others; waits for them to start.</summary>
+    public SampleServer? Sample => sampleStart is null
+        ? null
+        : Starting("The sample back-ends cannot start", () => sampleStart.GetAwaiter().GetResult());
 
     /// <summary>How many frames have reached the window; those in which nothing changed do not.</summary>
     public int FramesShown => window.FramesShown;
@@ -77,6 +86,13 @@ public sealed class DesktopSession : IDisposable
         Engine.Step(step);
         tidier.AfterFrame(step, wasStill: window.FramesShown == shown && !Engine.HasPendingWork);
         lastFrame = now;
+
+        // A sample that failed to start ends the run as soon as that is known, as a window that failed does.
+        if (!isSampleChecked && sampleStart is not { IsCompleted: false })
+        {
+            isSampleChecked = true;
+            _ = Sample;
+        }
     }
 
     /// <summary>Handles replies as they arrive until the next frame is due. Frames that were missed are not made up.</summary>
@@ -95,7 +111,13 @@ public sealed class DesktopSession : IDisposable
     {
         Engine.Stop();
         window.Dispose();
-        Sample?.Dispose();
+        if (sampleStart is not null)
+        {
+            ((IAsyncResult)sampleStart).AsyncWaitHandle.WaitOne();
+            if (sampleStart.IsCompletedSuccessfully)
+                sampleStart.GetAwaiter().GetResult().Dispose();
+        }
+
         log.Dispose();
         folderLock.Dispose();
     }

@@ -77,7 +77,8 @@ public sealed class QueuedAnalytics : IAnalytics
     /// <summary>Posts what waits, unless that is under way; a failure tries again after a pause.</summary>
     public void SendWaiting()
     {
-        if (isSending || Url.Length == 0 || Stored.Events.Count == 0)
+        // The address comes last: at a start, it may have to wait for the sample.
+        if (isSending || Stored.Events.Count == 0 || Url.Length == 0)
             return;
 
         isSending = true;

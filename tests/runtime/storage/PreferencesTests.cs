@@ -83,6 +83,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("jp", Preferences.GetString("language"));
     }
 
+    [Fact]
+    public async Task SettingsThatComeLaterAreWaitedForAtTheFirstReadAndLeaveWhatWasSet()
+    {
+        var supply = new TaskCompletionSource<IReadOnlyDictionary<string, string>>();
+        Settings.Set("TourUrl", "http://own.example");
+        Settings.SetLater(supply.Task);
+
+        var reading = Task.Run(() => Settings.Get("GuestKey", "none"));
+        await Task.Delay(100);
+        Assert.False(reading.IsCompleted);
+
+        supply.SetResult(new Dictionary<string, string> { ["TourUrl"] = "http://sample.example", ["GuestKey"] = "g" });
+        Assert.Equal("g", await reading);
+        Assert.Equal("http://own.example", Settings.Get("TourUrl"));
+
+        Settings.SetLater(Task.FromException<IReadOnlyDictionary<string, string>>(new IOException("port taken")));
+        Assert.Equal(("g", "none"), (Settings.Get("GuestKey"), Settings.Get("PlatformUrl", "none")));
+    }
+
     static string[] StoredFiles() => Directory.GetFiles(AppFolders.Data, "*.json", SearchOption.AllDirectories);
 
     static void StoreSecrets()
