@@ -49,6 +49,28 @@ internal static class HttpTransfer
     static async Task<byte[]> ReadBody(HttpContent content, Action noteProgress, CancellationToken stall)
     {
         await using var stream = await content.ReadAsStreamAsync(stall);
+        return content.Headers.ContentLength is { } announced and >= 0 and <= MaxReplyBytes
+            ? await ReadAnnounced(stream, (int)announced, noteProgress, stall)
+            : await ReadToEnd(stream, noteProgress, stall);
+    }
+
+    // A picture wall downloads its pictures again and again: a body of known length goes straight into one array.
+    static async Task<byte[]> ReadAnnounced(Stream stream, int length, Action noteProgress, CancellationToken stall)
+    {
+        var body = new byte[length];
+        var filled = 0;
+        noteProgress();
+        while (filled < length && await stream.ReadAsync(body.AsMemory(filled), stall) is var count and > 0)
+        {
+            filled += count;
+            noteProgress();
+        }
+
+        return filled == length ? body : body[..filled];
+    }
+
+    static async Task<byte[]> ReadToEnd(Stream stream, Action noteProgress, CancellationToken stall)
+    {
         using var body = new MemoryStream();
         var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
         try

@@ -27,6 +27,10 @@ public sealed class TavrelMotionTracking : Component
     public readonly List<SceneObject> newCount_Walk = [];
     public float minDistance = 0.25f;
 
+    // The distance line is written again only when the distance changes: tracking runs every frame.
+    float writtenMetres = float.NaN;
+    string writtenLine = "";
+
     public bool IsEnableShow { get; set; } = true;
 
     /// <summary>The metres walked along the recorded positions.</summary>
@@ -56,7 +60,7 @@ public sealed class TavrelMotionTracking : Component
             newCount_Walk.Add(marker);
         }
         if (T3 is { Enabled: true } text)
-            text.Text = TrailText.DistanceLine(Distance);
+            ShowDistance(text);
     }
 
     /// <summary>Starts the trail afresh where the camera is.</summary>
@@ -107,6 +111,13 @@ public sealed class TavrelMotionTracking : Component
     {
         if (isEnableTracking)
             CalculateDistance();
+    }
+
+    void ShowDistance(TextView text)
+    {
+        var metres = Distance;
+        if (metres != writtenMetres || !ReferenceEquals(text.Text, writtenLine))
+            (writtenMetres, writtenLine) = (metres, text.Text = TrailText.DistanceLine(metres));
     }
 }
 

@@ -24,6 +24,10 @@ public sealed class KesmirNavSystem : Component
     /// <summary>How each label view was shown before navigation hid the others.</summary>
     public Dictionary<SceneObject, bool> tempNavToReset = [];
 
+    // The panel's text is written again only when the distance changes, for this runs every frame.
+    float writtenMetres = float.NaN;
+    string writtenText = "";
+
     public void ClickLandmark(Label label)
     {
         // Nothing stands where a label without a view would be.
@@ -76,13 +80,8 @@ public sealed class KesmirNavSystem : Component
     {
         if (navDrawPath is not { } route)
             return;
-        foreach (var arrow in (SceneObject?[])[NavigationArrow, NavigationArrowB])
-        {
-            if (arrow is not { Active: true })
-                continue;
-            arrow.Transform.LookAt(route.nearesttarget);
-            arrow.Transform.EulerAngles = new Vector3(0, arrow.Transform.EulerAngles.Y, 0);
-        }
+        TurnTo(NavigationArrow, route.nearesttarget);
+        TurnTo(NavigationArrowB, route.nearesttarget);
     }
 
     /// <summary>The length of the route drawn, or the straight distance when the visitor is off the walkable area.</summary>
@@ -106,8 +105,16 @@ public sealed class KesmirNavSystem : Component
         var remaining = RemainingDistance();
         if (remaining is > 0 and < ArrivalMetres)
             UnClickLandmark(false);
-        UIText?.Text = distanceText(remaining);
+        ShowDistance(remaining);
         UpdateNav();
+    }
+
+    static void TurnTo(SceneObject? arrow, Vector3 target)
+    {
+        if (arrow is not { Active: true })
+            return;
+        arrow.Transform.LookAt(target);
+        arrow.Transform.EulerAngles = new Vector3(0, arrow.Transform.EulerAngles.Y, 0);
     }
 
     static float LengthOf(LineRenderer line)
@@ -116,6 +123,13 @@ public sealed class KesmirNavSystem : Component
         for (var i = 1; i < line.PositionCount; i++)
             length += Vector3.Distance(line.GetPosition(i - 1), line.GetPosition(i));
         return length;
+    }
+
+    void ShowDistance(float metres)
+    {
+        if (UIText is not { } text || (metres == writtenMetres && ReferenceEquals(text.Text, writtenText)))
+            return;
+        (writtenMetres, writtenText) = (metres, text.Text = distanceText(metres));
     }
 
     void ShowArrows(bool isShown)

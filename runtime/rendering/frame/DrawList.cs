@@ -39,6 +39,9 @@ sealed class DrawList
         for (var part = 0; part < mesh.SubMeshes.Length; part++)
         {
             var material = materials[Math.Min(part, materials.Length - 1)];
+            if (material)
+                material.MarkShown();
+
             if (material && mesh.SubMeshes[part].Length > 0 && !IsFadedOut(material))
             {
                 // Solid things go near to far, so that hidden pixels are never shaded.

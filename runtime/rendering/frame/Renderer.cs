@@ -33,6 +33,7 @@ public sealed partial class Renderer : IDisposable
     /// <param name="density">Real pixels for each pixel of the phone screen.</param>
     public void Draw(float density = 1)
     {
+        DrawnFrames.Begin();
         device.TakeFromSkia();
         device.Sweep();
         frameDensity = density;

@@ -46,11 +46,18 @@ public sealed class Mesh : Destroyable
 
     internal int Version { get; private set; }
 
+    /// <summary>Changes whenever the indices may have; rebuilding the vertices in place leaves it alone.</summary>
+    internal int IndexVersion { get; private set; }
+
+    /// <summary>Of the first part, how many indices are drawn: all unless set, by a renderer that keeps spare ones.</summary>
+    internal int? DrawnIndices { get; set; }
+
     /// <summary>False while an index points past the vertices. Such a mesh is neither drawn nor hit.</summary>
     internal bool IsUsable => !IsDestroyed && (isWellFormed ??= HasValidIndices());
 
     public void MarkChanged()
     {
+        IndexVersion++;
         MarkDerived();
         Screen.Invalidate();
     }

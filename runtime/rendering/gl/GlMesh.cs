@@ -11,6 +11,7 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
     readonly uint vertexBuffer = gl.GenBuffer();
     readonly uint indexBuffer = gl.GenBuffer();
     int? version;
+    int? indexVersion;
 
     /// <summary>Whether its picture coordinates leave the picture.</summary>
     public bool Tiles { get; private set; }
@@ -22,20 +23,43 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         if (version != mesh.Version)
         {
             version = mesh.Version;
-            Tiles = Array.Exists(mesh.Uvs, static uv => uv != Vector2.Clamp(uv, Vector2.Zero, Vector2.One));
+            Tiles = LeavesThePicture(mesh.Uvs);
             UploadVertices(mesh);
+        }
+
+        // Meshes rebuilt every frame, such as particles, keep their indices.
+        if (indexVersion != mesh.IndexVersion)
+        {
+            indexVersion = mesh.IndexVersion;
             UploadIndices(mesh.SubMeshes);
         }
     }
 
-    public void Draw(Mesh mesh, int part) => gl.DrawElements(
-        GLEnum.Triangles, (uint)mesh.SubMeshes[part].Length, GLEnum.UnsignedInt, (void*)OffsetOf(mesh.SubMeshes, part));
+    public void Draw(Mesh mesh, int part)
+    {
+        var count = mesh.SubMeshes[part].Length;
+        if (part == 0 && mesh.DrawnIndices is { } drawn)
+            count = Math.Clamp(drawn, 0, count);
+        gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)OffsetOf(mesh.SubMeshes, part));
+    }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    // Particles ask this of every corner each frame.
+    static bool LeavesThePicture(Vector2[] uvs)
+    {
+        foreach (var uv in uvs)
+        {
+            if (uv.X < 0 || uv.Y < 0 || uv.X > 1 || uv.Y > 1)
+                return true;
+        }
+
+        return false;
     }
 
     static nint OffsetOf(int[][] parts, int part)
@@ -50,7 +74,8 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
     void UploadVertices(Mesh mesh)
     {
         var count = mesh.Vertices.Length;
-        var bytes = (nuint)count * (nuint)(2 * sizeof(Vector3) + sizeof(Vector2) + sizeof(Color));
+        var bytes = (nuint)count * (nuint)(sizeof(Vector3) + SizeIfPresent<Vector3>(mesh.Normals, count)
+            + SizeIfPresent<Vector2>(mesh.Uvs, count) + SizeIfPresent<Color>(mesh.Colors, count));
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BufferData(GLEnum.ArrayBuffer, bytes, null, GLEnum.StaticDraw);
         nint offset = 0;
@@ -74,6 +99,10 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
             offset += count * sizeof(T);
         }
     }
+
+    // A mesh without normals or colours, such as a particle system's, has no room kept for them.
+    static int SizeIfPresent<T>(T[] values, int count)
+        where T : unmanaged => values.Length == count ? sizeof(T) : 0;
 
     void UploadIndices(int[][] parts)
     {

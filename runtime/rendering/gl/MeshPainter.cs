@@ -17,6 +17,7 @@ sealed class MeshPainter(GlDevice device, GlSamplers samplers) : IDisposable
         Mesh mesh, int part, Material material, in Matrix4x4 toWorld, in Lens lens, GlTarget? mainTexture = null,
         ReflectionProbe? reflection = null)
     {
+        material.MarkShown();
         var names = material.Shader.TextureNames;
         var present = 0;
         for (var i = 0; i < names.Length; i++)

@@ -36,10 +36,10 @@ public sealed partial class Material
     /// Set, it decides blending in place of <see cref="Blend"/>, and the colour reaches it straight unless
     /// <see cref="PremultipliedSwitch"/> is on. <see cref="Blend"/> still says whether it is solid.
     /// </summary>
-    public BlendFactors? CustomBlend { get; set => Redraw.Set(ref field, value); }
+    public BlendFactors? CustomBlend { get; set => Set(ref field, value); }
 
     /// <summary>Whether the surface hides what is drawn behind it later; unset, solid ones do.</summary>
-    public bool? DepthWrite { get; set => Redraw.Set(ref field, value); }
+    public bool? DepthWrite { get; set => Set(ref field, value); }
 
     /// <summary>The tag's value, or "" when it has none.</summary>
     public string GetTag(string name) => tags.GetValueOrDefault(name, "");
@@ -58,7 +58,7 @@ public sealed partial class Material
     public void Switch(string name, bool isOn)
     {
         if (isOn ? switches.Add(name) : switches.Remove(name))
-            Screen.Invalidate();
+            Changed();
     }
 
     internal bool Premultiplies => CustomBlend is null || IsSwitchedOn(PremultipliedSwitch);

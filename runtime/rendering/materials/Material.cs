@@ -18,6 +18,9 @@ public sealed partial class Material(Shader shader) : Destroyable
     CullMode? cull;
     int? renderQueue;
 
+    // A picture wall that changes its pictures out of sight must not keep drawing the screen.
+    int shownInFrame = -1;
+
     public string Name { get; set; } = "";
 
     /// <summary>Changing it keeps the property values, and returns blending to the new shader's own.</summary>
@@ -27,21 +30,21 @@ public sealed partial class Material(Shader shader) : Destroyable
         set
         {
             blend = null;
-            Redraw.Set(ref field, value);
+            Set(ref field, value);
         }
     } = shader;
 
-    public BlendMode Blend { get => blend ?? Shader.Blend; set => Redraw.Set(ref blend, value); }
-    public CullMode Cull { get => cull ?? Shader.Cull; set => Redraw.Set(ref cull, value); }
+    public BlendMode Blend { get => blend ?? Shader.Blend; set => Set(ref blend, value); }
+    public CullMode Cull { get => cull ?? Shader.Cull; set => Set(ref cull, value); }
 
     /// <summary>One of <see cref="RenderQueues"/>, or near one. Unless set, it follows the shader and the blending.</summary>
-    public int RenderQueue { get => renderQueue ?? Shader.Queue ?? QueueOf(Blend); set => Redraw.Set(ref renderQueue, value); }
+    public int RenderQueue { get => renderQueue ?? Shader.Queue ?? QueueOf(Blend); set => Set(ref renderQueue, value); }
 
     /// <summary>Returns the queue to the shader's own.</summary>
-    public void UseShaderQueue() => Redraw.Set(ref renderQueue, null);
+    public void UseShaderQueue() => Set(ref renderQueue, null);
 
     /// <summary>Off, the surface shows through whatever was drawn before it.</summary>
-    public bool DepthTest { get; set => Redraw.Set(ref field, value); } = true;
+    public bool DepthTest { get; set => Set(ref field, value); } = true;
 
     public Color Color { get => GetColor(ColorName); set => SetColor(ColorName, value); }
     public float AlphaCutoff { get => GetFloat(CutoffName); set => SetFloat(CutoffName, value); }
@@ -99,6 +102,9 @@ public sealed partial class Material(Shader shader) : Destroyable
     /// <summary>The texture's scale in x and y, and its offset in z and w.</summary>
     internal Vector4 TilingOf(string name) => tilings.GetValueOrDefault(name, WholePicture);
 
+    /// <summary>Says that the frame being drawn shows it, or may: a change until the next frame then asks for one.</summary>
+    internal void MarkShown() => shownInFrame = DrawnFrames.Latest;
+
     protected override void Release() => Screen.Invalidate();
 
     static int QueueOf(BlendMode mode) => mode switch
@@ -109,12 +115,27 @@ public sealed partial class Material(Shader shader) : Destroyable
         _ => RenderQueues.Transparent,
     };
 
-    static void Store<T>(Dictionary<string, T> table, string name, T value)
+    void Store<T>(Dictionary<string, T> table, string name, T value)
     {
         if (!table.TryGetValue(name, out var old) || !EqualityComparer<T>.Default.Equals(old, value))
         {
             table[name] = value;
-            Screen.Invalidate();
+            Changed();
         }
+    }
+
+    void Set<T>(ref T slot, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(slot, value))
+        {
+            slot = value;
+            Changed();
+        }
+    }
+
+    void Changed()
+    {
+        if (shownInFrame == DrawnFrames.Latest)
+            Screen.Invalidate();
     }
 }

@@ -1,10 +1,16 @@
 namespace Vusk.Runtime.Rendering;
 
-/// <param name="Time">From 0 to 1.</param>
-public readonly record struct GradientColorKey(Color Color, float Time);
+/// <summary>A key of a <see cref="ColorGradient"/>, at its time from 0 to 1.</summary>
+interface IGradientKey
+{
+    float Time { get; }
+}
 
 /// <param name="Time">From 0 to 1.</param>
-public readonly record struct GradientAlphaKey(float Alpha, float Time);
+public readonly record struct GradientColorKey(Color Color, float Time) : IGradientKey;
+
+/// <param name="Time">From 0 to 1.</param>
+public readonly record struct GradientAlphaKey(float Alpha, float Time) : IGradientKey;
 
 /// <summary>Colours and opacities that change along 0 to 1, each blended between its nearest keys. A new one is white.</summary>
 public sealed class ColorGradient
@@ -30,22 +36,25 @@ public sealed class ColorGradient
 
     public ColorGradient Copy() => new() { colorKeys = colorKeys, alphaKeys = alphaKeys };
 
+    // Each particle asks this every frame, so the two kinds of key are searched without delegates.
     public Color Evaluate(float time)
     {
-        var color = Between(colorKeys, time, key => key.Time, (a, b, t) => Color.Lerp(a.Color, b.Color, t));
-        var alpha = Between(alphaKeys, time, key => key.Time, (a, b, t) => float.Lerp(a.Alpha, b.Alpha, t));
-        return color with { A = alpha };
+        var (colorBefore, colorAfter) = Around(colorKeys, time, out var colorShare);
+        var (alphaBefore, alphaAfter) = Around(alphaKeys, time, out var alphaShare);
+        var color = Color.Lerp(colorBefore.Color, colorAfter.Color, colorShare);
+        return color with { A = float.Lerp(alphaBefore.Alpha, alphaAfter.Alpha, alphaShare) };
     }
 
-    static TResult Between<TKey, TResult>(
-        TKey[] keys, float time, Func<TKey, float> timeOf, Func<TKey, TKey, float, TResult> blend)
+    static (T Before, T After) Around<T>(T[] keys, float time, out float share)
+        where T : struct, IGradientKey
     {
         var next = 0;
-        while (next < keys.Length && timeOf(keys[next]) < time)
+        while (next < keys.Length && keys[next].Time < time)
             next++;
         var (before, after) = (keys[Math.Max(next - 1, 0)], keys[Math.Min(next, keys.Length - 1)]);
-        var span = timeOf(after) - timeOf(before);
-        return blend(before, after, span > 0 ? Maths.Clamp01((time - timeOf(before)) / span) : 0);
+        var span = after.Time - before.Time;
+        share = span > 0 ? Maths.Clamp01((time - before.Time) / span) : 0;
+        return (before, after);
     }
 }
 

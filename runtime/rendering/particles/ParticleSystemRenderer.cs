@@ -26,6 +26,9 @@ public enum ParticleRenderMode
 public sealed class ParticleSystemRenderer : Drawable
 {
     const float StretchLength = 2;
+    const int IndicesPerQuad = 6;
+
+    static readonly int[] QuadCorners = [0, 2, 3, 0, 3, 1];
 
     readonly Mesh mesh = new() { Name = "Particles" };
     Vector3[] centres = [];
@@ -67,6 +70,8 @@ public sealed class ParticleSystemRenderer : Drawable
             }
         }
 
+        // The spare quads are collapsed for the mesh's bounds, and not drawn.
+        mesh.DrawnIndices = IndicesPerQuad * live.Length;
         mesh.MarkDerived();
         return mesh;
     }
@@ -81,9 +86,9 @@ public sealed class ParticleSystemRenderer : Drawable
 
         var capacity = Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)count), 16);
         (centres, depths, order) = (new Vector3[capacity], new float[capacity], new int[capacity]);
-        var triangles = new int[capacity * 6];
-        for (var quad = 0; quad < capacity; quad++)
-            new[] { 0, 2, 3, 0, 3, 1 }.Select(corner => 4 * quad + corner).ToArray().CopyTo(triangles, 6 * quad);
+        var triangles = new int[capacity * IndicesPerQuad];
+        for (var index = 0; index < triangles.Length; index++)
+            triangles[index] = 4 * (index / IndicesPerQuad) + QuadCorners[index % IndicesPerQuad];
 
         mesh.Vertices = new Vector3[capacity * 4];
         mesh.Colors = new Color[capacity * 4];

@@ -50,6 +50,15 @@ public sealed class HttpTests : IDisposable
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     }
 
+    [Fact]
+    public void ALargeReplyArrivesWhole()
+    {
+        var text = string.Concat(Enumerable.Range(0, 50_000).Select(i => i % 7 == 0 ? "茶" : "x"));
+        using var large = runtime.Sample.Intercept("/probe", SampleReply.Html(text));
+
+        Assert.Equal(text, runtime.Await(() => Http.Get(Url)).Text);
+    }
+
     [Theory]
     [InlineData("dropped")]
     [InlineData("broken off")]

@@ -75,6 +75,24 @@ public sealed class ParticleTests : RenderingTest
     }
 
     [Fact]
+    public void ASystemThatOutgrowsItsQuadsAndShrinksAgainDrawsItsLiveParticlesOnly()
+    {
+        var system = System(system => system.Emission.Enabled = false);
+        static ParticleState At(Vector3 place, Color color) => new(place, Vector3.Zero, color, 0.05f, 0, 10, 10);
+        system.SetParticles([At(Vector3.Zero, Red)]);
+        AssertShown(Red, Vector3.Zero);
+
+        // Twenty need more quads than the first sixteen, with indices of their own; the nearest is drawn in the last.
+        var nearest = new Vector3(0.5f, 0, -1);
+        system.SetParticles([.. Enumerable.Range(0, 19).Select(i => At(new Vector3(-0.95f + 0.1f * i, 0, 0), Blue)), At(nearest, Green)]);
+        AssertShown(Green, nearest);
+
+        system.SetParticles([At(Vector3.Zero, Red)]);
+        AssertShown(Red, Vector3.Zero);
+        AssertShown(Color.Black, nearest);
+    }
+
+    [Fact]
     public void AColourOverLifetimeFollowsItsGradient()
     {
         var gradient = new ColorGradient();

@@ -119,6 +119,26 @@ public sealed class SurfaceTests : RenderingTest
     }
 
     [Fact]
+    public void OnlyAMaterialThatTheLastFrameConsideredAsksForAFrameWhenItChanges()
+    {
+        var seen = Shape(PrimitiveType.Quad, Red).Material!;
+        var behind = Shape(PrimitiveType.Quad, Red, new Vector3(0, 0, -10));
+        var behindTheEye = behind.Material!;
+        var fadedOut = Shape(PrimitiveType.Quad, Color.Clear, new Vector3(1, 0, 0), Shader.UnlitTransparent).Material!;
+        var unused = new Material(Shader.Unlit);
+        foreach (var (material, asks) in new[] { (seen, true), (fadedOut, true), (behindTheEye, false), (unused, false) })
+        {
+            Renderer.Current.Draw();
+            material.Color = Green;
+            Assert.True(asks == Screen.NeedsDrawing, $"The {(asks ? "shown" : "unseen")} material's change was handled wrongly.");
+        }
+
+        // Brought into view, it shows its latest colour.
+        behind.Transform.Position = new Vector3(-1, 0, 0);
+        AssertShown(Green, new Vector3(-1, 0, 0));
+    }
+
+    [Fact]
     public void BrokenMeshesZeroScalesAndBadShadersLeaveTheRestDrawn()
     {
         Host.AllowErrors("does not compile");
