@@ -47,7 +47,7 @@ public sealed partial class TextView
 
         shrunk?.Dispose();
         var source = Source;
-        var broken = LanguageBreak(Text) is { } at ? source with { Text = Text[..at] + "\n" + Text[(at + 1)..] } : source;
+        var broken = MaxLines != 1 && LanguageBreak(Text) is { } at ? source with { Text = Text[..at] + "\n" + Text[(at + 1)..] } : source;
         (shrunk, shrunkSize) = Smallest(source, whole.Width, width)
             ?? (broken != source ? Smallest(broken, null, width) : null)
             ?? (new ShapedText(broken with { Size = LeastSize }, width + Slack, MaxLines > 0 ? MaxLines : null, keepsWordsWhole: true),
