@@ -8,6 +8,8 @@ namespace Dravun.Desktop;
 /// <summary>The system's default speakers and microphone. Nothing is opened until it is needed.</summary>
 sealed unsafe class SdlAudioDevice : IAudioDevice
 {
+    const string CardList = "/proc/asound/cards";
+
     bool? isAvailable;
     SDL_AudioStream* output;
     GCHandle self;
@@ -23,15 +25,53 @@ sealed unsafe class SdlAudioDevice : IAudioDevice
         }
     }
 
-    bool IsAvailable => isAvailable ??= SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    bool IsAvailable => isAvailable ??= Open();
+
+    /// <summary>
+    /// Whether the ALSA card list, as the kernel gives it in /proc/asound/cards, names a card. Without one every attempt to
+    /// open a device fails, after ALSA's library has printed its errors to the terminal.
+    /// </summary>
+    internal static bool ListsASoundCard(string? cards) =>
+        cards is not null && cards.Split('\n').Any(line => line.TrimStart() is [>= '0' and <= '9', ..]);
+
+    bool Open()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            Log.Info($"There is no sound device, so sounds play in silence and the microphone hears nothing: {SDL_GetError()}");
+            return false;
+        }
+
+        // A sound server, when one runs, answers for the devices; straight to ALSA, a machine needs a card.
+        if (SDL_GetCurrentAudioDriver() == "alsa" && !ListsASoundCard(ReadCards()))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            Log.Info("There is no sound card, so sounds play in silence and the microphone hears nothing.");
+            return false;
+        }
+        return true;
+    }
+
+    static string? ReadCards()
+    {
+        try
+        {
+            return File.ReadAllText(CardList);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
 
     public bool StartOutput(Action<Span<float>> fill)
     {
         this.fill = fill;
         self = GCHandle.Alloc(this);
         var format = Format(Audio.Channels, Audio.SampleRate);
-        if (IsAvailable)
-            output = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(self));
+        if (!IsAvailable)
+            return false;
+        output = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(self));
         if (output is not null && SDL_ResumeAudioStreamDevice(output))
             return true;
         Log.Info($"There are no speakers, so sounds play in silence: {SDL_GetError()}");
@@ -41,7 +81,9 @@ sealed unsafe class SdlAudioDevice : IAudioDevice
     public IAudioCapture? StartCapture(int sampleRate)
     {
         var format = Format(channels: 1, sampleRate);
-        var input = IsAvailable ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, null, 0) : null;
+        if (!IsAvailable)
+            return null;
+        var input = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, null, 0);
         if (input is null)
         {
             Log.Warning($"The microphone cannot be opened: {SDL_GetError()}");

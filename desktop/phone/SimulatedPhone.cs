@@ -10,6 +10,9 @@ public sealed partial class SimulatedPhone : IPhone
 {
     public const string SiteSetting = "Site";
 
+    /// <summary>"off" starts the phone with its network switched off, as the device panel's switch would.</summary>
+    public const string NetworkSetting = "PhoneNetwork";
+
     // Sensors are often left switched on, so what counts as use is being read.
     const double InUseForSeconds = 0.6;
 
@@ -81,9 +84,13 @@ public sealed partial class SimulatedPhone : IPhone
     {
         var phone = Current;
         Device.Phone = phone;
+        Http.IsOffline = IsSwitchedOff(Settings.Get(NetworkSetting, "on"));
         Surround.Panel = phone.Panel;
         Engine.Every(FramePhase.Input, phone.Update);
     }
+
+    /// <summary>Whether a switch's setting, "on" or "off", puts it off.</summary>
+    internal static bool IsSwitchedOff(string setting) => setting.Equals("off", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The true pose, for a sensor that is being read. While one is, the keys move the phone.</summary>
     internal Walker Sense(bool needsDirection = true)

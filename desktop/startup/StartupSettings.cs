@@ -74,6 +74,10 @@ internal static class StartupSettings
         if (key.Equals(SimulatedPhone.SiteSetting, StringComparison.OrdinalIgnoreCase))
             CheckSite(key, value);
 
+        if (key.Equals(SimulatedPhone.NetworkSetting, StringComparison.OrdinalIgnoreCase)
+            && !value.Equals("on", StringComparison.OrdinalIgnoreCase) && !SimulatedPhone.IsSwitchedOff(value))
+            throw Bad(key, "must be on or off");
+
         // Paths that begin with a slash are appended to a back-end's address.
         return BackEndKeys.Contains(key, StringComparer.OrdinalIgnoreCase) ? value.TrimEnd('/') : value;
     }

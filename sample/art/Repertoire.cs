@@ -50,6 +50,10 @@ internal static class Repertoire
         Subject.TeaChests => (ExhibitScenes.TeaChests, Daylight),
         Subject.Mural => (ExhibitScenes.Mural, Daylight),
         Subject.WaterWheel => (ExhibitScenes.WaterWheel, [Morning, Day, Autumn]),
+        Subject.Well => (KeepsakeScenes.Well, [Morning, Day, Autumn]),
+        Subject.FamilyRecords => (KeepsakeScenes.FamilyRecords, Daylight),
+        Subject.Bookmark => (KeepsakeScenes.Bookmark, Daylight),
+        Subject.StoneLantern => (KeepsakeScenes.StoneLantern, [Dusk, Day, Autumn, Morning]),
         _ => throw new ArgumentOutOfRangeException(nameof(subject)),
     };
 }

@@ -41,4 +41,8 @@ public enum Subject
     TeaChests,
     Mural,
     WaterWheel,
+    Well,
+    FamilyRecords,
+    Bookmark,
+    StoneLantern,
 }

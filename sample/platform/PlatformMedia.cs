@@ -92,7 +92,7 @@ public sealed class PlatformMedia : SampleFeature
     static Illustration? Book(string id) => id switch
     {
         "3375" => new Illustration(Subject.TeaFields, 2),
-        "3376" => new Illustration(Subject.OldStreet, 1),
+        "3376" => new Illustration(Subject.FamilyRecords, 1),
         "3377" => new Illustration(Subject.Market, 1),
         "3378" => new Illustration(Subject.Blossom, 1),
         _ => null,

@@ -40,6 +40,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{"DesKey": "short"}""", "DesKey")]
     [InlineData("""{"Site": {}}""", "Site")]
     [InlineData("""{"Site": "missing.json"}""", "Site")]
+    [InlineData("""{"PhoneNetwork": "maybe"}""", "PhoneNetwork")]
     [InlineData("[]", "settings.json")]
     [InlineData("{", "settings.json")]
     public void ABadOrMissingValueIsNamed(string json, string named)
@@ -48,6 +49,20 @@ public sealed class StartupTests : IDisposable
 
         Assert.Contains(named, error.Message);
         Assert.Equal(2, error.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("off", true)]
+    [InlineData("Off", true)]
+    [InlineData("on", false)]
+    [InlineData("", false)]
+    public void ThePhoneStartsWithItsNetworkAsSet(string setting, bool offline)
+    {
+        Settings.Set(SimulatedPhone.NetworkSetting, setting);
+        SimulatedPhone.Install();
+
+        Assert.Equal(offline, Http.IsOffline);
+        Assert.Equal(!offline, SimulatedPhone.Current.IsOn(PhoneSwitch.Network));
     }
 
     [Fact]

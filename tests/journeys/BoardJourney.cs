@@ -143,7 +143,8 @@ public sealed class BoardJourney
     {
         app.TapEntry("Board_Write");
         Assert.False(SceneObject.Find<TavrelLabelMessageController>()!.tavrelLabelMessage!.Btn_Send!.IsUsable);
-        app.Type("MessageField", text);
+        app.RunFor(Theme.MotionSeconds);
+        app.Type(text);
         if (screenshot is not null)
             app.Screenshot(screenshot);
         app.TapEntry("Board_Send");

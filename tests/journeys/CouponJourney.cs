@@ -59,6 +59,9 @@ public sealed class CouponJourney
         app.RunUntil(() => coupons.Et_CouponCountDown!.IsOpen);
         app.RunFor(3.1);
         app.Screenshot($"coupons-countdown-{lang}");
+        var toast = TavrelTips.instance!.Twn_Toast.SceneObject;
+        Assert.True(toast.IsShown);
+        Assert.False(toast.Rect.WorldBounds.Overlaps(coupons.CouponCountDownTimerText!.SceneObject.Rect.WorldBounds), "The toast covers the countdown.");
 
         var sent = Assert.Single(app.Sample.RequestsTo("B2C/backpack/pass.php")).Form;
         Assert.Equal(["project_id", "route", "level", "username", "token"], sent.Select(field => field.Name).Take(5));

@@ -57,7 +57,8 @@ public sealed class InspectionJourney
 
         app.Tap("姓名 Name");
         app.RunUntil(() => panel.input!.tween!.IsOpen);
-        app.Type("Answer", "林小梅 Mei Lin");
+        app.RunFor(Theme.MotionSeconds);
+        app.Type("林小梅 Mei Lin");
         app.RunFor(0.5);
         app.Screenshot($"inspection-popup-{lang}");
         app.Tap("Save");

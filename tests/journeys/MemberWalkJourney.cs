@@ -19,6 +19,7 @@ public sealed class MemberWalkJourney
     public void AVisitorWalksTheLoginAndMemberPagesAsGuestAndMember(string lang)
     {
         using var app = TestApp.Start(lang);
+        List<string> faults = [];
         app.AllowErrors("Error: ");
         app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
         app.Tap("TabMember");
@@ -28,6 +29,7 @@ public sealed class MemberWalkJourney
         app.Tap(MemberTexts.GotIt);
         Assert.True(app.Shows(MemberTexts.Guest));
         Look("hub-guest");
+        LookTurned("hub-guest");
         app.Reach(MemberTexts.Contact);
         Look("hub-guest-end");
 
@@ -44,6 +46,7 @@ public sealed class MemberWalkJourney
         Look("policy");
         app.Tap(LoginTexts.AgreeAll);
         Look("login");
+        LookTurned("login");
         app.Reach(LoginTexts.Guest);
         Look("login-end");
 
@@ -104,6 +107,7 @@ public sealed class MemberWalkJourney
         app.Tap("TabMember");
         app.RunUntilShown(MemberTexts.Member);
         Look("hub-member");
+        LookTurned("hub-member");
 
         app.Tap(MemberTexts.Account);
         app.RunUntilShown(DemoVisitor.Account);
@@ -120,6 +124,7 @@ public sealed class MemberWalkJourney
         app.Tap(MemberTexts.Favourites);
         app.RunUntil(() => Favourites().Count == 6 && Favourites().All(cell => cell.picture));
         Look("favourites");
+        LookTurned("favourites");
         app.Tap("PanelMemberAttractionsCollection/AppBar/Back");
 
         app.Tap(MemberTexts.Trips);
@@ -246,11 +251,25 @@ public sealed class MemberWalkJourney
         app.RunUntilShown(MemberTexts.Hub.In(other)!);
         Assert.Equal(other, AppLanguage.Current);
         Look("language-changed");
+        Assert.True(faults.Count == 0, ScreenChecks.Listed(faults));
+
+        // With the phone held sideways, then stood up again.
+        void LookTurned(string screen)
+        {
+            app.Phone.Orientation.Held = ScreenOrientation.LandscapeLeft;
+            app.RunUntil(() => Screen.Size.X > Screen.Size.Y);
+            app.RunFor(1);
+            Look(screen + "-turned");
+            app.Phone.Orientation.Held = ScreenOrientation.Portrait;
+            app.RunUntil(() => Screen.Size.Y > Screen.Size.X);
+            app.RunFor(1);
+        }
 
         void Look(string screen)
         {
             app.RunFor(Theme.MotionSeconds);
             app.Screenshot($"walk-member-{screen}-{lang}");
+            faults.AddRange(ScreenChecks.Faults($"{screen}-{lang}"));
         }
     }
 

@@ -66,6 +66,27 @@ public sealed class ScreensJourney
         Assert.False(app.Shows(Quest));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tw")]
+    public void TheDialogsSeeItEndsAtTheTeapot(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        var core = app.OpenProject();
+        app.RunFor(4);
+        app.Tap(app.MarkerOf(115));
+        app.RunUntilShown(Menu);
+        app.Tap("對話框 A dialog");
+        app.RunUntil(() => core.interactManager.tavrelCustomScreen!.img!.Texture);
+
+        app.Tap("看茶壺 See it");
+        app.RunFor(2);
+        app.Screenshot($"screens-see-it-{lang}");
+        Assert.True(app.LabelOf(105).Type!.label2D!.SceneObject.IsShown);
+        Assert.False(app.Shows(Menu));
+        Assert.False(app.Shows(Dialog));
+    }
+
     [Fact]
     public void The3DViewLeavesOutTheTutorialsPageAbouTheFloorPlan()
     {

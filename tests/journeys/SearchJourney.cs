@@ -11,7 +11,10 @@ public sealed class SearchJourney
         using var app = TestApp.Start(lang);
         var search = app.OpenProject().tavrelSearching!;
         app.Tap("OpenSearch");
-        app.Type("SearchField", "tea");
+        app.RunFor(Theme.MotionSeconds);
+
+        // The sheet is there for its field, which takes the first keys at once.
+        app.Type("tea");
         app.RunFor(1);
         app.Screenshot($"search-tea-{lang}");
 

@@ -27,11 +27,13 @@ public sealed class ToursWalkJourney
         app.SignInAsDemoVisitor();
         app.RunFor(5);
 
+        Faults.Clear();
         WalkTours(app, lang);
         WalkMap(app, lang);
         WalkHunt(app, lang);
         WalkAudioGuides(app, lang);
         WalkPhoto(app, lang);
+        Assert.True(Faults.Count == 0, ScreenChecks.Listed(Faults));
     }
 
     static void WalkTours(TestApp app, string lang)
@@ -39,14 +41,17 @@ public sealed class ToursWalkJourney
         app.Tap("TabTours");
         app.RunUntilScene("TourScene" + lang);
         Look(app, "hub", lang);
+        LookTurned(app, "hub", lang);
 
         app.Tap(RecommendTourLayout.Title.In(lang)!);
         app.RunUntilScene("RecommendTourScene" + lang);
         app.RunUntilShown("T012");
         Look(app, "recommended", lang, after: 1);
+        LookTurned(app, "recommended", lang);
         app.Tap("T003");
         app.RunUntilShown("LabelTripPOI");
         Look(app, "trip", lang, after: 1);
+        LookTurned(app, "trip", lang);
         app.Tap("LabelTripPOI");
         app.RunUntilShown("PanelInfo");
         Look(app, "trip-spot", lang, after: 1);
@@ -93,6 +98,7 @@ public sealed class ToursWalkJourney
         app.Tap("青溪兩日");
         app.RunUntilShown("TourStop");
         Look(app, "custom-tour", lang, after: 1);
+        LookTurned(app, "custom-tour", lang);
         app.Tap("EditTour");
         app.RunUntilShown("ButtonForEditSpot");
         Look(app, "custom-editor", lang, after: 1);
@@ -409,10 +415,24 @@ public sealed class ToursWalkJourney
     static ButtonGPSGame MapButton(string name) =>
         SceneObject.FindAll<ButtonGPSGame>().Single(button => button.mapbutton_name == name);
 
+    static readonly List<string> Faults = [];
+
     static void Look(TestApp app, string screen, string lang, double after = Theme.MotionSeconds)
     {
         app.RunFor(after);
         app.Screenshot($"walk-tours-{screen}-{lang}");
+        Faults.AddRange(ScreenChecks.Faults($"{screen}-{lang}"));
+    }
+
+    /// <summary>Looks at the page with the phone held sideways, then stands it up again.</summary>
+    static void LookTurned(TestApp app, string screen, string lang)
+    {
+        app.Phone.Orientation.Held = ScreenOrientation.LandscapeLeft;
+        app.RunUntil(() => Screen.Size.X > Screen.Size.Y);
+        Look(app, screen + "-turned", lang, after: 1);
+        app.Phone.Orientation.Held = ScreenOrientation.Portrait;
+        app.RunUntil(() => Screen.Size.Y > Screen.Size.X);
+        app.RunFor(1);
     }
 
     static void Allow(TestApp app)

@@ -60,3 +60,42 @@ public class TestHostTests
         Assert.False(TavrelNetworking.isDebug);
     }
 }
+
+public class CoverageTests
+{
+    [Fact]
+    public void AControlOverAHeadingIsReportedOnlyWhenDrawnAboveIt()
+    {
+        using var runtime = TestRuntime.Start();
+        Overlay("Scene", OverlayOrder.Page,
+            Stack(Strong("Guides")).Bind(out SceneObject strip).Aligned(Align.Start, Align.Start),
+            RoundButton(Icons.VirtualReality).Named("VRToggle").Aligned(Align.Start, Align.Start),
+            Chip("Coupons").Aligned(Align.End, Align.End))
+            .PlaceUnder(null);
+        Overlay("Above", OverlayOrder.Panel, RoundButton(Icons.Magnify).Named("Search").Aligned(Align.End, Align.End)).PlaceUnder(null);
+        runtime.Step();
+
+        var controls = Coverage.Controls(SceneObject.All().Where(node => node.Get<Canvas>() is not null));
+        var heading = Coverage.Of(strip, "Guides heading")!;
+
+        Assert.Equal(["VRToggle covers Guides heading"], Coverage.Overlaps(controls, [heading]));
+        Assert.Equal(["Search covers Coupons"], Coverage.Overlaps(controls, controls.Where(piece => piece.Name == "Coupons")));
+        Assert.Empty(Coverage.Overlaps([heading], controls));
+    }
+
+    [Fact]
+    public void ATextIsCutWhenItsBoxOrTheScreenLeavesSomeOfItOut()
+    {
+        using var runtime = TestRuntime.Start();
+        Overlay("Scene", OverlayOrder.Page, Column(
+                Body("A heading that is far too long for its narrow box").Lines(1).Width(300),
+                Body("Whole"),
+                Body("Over the edge of the screen").Width(2 * Canvas.ReferenceWidth)).AlignItems(Align.Start))
+            .PlaceUnder(null);
+        runtime.Step();
+
+        Assert.Equal(
+            ["\"A heading that is far to…\" is cut short to its box", "\"Over the edge of the scr…\" runs off the screen"],
+            Coverage.CutTexts(SceneObject.All().Where(node => node.Name == "Scene")));
+    }
+}

@@ -22,7 +22,7 @@ public static class TreasureHuntMenuLayout
                 AppBar("", menu.OnBackHome,
                         TextButton(HuntTexts.Rules, rules.Require<PanelTween>().Open, Icons.BookOpenVariant).Named("RulesButton"),
                         IconButton(Icons.Refresh, menu.OnReLoad).Named("Reload"))
-                    .Bind(out SceneObject bar),
+                    .Bind(out SceneObject bar).Set<TextView>(title => title.LeastSize = Theme.SmallestSize),
                 Scroll(Column(
                     OfflineLine.Layout(out menu.offline).Margin(Theme.Margin, Theme.SmallGap),
                     CardList().Bind(out menu.buttongpsgameparent),

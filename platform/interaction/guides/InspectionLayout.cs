@@ -68,7 +68,7 @@ static class InspectionLayout
     static SceneObject Pop_Up(TavrelInspectionInput input) =>
         Dialog(
                 Heading().Named("Title").Bind(out input.Title),
-                Field().Named("Answer").Set<InputField>(field => field.OnChanged.AddListener(input.CheckEnableSubmit))
+                Field().Named("Answer").FocusedWhenShown().Set<InputField>(field => field.OnChanged.AddListener(input.CheckEnableSubmit))
                     .Bind(out input.Input),
                 Row(
                     Spacer(),

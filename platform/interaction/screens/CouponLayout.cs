@@ -115,13 +115,14 @@ public static class CouponLayout
         var sheet = Sheet(null,
                 AppBar("", null, IconButton(Icons.Close).Named("CountDownBack").Bind(out Button back))
                     .Bind(out coupons.CouponCountDownTitle),
+                // The seconds stand first, above the picture, clear of the toast that says the coupon was redeemed.
                 Column(
-                    Photo(Theme.CardRadius).Aspect(PictureShape).Bind(out coupons.CouponCountDownPic),
                     Column(
                             Title().TextSize(CounterSize).Colored(Theme.Primary).CentredText().Named("CountDownTimer")
                                 .Bind(out coupons.CouponCountDownTimerText),
                             Caption().Localized("Coupon_ShowAtDesk").CentredText())
                         .AlignItems(Align.Centre),
+                    Photo(Theme.CardRadius).Aspect(PictureShape).Bind(out coupons.CouponCountDownPic),
                     Scroll(Column(Body().Set<TextView>(text => text.IsRich = true).Bind(out coupons.CouponCountDownText))
                         .Bind(out coupons.CouponCountDownTextPF)).Flex(0).MaxHeight(LongestText))
                     .Gap().Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin))

@@ -55,7 +55,7 @@ public static class BoardLayout
                 Row(
                     MessageRowLayout.Avatar(out panel.Img_Profile!),
                     Input(panel, "Board_Name", 1).Named("NameField").Flex().Bind(out panel.IF_Title)).Gap(),
-                Input(panel, "Board_Text", MessageLines).Named("MessageField").Bind(out panel.IF_Text),
+                Input(panel, "Board_Text", MessageLines).Named("MessageField").FocusedWhenShown().Bind(out panel.IF_Text),
                 Caption().Localized("Board_NeedsNameAndText").Named("Txt_SendHint")
                     .Bind(out panel.Txt_SendHint),
                 Row(

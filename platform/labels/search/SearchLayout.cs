@@ -18,7 +18,7 @@ public static class SearchLayout
         search.controller = new TavrelSearchingResultController { onOpened = search.Close };
         var sheet = Sheet(search.Close,
                 AppBar("", null, IconButton(Icons.Close, search.Close).Named("Btn_CloseSearch")).Localized("Search_Title"),
-                Field("", Icons.Magnify).Named("SearchField").Localized("Search_Field")
+                Field("", Icons.Magnify).Named("SearchField").Localized("Search_Field").FocusedWhenShown()
                     .Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap).Bind(out search.iF_SearchBar),
                 Caption().Localized("Search_NoMatch").Named("Txt_SearchNoMatch").Margin(Theme.Margin, 0, Theme.Margin, Theme.Gap)
                     .Hidden().Bind(out search.Txt_NoMatch),

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Vusk.Runtime.UI;
 
 /// <summary>Wrapped text. What does not fit its rectangle or <see cref="MaxLines"/> ends in an ellipsis.</summary>
-public sealed class TextView : Graphic, IMeasurable
+public sealed partial class TextView : Graphic, IMeasurable
 {
     // Layout hands back a measured size through float arithmetic; that must not cause a wrap or a cut.
     const float Slack = 0.5f;
@@ -69,6 +69,8 @@ public sealed class TextView : Graphic, IMeasurable
         SceneObject.Canvas?.EnsureLayout();
         if (Rect.Width <= 0 || Rect.Height <= 0 || text.Length == 0)
             return 0;
+        if (LeastSize > 0 && text == Text && Fit(Rect.Width).Shaped.Height <= Rect.Height + Slack)
+            return text.Length;
         var lines = Math.Max(1, (int)((Rect.Height + Slack) / (Size * LineHeight)));
         return ShapedText.CountFitting(Source with { Text = text }, Rect.Width + Slack, MaxLines > 0 ? Math.Min(lines, MaxLines) : lines);
     }
@@ -76,7 +78,9 @@ public sealed class TextView : Graphic, IMeasurable
     public float MeasureWidth() => Text.Length == 0 ? 0 : MathF.Ceiling(Natural().Width);
 
     public float MeasureHeight(float width) =>
-        Text.Length == 0 || MaxLines == 1 ? Size * LineHeight : Wrapped(width).Height;
+        Text.Length == 0 || MaxLines == 1 ? Size * LineHeight
+        : LeastSize > 0 ? MathF.Max(Size * LineHeight, Fit(width).Shaped.Height)
+        : Wrapped(width).Height;
 
     public override void Paint(SKCanvas surface, SKRect bounds, float alpha)
     {
@@ -86,7 +90,7 @@ public sealed class TextView : Graphic, IMeasurable
         }
         else if (Text.Length > 0)
         {
-            var shaped = Fitted(bounds.Width, bounds.Height);
+            var shaped = LeastSize > 0 ? Fit(bounds.Width).Shaped : Fitted(bounds.Width, bounds.Height);
             Draw(surface, shaped, bounds, bounds.Top + (bounds.Height - shaped.Height) * AlignY.Share(), AlignX, alpha);
         }
     }
@@ -145,6 +149,7 @@ public sealed class TextView : Graphic, IMeasurable
         natural?.Dispose();
         wrapped?.Dispose();
         cut?.Dispose();
-        natural = wrapped = cut = null;
+        shrunk?.Dispose();
+        natural = wrapped = cut = shrunk = null;
     }
 }

@@ -15,6 +15,9 @@ public static partial class Modifiers
         return node;
     }
 
+    /// <summary>Gives a field the caret whenever it shows: for a sheet or dialog whose purpose is that one field.</summary>
+    public static SceneObject FocusedWhenShown(this SceneObject field) => field.With(new FocusWhenShown());
+
     public static SceneObject Bind(this SceneObject node, out SceneObject target) => target = node;
 
     public static SceneObject Bind(this SceneObject node, out RectTransform target)

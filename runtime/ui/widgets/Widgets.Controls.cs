@@ -102,7 +102,8 @@ public static partial class Widgets
     }
 
     static SceneObject WordButton(string text, MaterialIconKind? icon, Color color) =>
-        Row(icon is { } kind ? Glyph(kind, color, 54) : null, Strong(text).Colored(color).CentredText()).Named("Button")
+        Row(icon is { } kind ? Glyph(kind, color, 54) : null,
+                Strong(text).Colored(color).CentredText().Set<TextView>(static label => label.LeastSize = Theme.SmallestSize)).Named("Button")
             .Gap(Theme.SmallGap).Padding(Theme.WideGap, Theme.SmallGap).MinHeight(Theme.TapSize).AlignItems(Align.Centre, Align.Centre);
 
     static SceneObject IconDisc(MaterialIconKind icon, Color? color) =>

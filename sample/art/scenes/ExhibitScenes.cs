@@ -67,23 +67,27 @@ internal static class ExhibitScenes
     {
         var ground = s.Countryside(76);
         s.Woods(s.Palette.Near, ground, 20, 0.7f);
-        foreach (var pole in new[] { 20f, 34f })
+        foreach (var pole in new[] { 22f, 36f })
             s.Line(Bark, 1.4f, -1, pole, s.Width + 1, pole - 2);
 
+        // Lengths of cloth thrown over the poles to dry: each folds over its pole and ripples at its hem.
         var shades = new[] { Indigo.Darker(0.35f), Indigo, Indigo.Lighter(0.25f), Indigo.Darker(0.15f), Glass.Darker(0.2f) };
-        var x = s.Between(4, 10);
-        for (var cloth = 0; x < s.Width - 12; cloth++)
+        var x = s.Between(2, 8);
+        for (var cloth = 0; x < s.Width - 14; cloth++)
         {
-            var (width, top) = (s.Between(13, 18), cloth % 2 == 0 ? 20f : 34f);
-            var length = s.Between(44, 58);
+            var (width, top) = (s.Between(17, 23), cloth % 2 == 0 ? 22f : 36f);
+            var length = s.Between(26, 36);
             var sway = 1.2f * s.Sway(cloth);
-            var outline = $"M{x} {top} H{x + width} Q{x + width + sway} {top + (length / 2)} {x + width + (2 * sway)} {top + length} H{x + (2 * sway)} Q{x + sway} {top + (length / 2)} {x} {top} Z";
+            var (right, bottom) = (x + width, top + length);
+            var outline = $"M{x} {top} H{right} Q{right + sway} {top + (length / 2)} {right + (2 * sway)} {bottom} " +
+                $"Q{right + (2 * sway) - (width / 4)} {bottom - 2.5f} {x + (width / 2) + (2 * sway)} {bottom} " +
+                $"Q{x + (width / 4) + (2 * sway)} {bottom + 2.5f} {x + (2 * sway)} {bottom} Q{x + sway} {top + (length / 2)} {x} {top} Z";
             var colour = shades[cloth % shades.Length];
             s.Shape(colour, outline);
             s.Within(outline, () =>
             {
                 var pattern = White.Faded(0.75f);
-                for (var y = top + 6; y < top + length; y += 9)
+                for (var y = top + 9; y < bottom - 2; y += 8)
                 {
                     if (cloth % 3 == 0)
                         s.Stroke(pattern, 0.8f, $"M{x} {y} q{width / 4} -3 {width / 2} 0 t{width / 2} 0");
@@ -92,12 +96,28 @@ internal static class ExhibitScenes
                     else
                         s.Shape(pattern, $"M{x + (width / 2)} {y - 3} l3 3 l-3 3 l-3 -3 Z");
                 }
+                s.Line(Slate.Faded(0.12f), 1, x + (width * 0.3f), top, x + (width * 0.3f) + sway, bottom);
             });
+            s.Box(colour.Darker(0.2f), x - 0.4f, top - 1.6f, width + 0.8f, 5, 1.6f);
             x += width + s.Between(3, 6);
         }
 
         s.Foreground();
+        DyeVat(s, s.Focus, 97);
     }
+
+    /// <summary>A wooden tub of indigo dye, with a cloth hanging over its rim.</summary>
+    static void DyeVat(Stage s, float x, float y) => s.At(x, y, 1.35f, () =>
+    {
+        s.Shadow(17);
+        s.Shape(s.Lit(Wood.Darker(0.1f)), "M-15 -16 H15 L13 0 H-13 Z");
+        foreach (var band in new[] { -13f, -4 })
+            s.Box(s.Lit(Bark), -15, band, 30, 1.6f);
+        s.Oval(s.Lit(Wood.Darker(0.2f)), 0, -16, 15, 3);
+        s.Oval(Indigo.Darker(0.45f), 0, -16, 13, 2.2f);
+        s.Oval(Glass.Faded(0.35f), -4, -16.4f, 4, 0.6f);
+        s.Shape(Indigo, "M5 -17 Q11 -19 15 -16 Q16 -9 14 -3 H9 Q11 -10 8 -15 Z");
+    });
 
     public static void Projector(Stage s)
     {

@@ -55,7 +55,8 @@ internal static class Furnishing
         foreach (var wall in bare)
         {
             var middle = wall.At(wall.Length / 2);
-            var standing = floor.Exhibits.Select(e => (e.X, e.Z)).Concat(floor.Posters.Select(p => (p.X, p.Z)));
+            var standing = floor.Exhibits.Select(e => (e.X, e.Z)).Concat(floor.Posters.Select(p => (p.X, p.Z)))
+                .Concat((floor.Fixtures ?? []).Select(f => (f.X, f.Z)));
             if (standing.All(at => float.Hypot(at.X - middle.X, at.Z - middle.Y) > PictureClearanceMetres))
             {
                 using var placed = Interior.Along(model, wall);

@@ -20,7 +20,7 @@ public static class HuntMaps
     [
         new("1", "青溪解謎問答", "Lake-31-wide", "Pagoda-32-small", "select", BareNumbers: true, Award: "",
         [
-            new("11", "古井的年代", new(0, -97), 50000, "Well", "OldStreet-33-wide",
+            new("11", "古井的年代", new(0, -97), 50000, "Well", "Well-33-wide",
                 new Quiz("清代", "日治時期", "民國初年", "清代", "井邊石碑寫著它的年代。")),
             new("12", "茶亭的主人", new(110, -60), 40000, "Tea pavilion", "TeaSet-34-wide",
                 new Quiz("茶農", "商人", "老師", "茶農", "亭裡的匾額寫著捐建的人。")),

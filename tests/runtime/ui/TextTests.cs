@@ -33,6 +33,34 @@ public sealed class TextTests : IDisposable
         Assert.All(texts, text => Assert.InRange(text.Rect.Height, 1.9 * Theme.BodySize * Theme.LineHeight, 4 * Theme.BodySize * Theme.LineHeight));
     }
 
+    [Theory]
+    [InlineData("下次吧 Not now", 1)]
+    [InlineData("別處的圖片 A picture", 2)]
+    [InlineData("別處的圖片 A picture from elsewhere", 3)]
+    [InlineData("Save", 1)]
+    [InlineData("a label that has no second language and wraps", 4)]
+    public void AButtonKeepsToOneLineOrBreaksBetweenItsLanguages(string words, int lines)
+    {
+        const float ButtonWidth = 380;
+        Show(Row(SecondaryButton(words, icon: Icons.Close).Width(ButtonWidth)).Named("Room"));
+        var label = ScreenProbe.Candidates(words).Single().Require<TextView>();
+        runtime.Screenshot($"toolkit-button-{lines}");
+
+        Assert.Equal(lines, label.DrawnLines);
+        Assert.InRange(label.DrawnSize, Theme.SmallestSize, label.Size);
+        Assert.True(label.Rect.Height >= label.DrawnLines * label.DrawnSize * label.LineHeight - 1, "The button cuts its words.");
+    }
+
+    [Theory]
+    [InlineData("下次吧 Not now", 3)]
+    [InlineData("<b>集章 Stamps</b>", 5)]
+    [InlineData("Stamps 集章", 6)]
+    [InlineData("See it", null)]
+    [InlineData("看茶壺", null)]
+    [InlineData(" 看", null)]
+    public void TheBreakBetweenTwoLanguagesIsTheSpaceWhereTheyMeet(string words, int? at) =>
+        Assert.Equal(at, TextView.LanguageBreak(words));
+
     [Fact]
     public void AFieldEditsWholeCharactersAndKeepsAPasswordOffTheClipboard()
     {
