@@ -12,6 +12,8 @@ sealed record Figure(string Name, double Limit, string Meaning, Func<Runs, doubl
             runs => runs.Median("start", "ms", Starts)),
         new("idle_cpu_percent", 3, "one core, on a still page in real time",
             runs => runs.Once("idle", "cpu_percent")),
+        new("plan_idle_cpu_percent", 1, "one core, on the Story House's floor plan with nothing moving, in real time",
+            runs => runs.Once("plan", "cpu_percent")),
         new("home_scroll_p95_ms", 8, "frame time while home scrolls",
             runs => runs.Once("home", "p95_ms")),
         new("map2d_p95_ms", 16.7, "panning and zooming with all 1,000 markers in view",

@@ -14,6 +14,7 @@ sealed class Runs
         ["idle"] = HomePage.Idle,
         ["home"] = HomePage.Scroll,
         ["map2d"] = FloorPlan.PanAndZoom,
+        ["plan"] = FloorPlan.Idle,
         ["ar"] = IndoorAr.Walk,
         ["nav"] = IndoorAr.Navigate,
         ["guide"] = IndoorAr.Guide,

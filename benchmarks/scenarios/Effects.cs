@@ -46,9 +46,9 @@ static class Effects
         app.Tap("View2D");
         app.RunFor(WarmUpSeconds);
         app.RunUntilStill();
-        var (clock, cpu) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        var cpu = new CpuMeter();
         app.RunFor(IdleSeconds);
-        readings["idle_cpu_percent"] = 100 * ((Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed);
+        readings["idle_cpu_percent"] = cpu.Percent;
         return readings;
 
         static string Address(string name) => $"{TavrelNetworking.MainUrl}/media/platform/effects/{name}.json";

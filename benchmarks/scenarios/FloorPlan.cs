@@ -1,3 +1,5 @@
+using Dravun.Tests.Support;
+
 namespace Dravun.Benchmarks;
 
 static class FloorPlan
@@ -9,6 +11,28 @@ static class FloorPlan
     // In multiples of the view that the map opens with: from where the markers just stay in view to the zoom's end.
     const float NearestView = 1.25f;
     const float FarthestView = 1.75f;
+
+    const double WarmUpSeconds = 5;
+    const double IdleSeconds = 10;
+
+    /// <summary>The sample project's floor plan with nothing moving on it, its theatre's film included.</summary>
+    public static Readings Idle()
+    {
+        using var app = BenchApp.AtHome();
+        app.OpenProject(BenchApp.SampleProject, out _);
+        app.RunFor(WarmUpSeconds);
+        app.RunUntilStill();
+        var (cpu, shown) = (new CpuMeter(), app.Session.FramesShown);
+        app.RunFor(IdleSeconds);
+        var readings = new Readings
+        {
+            ["cpu_percent"] = cpu.Percent,
+            ["frames_drawn"] = app.Session.FramesShown - shown,
+            ["child_processes"] = ProcessTree.Descendants(Environment.ProcessId).Count,
+        };
+        app.Screenshot("plan");
+        return readings;
+    }
 
     /// <summary>A finger moves the plan round while the wheel zooms out and back in, all in every frame.</summary>
     public static Readings PanAndZoom()

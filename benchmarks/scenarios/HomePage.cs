@@ -16,11 +16,11 @@ static class HomePage
         app.RunFor(WarmUpSeconds);
         app.RunUntilStill();
 
-        var (clock, cpu, shown) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, app.Session.FramesShown);
+        var (cpu, shown) = (new CpuMeter(), app.Session.FramesShown);
         app.RunFor(IdleSeconds);
-        var share = (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed;
+        var percent = cpu.Percent;
         app.Screenshot("idle");
-        return new() { ["cpu_percent"] = 100 * share, ["frames_drawn"] = app.Session.FramesShown - shown };
+        return new() { ["cpu_percent"] = percent, ["frames_drawn"] = app.Session.FramesShown - shown };
     }
 
     /// <summary>A finger drags the page down its length and back.</summary>

@@ -25,8 +25,8 @@ static class StampBar
 
     static (double Percent, long Frames) MeasureIdle(BenchApp app)
     {
-        var (clock, cpu, shown) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, app.Session.FramesShown);
+        var (cpu, shown) = (new CpuMeter(), app.Session.FramesShown);
         app.RunFor(IdleSeconds);
-        return (100 * ((Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed), app.Session.FramesShown - shown);
+        return (cpu.Percent, app.Session.FramesShown - shown);
     }
 }

@@ -42,8 +42,8 @@ static class TourPages
 
     static double CpuPercent(BenchApp app)
     {
-        var (clock, cpu) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        var cpu = new CpuMeter();
         app.RunFor(IdleSeconds);
-        return 100 * ((Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed);
+        return cpu.Percent;
     }
 }

@@ -8,6 +8,7 @@ public sealed class PlayersAndModelsJourney
     const int FilmLabel = 108;
     const int LionLabel = 110;
     const int PictureLabel = 201;
+    const string FilmFile = "town.mp4";
 
     [Theory]
     [InlineData("en")]
@@ -20,9 +21,10 @@ public sealed class PlayersAndModelsJourney
         app.RunFor(8);
         app.Screenshot($"plan-with-player-{lang}");
 
-        // From above the player is edge-on: it plays on, but neither its screen nor its bar is drawn.
+        // From above the player is edge-on: it plays on, but neither its screen nor its bar is drawn, nor its film decoded.
         app.RunFor(1.5);
         Assert.Equal((true, false, false), (film.videoPlayer.IsPlaying, film.Obj_Media.IsShown, film.CanvasUI.SceneObject.IsShown));
+        Assert.True(MediaFixtures.NoChildRuns(FilmFile), "The film is decoded for a plan that cannot show it.");
 
         app.Tap("3D");
         app.RunFor(2);
@@ -33,6 +35,11 @@ public sealed class PlayersAndModelsJourney
         app.Screenshot($"building-turned-{lang}");
 
         StandBefore(app, core, film.Transform.Position);
+        var (shown, playedSeconds) = (film.videoPlayer.Texture!.Version, film.videoPlayer.Time);
+        app.RunFor(1);
+        Assert.InRange(film.videoPlayer.Texture.Version, shown + 12, shown + 30);
+        Assert.Equal((playedSeconds + 1) % film.videoPlayer.Length, film.videoPlayer.Time, 0.2);
+        Assert.Contains(ProcessTree.Commands(), command => command.Contains(FilmFile, StringComparison.Ordinal));
         app.Screenshot($"video-player-{lang}");
         Assert.Equal((true, true), (film.videoPlayer.IsPlaying, film.audioPlayer.Mute));
         app.Tap(film.Btn_Audio.SceneObject);

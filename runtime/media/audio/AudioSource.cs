@@ -97,7 +97,7 @@ public sealed partial class AudioSource : Component
     {
         if (clip is not { IsDestroyed: false } || !IsAudible)
             return null;
-        var started = new Voice(() => clip.OpenFeed(fromSeconds), fromSeconds, clip.Length, () => Gains() * volumeScale)
+        var started = new Voice(clip.OpenFeed, fromSeconds, clip.Length, () => Gains() * volumeScale)
         {
             Loop = loop,
         };

@@ -56,12 +56,12 @@ sealed class Mixer : IDisposable
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
-            if (!HasSpeakers && MayRun(voice))
+            voice.Aim();
+            voice.Rest(MayRun(voice) && Volume > 0, Time.Delta);
+            if ((!HasSpeakers || voice.IsResting) && MayRun(voice))
                 voice.Advance(Time.Delta);
             if (voice.HasEnded)
                 Remove(voice);
-            else
-                voice.Aim();
         }
     }
 

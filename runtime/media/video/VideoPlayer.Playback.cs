@@ -17,6 +17,8 @@ public sealed partial class VideoPlayer
     FrameDecoder? frames;
     Voice? sound;
     bool mustSeek;
+    bool isOpen;
+    bool isRejoining;
 
     internal bool IsFullScreen { get; init; }
 
@@ -27,19 +29,31 @@ public sealed partial class VideoPlayer
         if (input is null || info is null)
             return;
 
-        // While a slider is dragged, each seek gets to show a frame before the next begins.
-        if (frames is null || (mustSeek && (frames.HasBegun || frames.HasEnded)))
-            OpenDecoders(input, info);
-        var decoder = frames!;
-        if (decoder.Take(decoder.HasBegun ? seconds : decoder.NextSeconds) is { } frame)
-            Show(frame);
+        // Until it is prepared the first frame is wanted whatever is seen. After that, unseen pictures are not decoded.
+        var isSeen = !IsPrepared || IsTargetSeen;
 
-        if (decoder != frames)
-            return;
-        if (decoder.HasEnded && (decoder.Failure is not null || !IsPrepared))
-            Fail(decoder.Failure ?? "It has no frames.");
-        else
-            KeepTime(decoder, info.Seconds);
+        // While a slider is dragged, each seek gets to show a frame before the next begins.
+        if (!isOpen || (mustSeek && frames is not { HasBegun: false, HasEnded: false }))
+            OpenDecoders(input, info, isSeen);
+        else if (isSeen && frames is null)
+            (frames, isRejoining) = (OpenFrames(input, info, seconds), true);
+        else if (!isSeen && frames is not null)
+            CloseFrames();
+
+        if (frames is { } decoder)
+        {
+            if (decoder.Take(decoder.HasBegun ? seconds : decoder.NextSeconds) is { } frame)
+                Show(frame);
+            if (decoder != frames)
+                return;
+            if (decoder.HasEnded && (decoder.Failure is not null || !IsPrepared))
+            {
+                Fail(decoder.Failure ?? "It has no frames.");
+                return;
+            }
+        }
+
+        KeepTime(frames, info.Seconds);
     }
 
     async Task Probe()
@@ -59,15 +73,16 @@ public sealed partial class VideoPlayer
         }
     }
 
-    void OpenDecoders(MediaInput source, VideoInfo video)
+    void OpenDecoders(MediaInput source, VideoInfo video, bool withFrames)
     {
         CloseDecoders();
-        mustSeek = false;
+        (mustSeek, isOpen) = (false, true);
         var (from, speed) = (Math.Clamp(video.Seconds - LastFrameSeconds, 0, seconds), Speed);
-        frames = new FrameDecoder(source, video, from, Upright);
+        if (withFrames)
+            frames = OpenFrames(source, video, from);
         if (!video.HasSound || speed == 0 || !Mixer.Current.HasSpeakers)
             return;
-        sound = new Voice(() => new DecoderFeed(source, from, speed, repeats: false), from, video.Seconds, Gains)
+        sound = new Voice(at => new DecoderFeed(source, at, speed, repeats: false), from, video.Seconds, Gains)
         {
             Speed = speed,
             IsPaused = true,
@@ -76,12 +91,21 @@ public sealed partial class VideoPlayer
         Mixer.Current.Add(sound);
     }
 
-    void CloseDecoders()
+    FrameDecoder OpenFrames(MediaInput source, VideoInfo video, double from) =>
+        new(source, video, Math.Clamp(video.Seconds - LastFrameSeconds, 0, from), Upright);
+
+    void CloseFrames()
     {
         frames?.Dispose();
+        (frames, isRejoining) = (null, false);
+    }
+
+    void CloseDecoders()
+    {
+        CloseFrames();
         if (sound is not null)
             Mixer.Current.Remove(sound);
-        (frames, sound) = (null, null);
+        (sound, isOpen) = (null, false);
     }
 
     Vector2 Gains() => AudioSource?.Gains() ?? Vector2.One;
@@ -102,9 +126,11 @@ public sealed partial class VideoPlayer
     void ShowOnTarget() =>
         (TargetMaterial ?? TargetRenderer?.Material)?.SetTexture(TargetProperty ?? Material.MainTextureName, Texture);
 
-    void KeepTime(FrameDecoder decoder, double length)
+    void KeepTime(FrameDecoder? decoder, double length)
     {
-        var framesAreLate = !decoder.HasEnded && (!decoder.HasBegun || seconds - decoder.NextSeconds > LongestLagSeconds);
+        // Pictures that come into sight again join a running clock, and catch up with it by themselves.
+        var framesAreLate = decoder is { HasEnded: false }
+            && (decoder.HasBegun ? seconds - decoder.NextSeconds > LongestLagSeconds : !isRejoining);
         var isHeld = !IsPlaying || (Mixer.Current.IsReserved && !IsFullScreen);
         var advances = !isHeld && !mustSeek && !framesAreLate && sound?.IsReady != false;
         sound?.IsPaused = !advances;

@@ -1,6 +1,9 @@
 namespace Vusk.Runtime.Media;
 
-/// <summary>Plays an mp4 or mov into <see cref="Texture"/>, with its sound. Disabling or hiding it stops it.</summary>
+/// <summary>
+/// Plays an mp4 or mov into <see cref="Texture"/>, with its sound. Disabling or hiding it stops it. Once it is prepared, its
+/// frames are decoded only while a camera may draw its target; its clock and its sound go on meanwhile.
+/// </summary>
 public sealed partial class VideoPlayer : Component
 {
     const float FastestSpeed = 10;
@@ -59,6 +62,10 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>The material's texture property that gets the frames; null for its main texture.</summary>
     public string? TargetProperty { get; set; }
+
+    // Without a target, the frames are shown by whoever takes the texture, and are always wanted.
+    bool IsTargetSeen => TargetMaterial ? Camera.AnyMaySee(TargetMaterial)
+        : !TargetRenderer || Camera.AnyMaySee(TargetRenderer);
 
     /// <summary>The frames, in one texture for as long as the player lives. Null until it was first prepared.</summary>
     [NotCopied]

@@ -84,6 +84,40 @@ public sealed class AudioTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ALongSoundThatNobodyHearsRunsNoDecoderAndKeepsItsTime()
+    {
+        Audio.Device = device;
+        var melody = runtime.Put("melody.wav", SampleMedia.MelodyWav());
+        var source = NewSource(runtime.Await(() => AudioClip.LoadAsync(runtime.Transcode("long.mp3", "-i", melody, "-t", "12"))));
+        source.Play();
+        device.AssertHeard(runtime);
+        Assert.Contains(ProcessTree.Commands(), command => command.Contains("ffmpeg", StringComparison.Ordinal));
+
+        (string Way, Action<bool> Quieten, double Passing)[] ways =
+        [
+            ("muted", quiet => source.Mute = quiet, 1),
+            ("turned down", quiet => source.Volume = quiet ? 0 : 1, 1),
+            ("paused", quiet => (quiet ? (Action)source.Pause : source.Play)(), 0),
+        ];
+        foreach (var (way, quieten, passing) in ways)
+        {
+            quieten(true);
+            var before = source.Time;
+            for (var frame = 0; frame < 2 * Engine.FramesPerSecond; frame++)
+            {
+                device.Listen(1.0 / Engine.FramesPerSecond);
+                runtime.Step();
+            }
+            Assert.True(MediaFixtures.NoChildRuns("ffmpeg"), $"A decoder runs while the sound is {way}.");
+            Assert.Equal(before + 2 * passing, source.Time, 0.1);
+
+            quieten(false);
+            device.AssertHeard(runtime);
+            Assert.Equal(before + 2 * passing, source.Time, 0.2);
+        }
+    }
+
     [Theory]
     [InlineData(0, 40, 0, 1, 1)]
     [InlineData(1, 0.5f, 0, 1, 1)]

@@ -33,6 +33,11 @@ static class MediaFixtures
         return path;
     }
 
+    /// <summary>Whether, within a few seconds, the system lists no child whose command line holds the text.</summary>
+    public static bool NoChildRuns(string text) => SpinWait.SpinUntil(
+        () => !ProcessTree.Commands().Exists(command => command.Contains(text, StringComparison.Ordinal)),
+        TimeSpan.FromSeconds(5));
+
     public static void AssertNoChildProcesses() =>
         Assert.True(SpinWait.SpinUntil(() => ChildProcess.RunningCount == 0, TimeSpan.FromSeconds(10)), "A child lives on.");
 }

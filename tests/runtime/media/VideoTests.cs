@@ -52,6 +52,38 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void PicturesOutOfSightAreNotDecodedWhileTheClockLoopsOn()
+    {
+        SceneObject.Create("Camera").Add<Camera>();
+        var screen = SceneObject.Create("Screen")
+            .Add(new MeshRenderer { Mesh = Primitives.MeshOf(PrimitiveType.Quad), Material = new Material(Shader.Unlit) });
+        var (inSight, behind) = (new Vector3(0, 0, 2), new Vector3(0, 0, -2));
+        screen.Transform.Position = inSight;
+        var player = screen.SceneObject.Add(new VideoPlayer { Url = Seconds(), TargetRenderer = screen, Loop = true });
+        player.Play();
+        runtime.RunUntil(() => player.Time > 0.5);
+        Assert.Equal(0, SecondShown(player));
+
+        screen.Transform.Position = behind;
+        runtime.Step();
+        MediaFixtures.AssertNoChildProcesses();
+        var version = player.Texture!.Version;
+        runtime.RunFor(4.2);
+        Assert.Equal((version, true, 0), (player.Texture.Version, player.IsPlaying, SecondShown(player)));
+        Assert.Equal(1.7, player.Time, 0.1);
+
+        // The last picture stays until the one for the clock's time arrives.
+        screen.Transform.Position = inSight;
+        runtime.RunUntil(() => player.Texture.Version != version);
+        Assert.Equal(1, SecondShown(player));
+        Assert.Equal(1.7, player.Time, 0.1);
+
+        screen.Enabled = false;
+        runtime.Step();
+        MediaFixtures.AssertNoChildProcesses();
+    }
+
+    [Fact]
     public void SeveralPlayOverHttpWithSoundAndEndWithTheirScene()
     {
         var device = new FakeAudioDevice();
