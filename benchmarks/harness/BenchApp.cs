@@ -15,20 +15,29 @@ sealed partial class BenchApp : AppDriver, IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("dravun-bench-").FullName;
     int errors;
 
-    /// <param name="sampleSwitches">Switches of the sample back-ends.</param>
+    /// <param name="sampleSwitches">Switches of the sample back-ends, which start in this process.</param>
     public BenchApp(params (string Name, int Value)[] sampleSwitches)
+        : this(sampleSwitches.ToDictionary(each => "Sample" + each.Name, each => Numbers.Text(each.Value)))
+    {
+    }
+
+    BenchApp(Dictionary<string, string> settings)
     {
         Log.Written += entry => Interlocked.Add(ref errors, entry.Severity == LogSeverity.Error ? 1 : 0);
-        var settings = sampleSwitches.ToDictionary(each => "Sample" + each.Name, each => Numbers.Text(each.Value));
         Session = new DesktopSession(DataFolders.Below(folder), settings);
     }
 
     public DesktopSession Session { get; }
 
     /// <summary>Starts as a returning visitor who reads English, and runs through the splash.</summary>
-    public static BenchApp AtHome(params (string Name, int Value)[] sampleSwitches)
+    public static BenchApp AtHome(params (string Name, int Value)[] sampleSwitches) =>
+        Home(new BenchApp(sampleSwitches));
+
+    /// <summary>The same, against back-ends in another process.</summary>
+    public static BenchApp AtHome(SampleProcess sample) => Home(new BenchApp(new Dictionary<string, string>(sample.ClientSettings)));
+
+    static BenchApp Home(BenchApp app)
     {
-        var app = new BenchApp(sampleSwitches);
         AppLanguage.Current = "en";
         Preferences.SetString(LanguageChangeScript.FirstLoadKey, "Y");
         app.Phone.Permissions.Initial = PermissionState.Granted;

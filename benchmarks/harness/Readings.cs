@@ -3,7 +3,7 @@ namespace Dravun.Benchmarks;
 /// <summary>What one run of a scenario measured, by name.</summary>
 sealed class Readings : Dictionary<string, double>
 {
-    const double BytesPerMegabyte = 1024 * 1024;
+    public const double BytesPerMegabyte = 1024 * 1024;
 
     public static double ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
 

@@ -24,6 +24,7 @@ sealed class Runs
         ["gpsar"] = NearbyAr.Turn,
         ["open1000"] = () => Opening.LargeProject(labels: 1000),
         ["open2000"] = () => Opening.LargeProject(labels: 2000),
+        ["open1000_with_sample"] = () => Opening.LargeProjectWithSample(labels: 1000),
         ["reopen"] = Opening.AgainAndAgain,
         ["tours"] = TourPages.Idle,
         ["stampbar"] = StampBar.Idle,

@@ -6,10 +6,28 @@ static class Opening
     const int Visits = 25;
     const double StaySeconds = 1;
 
-    /// <summary>Memory is read once the pictures have arrived, with no collection forced.</summary>
+    /// <summary>
+    /// Against the sample in a process of its own. Memory is read once the pictures have arrived, with no collection forced,
+    /// and is the app's alone.
+    /// </summary>
     public static Readings LargeProject(int labels)
     {
+        using var sample = new SampleProcess(("LargeProject", labels));
+        using var app = BenchApp.AtHome(sample);
+        var readings = OpenLarge(app, labels);
+        readings["sample_rss_mb"] = sample.ResidentMegabytes;
+        return readings;
+    }
+
+    /// <summary>The same with the sample inside the app's process, as it starts when no back-end is set.</summary>
+    public static Readings LargeProjectWithSample(int labels)
+    {
         using var app = BenchApp.AtHome(("LargeProject", labels));
+        return OpenLarge(app, labels);
+    }
+
+    static Readings OpenLarge(BenchApp app, int labels)
+    {
         var time = app.OpenProject(BenchApp.LargeProject, out _);
         app.RunUntilStill();
         BenchmarkException.ThrowUnless(TavrelCore.currentMap!.labels.Count(label => label.obj) == labels, "Labels are missing.");

@@ -1,7 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Vusk.Runtime.Scenes;
 
 public sealed partial class SceneObject
 {
+    // A template is copied again and again, a label's a thousand times on one map, and always comes to the same size.
+    static readonly ConditionalWeakTable<SceneObject, StrongBox<CopySize>> CopySizes = new();
+
     /// <summary>
     /// Copies it and all below it as the last child of <paramref name="parent"/> (or as a root), with the same local
     /// values. <see cref="TemplateCopier"/> says which fields come along.
@@ -11,13 +16,16 @@ public sealed partial class SceneObject
     /// <summary>Copies it without placing the copy, whose components sleep until it is placed.</summary>
     public SceneObject CopyAsDraft()
     {
-        var copier = new TemplateCopier();
+        var size = CopySizes.GetValue(this, static _ => new StrongBox<CopySize>());
+        var copier = new TemplateCopier(size.Value);
         var copy = CopyTree(copier);
         copy.IsTemplate = false;
         copier.CopyFields();
+        size.Value = copier.Size;
         return copy;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SceneObject CopyTree(TemplateCopier copier)
     {
         var copy = new SceneObject(Name, Transform.Duplicate()) { Tag = Tag, Layer = Layer, Active = Active, IsTemplate = IsTemplate };

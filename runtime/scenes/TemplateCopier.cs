@@ -24,22 +24,34 @@ sealed class TemplateCopier
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Action<TemplateCopier, object, object>> FillersByType = new();
+    static readonly ConcurrentDictionary<Type, Func<object>> MakersByType = new();
     static readonly ConcurrentDictionary<Type, bool> IsClonedByType = new();
 
-    readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
-    readonly List<(Component Original, Component Copy)> components = [];
+    readonly Dictionary<object, object> counterparts;
+    readonly List<(Component Original, Component Copy)> components;
+
+    /// <param name="size">What the last copy of the same template came to, so that the tables need not grow.</param>
+    public TemplateCopier(CopySize size = default)
+    {
+        counterparts = new(size.Pairs, ReferenceEqualityComparer.Instance);
+        components = new(size.Components);
+    }
+
+    public CopySize Size => new(counterparts.Count, components.Count);
 
     public void Pair(object original, object copy) => counterparts[original] = copy;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Component Blank(Component original)
     {
-        var copy = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        var copy = (Component)MakersByType.GetOrAdd(original.GetType(), MakeMaker)();
         copy.Enabled = original.Enabled;
         Pair(original, copy);
         components.Add((original, copy));
         return copy;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CopyFields()
     {
         foreach (var (original, copy) in components)
@@ -48,6 +60,7 @@ sealed class TemplateCopier
 
     void Fill(object original, object copy) => FillersByType.GetOrAdd(original.GetType(), MakeFiller)(this, original, copy);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     object? Counterpart(object? value) => value switch
     {
         null or string or ValueType => value,
@@ -92,7 +105,7 @@ sealed class TemplateCopier
 
     object Clone(object original)
     {
-        var copy = Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        var copy = MakersByType.GetOrAdd(original.GetType(), MakeMaker)();
         Pair(original, copy);
         Fill(original, copy);
         return copy;
@@ -127,6 +140,19 @@ sealed class TemplateCopier
         return method.CreateDelegate<Action<TemplateCopier, object, object>>();
     }
 
+    // A thousand labels are a hundred thousand components, and finding each one's constructor by reflection shows.
+    static Func<object> MakeMaker(Type type)
+    {
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (constructor is null || type.IsAbstract)
+            return () => Activator.CreateInstance(type, nonPublic: true)!;
+        var method = new DynamicMethod("Make" + type.Name, typeof(object), Type.EmptyTypes, typeof(TemplateCopier), skipVisibility: true);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Newobj, constructor);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object>>();
+    }
+
     // A closure's captured variables are its public fields.
     static bool IsCloned(Type type) =>
         type.IsDefined(typeof(CopiedAttribute)) || (type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name.Contains("DisplayClass"));
@@ -142,3 +168,6 @@ sealed class TemplateCopier
         return property is { GetMethod.IsPublic: true } && !property.IsDefined(typeof(NotCopiedAttribute));
     }
 }
+
+/// <summary>How many objects and components a copy of a template pairs.</summary>
+readonly record struct CopySize(int Pairs, int Components);

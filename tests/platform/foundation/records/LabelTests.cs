@@ -108,6 +108,23 @@ public class LabelTests : RecordTest
     }
 
     [Fact]
+    public void LabelsShareTheirPictureAndSeeItReplacedOnALaterFrame()
+    {
+        CachePicture("/shared.png", 4, 4);
+        Label Showing() => new() { main = [new() { picture = Base + "/shared.png" }] };
+        var (first, second) = (Showing(), Showing());
+        first.UpdateMainImage();
+        second.UpdateMainImage();
+        Assert.Same(first.GetMainImage(), second.GetMainImage());
+
+        CachePicture("/shared.png", 6, 6);
+        Runtime.Step();
+        var third = Showing();
+        third.UpdateMainImage();
+        Assert.Equal(6, third.GetMainImage()!.Width);
+    }
+
+    [Fact]
     public void AVideosMainImageFillsInWithAFrame()
     {
         AtomicFile.WriteBytes(AppFolders.Data + "/film.mp4", Dravun.Sample.Media.SampleMedia.FilmMp4(1));
