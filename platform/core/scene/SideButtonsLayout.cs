@@ -1,9 +1,20 @@
 namespace Vusk.Tavrel.Core;
 
-/// <summary>The round buttons down the right edge. The view mode and the project's switches decide which are shown.</summary>
+/// <summary>
+/// The round buttons at the right edge: on an upright screen a row under the top bar, which leaves the plan the screen's
+/// width, and on a turned one, which is short, a column down the side. The view mode and the project's switches decide which
+/// are shown.
+/// </summary>
 static class SideButtonsLayout
 {
-    public static SceneObject Build(TavrelCore core) => SceneObject.DraftRect("Column",
+    public static SceneObject Build(TavrelCore core)
+    {
+        var layout = new WrappedColumnLayout { KeptAbove = TopBarLayout.Height, KeptBelow = BottomRoom };
+        return Buttons(core).With(layout).OnTurned(isTurned => layout.KeptBelow = isTurned ? BottomRoom : RowRoom)
+            .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
+    }
+
+    static SceneObject Buttons(TavrelCore core) => SceneObject.DraftRect("Column",
             RoundButton(Icons.LayersOutline).Named("OpenLayers").Hidden().Bind(out core.Btn_Layer),
             SearchLayout.Button(core.tavrelSearching!).Bind(out core.Btn_Search),
             RoundToggle(Icons.MapMarkerPlusOutline).Named("PlantToggle").Hidden().Bind(out core.Btn_Plant),
@@ -15,12 +26,13 @@ static class SideButtonsLayout
             NavigationLayout.EditorButton(core),
             SafetyLayout.SosButton(core),
             SafetyLayout.BookButton(core),
-            PhotoLayout.Button(core))
-        .With(new WrappedColumnLayout { KeptAbove = TopBarLayout.Height, KeptBelow = BottomRoom })
-        .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
+            PhotoLayout.Button(core));
 
     // The web links and the view switch along the bottom edge; a turned screen is too short for one column above them.
     const float BottomRoom = 2 * Theme.TapSize + 3 * Theme.Margin;
+
+    // Room for one button in each column, so that the columns stand in a row from the right.
+    const float RowRoom = Canvas.ReferenceWidth * Screen.LongSide / Screen.ShortSide - TopBarLayout.Height - Theme.TapSize - Theme.Gap;
 
     /// <summary>
     /// The VR switch, and beside it while VR is on the button that turns the screen for the eyes. They lie over the eyes'
