@@ -31,12 +31,15 @@ static class SideButtonsLayout
     // The web links and the view switch along the bottom edge; a turned screen is too short for one column above them.
     const float BottomRoom = 2 * Theme.TapSize + 3 * Theme.Margin;
 
+    const float BelowRow = TopBarLayout.Height + Theme.TapSize + Theme.Gap;
+
     // Room for one button in each column, so that the columns stand in a row from the right.
     const float RowRoom = Canvas.ReferenceWidth * Screen.LongSide / Screen.ShortSide - TopBarLayout.Height - Theme.TapSize - Theme.Gap;
 
     /// <summary>
     /// The VR switch, and beside it while VR is on the button that turns the screen for the eyes. They lie over the eyes'
-    /// pictures, so they have a layer of their own, at the left where the side buttons leave room.
+    /// pictures, so they have a layer of their own, at the left where the side buttons leave room; it lies under the
+    /// sheets, which cover and dim it like every other control.
     /// </summary>
     public static SceneObject VRButtons(TavrelCore core)
     {
@@ -51,8 +54,9 @@ static class SideButtonsLayout
                 controller.ChangeEnableOrientation(false);
             turn.SetActive(isOn);
         });
-        return Overlay("VRButtons", OverlayOrder.Message - 1,
-            toggle.Containing(turn).Named("VRToggle").Hidden().Bind(out core.Btn_VRPano)
-                .Margin(Theme.Margin, TopBarLayout.Height, 0, 0).Aligned(Align.Start, Align.Start));
+        // Upright, the side buttons' row lies under the top bar, and the switch under the row.
+        toggle.OnTurned(isTurned => toggle.Margin(Theme.Margin, isTurned ? TopBarLayout.Height : BelowRow, 0, 0));
+        return Overlay("VRButtons", OverlayOrder.Panel - 1,
+            toggle.Containing(turn).Named("VRToggle").Hidden().Bind(out core.Btn_VRPano).Aligned(Align.Start, Align.Start));
     }
 }
