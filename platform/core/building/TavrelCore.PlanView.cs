@@ -11,7 +11,9 @@ public partial class TavrelCore
 
     static readonly Vector3[] PlanCorners = [new(0, 0, 0), new(100, 0, 0), new(0, 0, 100), new(100, 0, 100)];
 
-    /// <summary>The groups of controls that float over the 2D view: the top bar, the side buttons and the bottom row.</summary>
+    /// <summary>
+    /// What floats over the 2D view: the top bar, the side buttons, the bottom row, and the progress bar that a flow shows.
+    /// </summary>
     public List<SceneObject> floatingControls = [];
 
     bool isPlanFitDue;
@@ -110,7 +112,10 @@ public partial class TavrelCore
         return markers.Count > 0 ? markers : PlanCorners.Select(corner => new PlanFit.Reach(OnPlane(BaseMap.Transform.TransformPoint(corner)), default));
     }
 
-    /// <summary>The screen boxes of the floating controls on show; the welcome banner comes and goes, and is left out.</summary>
+    /// <summary>
+    /// The screen boxes of the floating controls on show, and of a progress bar's elements, whose pictures may not have
+    /// come yet; the welcome banner comes and goes, and is left out.
+    /// </summary>
     IEnumerable<Rect> FloatingBoxes()
     {
         foreach (var group in floatingControls.Where(group => group.IsShown))
@@ -122,7 +127,10 @@ public partial class TavrelCore
 
         IEnumerable<Rect> Boxes(SceneObject node) =>
             !node.IsShown || node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 } || node == et_Welcome.SceneObject ? []
-            : node.Get<Control>() is { Enabled: true } || node.Get<BoxView>() is { Enabled: true, Color.A: > 0 } ? [node.Rect.WorldBounds]
+            : node.Get<Control>() is { Enabled: true } || node.Get<BoxView>() is { Enabled: true, Color.A: > 0 }
+                || node.Get<PictureView>() is { Enabled: true } || node.Get<TextView>() is { Enabled: true, Text.Length: > 0 }
+                || node.Parent?.Get<TavrelProgressBarManager>() is not null
+                ? [node.Rect.WorldBounds]
             : node.Children.SelectMany(Boxes);
     }
 }
