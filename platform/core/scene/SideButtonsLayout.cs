@@ -10,7 +10,13 @@ static class SideButtonsLayout
     public static SceneObject Build(TavrelCore core)
     {
         var layout = new WrappedColumnLayout { KeptAbove = TopBarLayout.Height, KeptBelow = BottomRoom };
-        return Buttons(core).With(layout).OnTurned(isTurned => layout.KeptBelow = isTurned ? BottomRoom : RowRoom)
+        var buttons = Buttons(core).With(layout);
+
+        // The view decides which buttons show; more than a row's worth go on in a second row.
+        void Arrange() => layout.KeptBelow = Screen.IsLandscape ? BottomRoom
+            : RowRoom(buttons.Children.Count(button => button.Active) > ButtonsInARow ? 2 : 1);
+        core.OnChangeView += _ => Arrange();
+        return buttons.OnTurned(_ => Arrange())
             .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
     }
 
@@ -33,8 +39,12 @@ static class SideButtonsLayout
 
     const float BelowRow = TopBarLayout.Height + Theme.TapSize + Theme.Gap;
 
-    // Room for one button in each column, so that the columns stand in a row from the right.
-    const float RowRoom = Canvas.ReferenceWidth * Screen.LongSide / Screen.ShortSide - TopBarLayout.Height - Theme.TapSize - Theme.Gap;
+    const int ButtonsInARow = 6;
+
+    // What is kept below so that each column holds as many buttons as there are rows, and the columns stand in rows from the
+    // right.
+    static float RowRoom(int rows) =>
+        Canvas.ReferenceWidth * Screen.LongSide / Screen.ShortSide - TopBarLayout.Height - rows * (Theme.TapSize + Theme.Gap);
 
     /// <summary>
     /// The VR switch, and beside it while VR is on the button that turns the screen for the eyes. They lie over the eyes'
