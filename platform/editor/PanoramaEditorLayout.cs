@@ -8,8 +8,10 @@ static class PanoramaEditorLayout
     const float TextHeight = 80;
     const float UploadHeight = 420;
 
-    // Clear of the view switch at the foot of the screen.
+    // Clear of the view switch at the foot of the screen, and upright, where the coupon button stands above the scale in the
+    // middle of the bottom row's height, of that button too.
     const float ChipLift = 360;
+    const float UprightChipLift = 540;
 
     static readonly Vector2 Middle = new(0.5f);
 
@@ -22,11 +24,14 @@ static class PanoramaEditorLayout
     }
 
     /// <summary>Dragged onto the plan, it makes a new panorama there.</summary>
-    public static SceneObject Chip(TavrelGodMode editor) =>
-        Row(Glyph(Icons.PanoramaVariantOutline, Theme.OnColor, 60), Strong().Colored(Theme.OnColor).Localized("Editor_NewPanorama"))
+    public static SceneObject Chip(TavrelGodMode editor)
+    {
+        var chip = Row(Glyph(Icons.PanoramaVariantOutline, Theme.OnColor, 60), Strong().Colored(Theme.OnColor).Localized("Editor_NewPanorama"))
             .Named("NewPanorama").Gap(Theme.SmallGap).Padding(Theme.WideGap, Theme.Gap)
-            .Background(Theme.Primary, Theme.Round, Elevation.Floating).Margin(0, 0, 0, ChipLift).Aligned(Align.Centre, Align.End)
-            .With(new NewPanoramaDrag { editor = editor }).Hidden().Bind(out editor.Chip_NewPanorama);
+            .Background(Theme.Primary, Theme.Round, Elevation.Floating).Aligned(Align.Centre, Align.End)
+            .With(new NewPanoramaDrag { editor = editor });
+        return chip.OnTurned(isTurned => chip.Margin(0, 0, 0, isTurned ? ChipLift : UprightChipLift)).Hidden().Bind(out editor.Chip_NewPanorama);
+    }
 
     public static SceneObject Steps(TavrelGodMode editor, SceneObject sight) =>
         Stack(PictureStep(editor), DetailsStep(editor, sight), LinkStep(editor));

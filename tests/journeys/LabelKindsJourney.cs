@@ -53,12 +53,19 @@ public class LabelKindsJourney
         app.RunFor(2);
         var upper = Overlaps(core);
         app.Screenshot($"kinds-plan-2f-{lang}");
-        Assert.Empty(ground.Concat(upper));
+
+        // Turned, the plan is fitted again to the room that the controls leave.
+        app.Phone.Orientation.Held = ScreenOrientation.LandscapeLeft;
+        app.RunFor(2);
+        var turned = Overlaps(core);
+        app.Screenshot($"kinds-plan-2f-turned-{lang}");
+        Assert.Empty(ground.Concat(upper).Concat(turned));
     }
 
     static readonly string[] MarkerParts = ["Icon [NONRAYCAST]", "Title [NONRAYCAST]"];
 
-    // The pairs of parts that overlap on the screen, and the parts over a panorama's pin, one line each.
+    // The pairs of parts that overlap on the screen, the parts over a panorama's pin, and the floating controls over a part,
+    // one line each.
     static List<string> Overlaps(TavrelCore core)
     {
         var camera = core.mainCamera.Cam2D;
@@ -67,14 +74,20 @@ public class LabelKindsJourney
             .Where(each => each.view is { ObjView2D.IsShown: true })
             .SelectMany(each => MarkerParts
                 .Select(name => each.view!.ObjView2D!.Child("Scale/" + name)!)
-                .Select(part => (id: each.label.id, part: part.Name[..5], rect: OnScreen(part, camera))))
+                .Select(part => (id: each.label.id, part: part.Name[..5], rect: OnScreen(part, camera), node: part)))
             .ToList();
         var viewer = core.panoramaCreater;
         var pins = viewer.panoramas.Select(panorama => (name: panorama.filename, at: camera.WorldToScreenPoint(viewer.PositionOf(panorama)).XY));
+        var controls = Coverage.Controls(Canvas.Overlays.Select(canvas => canvas.SceneObject))
+            .Concat(Coverage.Of(core.MapScaler!) is { } scale ? [scale] : []);
+        var markers = parts.Select(part => new Piece($"{part.id} {part.part}", part.rect, part.node));
         return [.. parts.SelectMany((one, i) => parts.Skip(i + 1)
             .Where(other => other.id != one.id && one.rect.Overlaps(other.rect))
             .Select(other => $"{one.id} {one.part} and {other.id} {other.part}")),
-            .. pins.SelectMany(pin => parts.Where(part => part.rect.Contains(pin.at)).Select(part => $"{part.id} {part.part} over the {pin.name} pin"))];
+            .. pins.SelectMany(pin => parts.Where(part => part.rect.Contains(pin.at)).Select(part => $"{part.id} {part.part} over the {pin.name} pin")),
+            .. Coverage.Overlaps(controls, markers),
+            .. parts.Where(part => !new Rect(Vector2.Zero, Screen.Size).Contains(part.rect.Min) || !new Rect(Vector2.Zero, Screen.Size).Contains(part.rect.Max))
+                .Select(part => $"{part.id} {part.part} runs off the screen")];
     }
 
     static Rect OnScreen(SceneObject part, Camera camera)

@@ -26,8 +26,10 @@ public class MapGesturesJourney
         Assert.Equal(30, DetectTouchMovement.Angle(Vector2.Zero, east.XY), 0.5);
         app.Screenshot("gestures-twisted");
 
+        // The zoom's bounds are multiples of the map's own fit; the opening view is fitted into the room the controls leave.
         app.Wheel(OpenGround, 100);
-        Assert.Equal(fitted * TavrelCore.currentMap!.map_limit.view_2d_min_size_scale, camera.OrthographicSize, 0.01);
+        var mapFit = camera.SceneObject.Require<DetectTouchMovement>().defaultOrthographicSize;
+        Assert.Equal(mapFit * TavrelCore.currentMap!.map_limit.view_2d_min_size_scale, camera.OrthographicSize, 0.01);
 
         app.HoldKeys(10, Key.Up, Key.Right);
         var half = TavrelCore.currentMap.RealScaleXY.X / 2;

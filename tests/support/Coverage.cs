@@ -102,14 +102,16 @@ public static class Coverage
         if (OnScreen(node) is not { } box)
             return null;
 
+        // What a scroll view holds runs past its edges until the visitor scrolls it.
+        if (node.Parent?.GetInParents<ScrollView>() is not null)
+            return null;
         var screen = new Rect(Vector2.Zero, Screen.Size).Grown(TouchingPixels);
         if (!Within(box, screen))
             return $"\"{name}\" runs off the screen";
-        var frame = Lineage(node).Skip(1).FirstOrDefault(each => each.Get<Mask>() is { Enabled: true } || each.Get<ScrollView>() is not null);
-        return frame is not null && frame.Get<ScrollView>() is null && frame.Parent?.Get<ScrollView>() is null
-            && OnScreen(frame) is { } framed && !Within(box, framed.Grown(TouchingPixels))
-                ? $"\"{name}\" runs out of {frame.Name}"
-                : null;
+        var frame = Lineage(node).Skip(1).FirstOrDefault(each => each.Get<Mask>() is { Enabled: true });
+        return frame is not null && OnScreen(frame) is { } framed && !Within(box, framed.Grown(TouchingPixels))
+            ? $"\"{name}\" runs out of {frame.Name}"
+            : null;
     }
 
     static bool Within(Rect inner, Rect outer) =>

@@ -32,6 +32,7 @@ public sealed class TavrelRectChange : UiComponent
             return;
         tavrelcore.ResetARRect();
         tavrelcore.SetCameraLimit();
+        tavrelcore.FitPlanViewSoon();
         ChangeWebcam();
     }
 }

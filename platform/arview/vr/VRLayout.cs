@@ -32,7 +32,10 @@ static class VRLayout
         cameras.PanoramaRig.With(controller);
     }
 
-    /// <summary>The eyes' pictures over the whole screen, under the messages; hidden until VR is on.</summary>
+    /// <summary>
+    /// The eyes' pictures over the page's controls, under the sheets and panels, whose scrims dim it like the rest; hidden
+    /// until VR is on.
+    /// </summary>
     public static SceneObject Panel(TavrelCore core)
     {
         var controller = core.vrController;
@@ -45,7 +48,7 @@ static class VRLayout
                     ? Caption().Colored(Theme.OnColor).Named("VRDebug").Pinned(0, 0, new Vector2(Theme.Margin)).Bind(out controller.debugText)
                     : null)
             .Named("Panel_VR").Background(Color.Black).Hidden().Bind(out controller.Panel_VR);
-        return Overlay("VR", OverlayOrder.Message - 2, panel);
+        return Overlay("VR", OverlayOrder.Panel - 2, panel);
     }
 
     static SceneObject Eye(out PictureView? picture, out AspectFitter? fitter)

@@ -25,6 +25,7 @@ public partial class TavrelCore
             await Wait.Seconds(CoverSeconds);
             await BuildMap(map);
             ApplyModes();
+            FitPlanViewSoon();
             OpenMaplist(false);
             await Wait.Seconds(CoverSeconds);
             et_Loading.Close();

@@ -88,6 +88,7 @@ public partial class TavrelCore
 
         ApplyModes();
         AutoOpenPanel();
+        FitPlanViewSoon();
         et_Loading.Close();
         if (startMarkerSystemStatus != ViewMode.ModeAR)
             CallAfter(WelcomeDelaySeconds, ChangeWelcomeScreenOn);

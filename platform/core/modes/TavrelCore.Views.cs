@@ -35,6 +35,8 @@ public partial class TavrelCore
         // After the rest, because a flow that hears of the scan may change the view again.
         SetTracking(IsOfType(map, "indoor") && mode == ViewMode.ModeAR);
         Raise(OnChangeView, in viewMode);
+        if (mode == ViewMode.Mode2D && isPlanFitDue)
+            FitPlanView();
     }
 
     static bool IsOfType(Map map, string type) => string.Equals(map.map_type, type, StringComparison.OrdinalIgnoreCase);

@@ -31,6 +31,7 @@ public static class MainSceneLayout
             topBar,
             screens.Mission)
             .With(new TavrelRectChange { tavrelcore = core, webcam = [core.LBSSystem.tavrelWebcam!] });
+        core.floatingControls = [topBar, sideButtons, bottom, screens.ProgressBar];
         VRLayout.Panel(core);
         SideButtonsLayout.VRButtons(core);
         Overlay("Choosers", OverlayOrder.Panel,

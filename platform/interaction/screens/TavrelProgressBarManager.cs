@@ -32,6 +32,9 @@ public sealed class TavrelProgressBarManager : Component
         currentProgressBar = progressBar;
         foreach (var rect in progressBar?.layout ?? [])
             CreateElement(rect);
+
+        // The record places the elements on the page; the plan makes room for them, and takes it back when they go.
+        interactManager?.tavrelCore?.FitPlanViewSoon();
     }
 
     public void ExitProgressBar() => CreateProgressBar(null);

@@ -1,0 +1,303 @@
+namespace Dravun.Tests.Journeys;
+
+/// <summary>
+/// A visitor opens each screen of the Story House, upright and turned, and finds nothing floating over what the screen
+/// opened with: no control over a marker, a title, a card or a sheet's heading, no control bright above a sheet's scrim,
+/// and no text cut.
+/// </summary>
+public sealed class ProjectCoverJourney
+{
+    const int TryItLabel = 115;
+    const int FilmLabel = 108;
+    const int Theatre = 1103;
+
+    [Theory]
+    [InlineData("tw")]
+    [InlineData("en")]
+    [InlineData("jp")]
+    [InlineData("kr")]
+    public void NothingFloatsOverWhatAProjectScreenOpensWith(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        var core = app.OpenProject();
+        app.RunFor(5);
+        var walk = new Walk(app, core, lang);
+
+        foreach (var isTurned in (bool[])[false, true])
+        {
+            walk.Turn(isTurned);
+            walk.Floors();
+        }
+        walk.Turn(false);
+        walk.Sheets();
+        walk.StampBar();
+        walk.SheetsOverThePanorama();
+        walk.Views();
+        walk.Turn(true);
+        walk.Views();
+        walk.Turn(false);
+        walk.Developer();
+
+        Assert.True(walk.Problems.Count == 0, string.Join("\n", walk.Problems));
+    }
+
+    sealed class Walk(TestApp app, TavrelCore core, string lang)
+    {
+        bool isTurned;
+
+        public List<string> Problems { get; } = [];
+
+        string Side => isTurned ? "turned" : "upright";
+
+        public void Turn(bool turned)
+        {
+            isTurned = turned;
+            app.Phone.Orientation.Held = turned ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+            app.RunFor(1.5);
+        }
+
+        // Each floor opens fitted to the room that the controls leave; the walk goes on from the ground floor.
+        public void Floors()
+        {
+            foreach (var floor in Enumerable.Reverse(TavrelCore.project!.map))
+            {
+                var hasArrived = false;
+                core.ChangeMapWithLoading(floor, () => hasArrived = true);
+                app.RunUntil(() => hasArrived);
+                app.RunFor(3);
+                Look($"plan-{floor.id}", Markers());
+            }
+        }
+
+        public void Sheets()
+        {
+            app.Tap("OpenLayers");
+            Look("layers", Heading("LayerPanel"));
+            app.Tap(core.tavrelLayer.Btn_Back!.SceneObject);
+            app.RunFor(1);
+
+            app.Tap("OpenSearch");
+            Look("search", Heading("SearchPanel"));
+            app.Tap("Btn_CloseSearch");
+            app.RunFor(1);
+
+            app.Tap("GuideToggle");
+            app.RunUntilShown("茶香小徑 The tea trail");
+            Look("guides", Heading("GuideChooser"), Scrim("GuideChooser"));
+            app.Tap("AppBar/Back");
+            if (core.Btn_Guide!.IsOn)
+                app.Tap("GuideToggle");
+            app.RunFor(1);
+
+            app.Tap("Btn_SOS");
+            Look("sos", Heading("EmergencySheet"), Scrim("EmergencySheet"));
+            app.Tap(SceneObject.Find("EmergencySheet")!.Child("Scrim")!);
+            app.RunFor(1);
+
+            app.RunUntil(() => core.Btn_Coupon!.SceneObject.IsShown);
+            app.Tap(core.Btn_Coupon!.SceneObject);
+            app.RunUntilShown("這是你的兌換券\nHere are your coupons");
+            Look("coupons", Heading("CouponList"), Scrim("CouponList"));
+            app.Tap("CouponListBack");
+            app.RunFor(1);
+
+            app.Tap("OpenSettings");
+            Look("settings", Heading("Settings"));
+            app.Tap("Settings/Page/AppBar/Back");
+            app.RunFor(1);
+
+            app.Tap(app.MarkerOf(105));
+            app.RunUntilShown("From leaf to cup");
+            Look("label-card", Heading("LabelPanels"));
+            app.Tap("Btn_Back");
+            app.RunFor(1);
+            Recentre();
+        }
+
+        // In the 360 view the VR switch floats over the panorama too, and the sheets must cover and dim it.
+        public void SheetsOverThePanorama()
+        {
+            app.Tap("View360");
+            app.RunFor(3);
+            app.Tap("GuideToggle");
+            app.RunUntilShown("茶香小徑 The tea trail");
+            Look("360-guides", Heading("GuideChooser"), Scrim("GuideChooser"));
+            app.Tap("AppBar/Back");
+            if (core.Btn_Guide!.IsOn)
+                app.Tap("GuideToggle");
+            app.RunFor(1);
+
+            app.Tap("Btn_SOS");
+            Look("360-sos", Heading("EmergencySheet"), Scrim("EmergencySheet"));
+            app.Tap(SceneObject.Find("EmergencySheet")!.Child("Scrim")!);
+            app.RunFor(1);
+
+            app.Tap(core.Btn_Coupon!.SceneObject);
+            app.RunUntilShown("這是你的兌換券\nHere are your coupons");
+            Look("360-coupons", Heading("CouponList"), Scrim("CouponList"));
+            app.Tap("CouponListBack");
+            app.RunFor(1);
+            app.Tap("View2D");
+            app.RunFor(1);
+        }
+
+        // The bar of stamps that a flow shows over the plan, beside its quest card.
+        public void StampBar()
+        {
+            app.Tap(app.MarkerOf(TryItLabel));
+            app.RunUntilShown("選一項試試看\nPick something to try");
+            app.Tap("集章與任務 Stamps and quests");
+            app.Tap("顯示集章進度 Show the stamp bar");
+            if (app.Shows("ScreenBack"))
+                app.Tap("ScreenBack");
+            var card = app.PanelOf<TavrelLabelCommon>(TryItLabel).Btn_Back!.SceneObject;
+            if (card.IsShown)
+                app.Tap(card);
+            app.RunFor(2);
+            var bar = SceneObject.Find("ProgressBar")!;
+            Look("stamp-bar", Markers());
+            Problems.AddRange(Coverage.Overlaps(Coverage.Texts(bar).Concat(Pictures(bar)), Markers().Concat(Floating()))
+                .Select(line => $"{lang} stamp-bar: {line}"));
+            app.Tap(app.MarkerOf(TryItLabel));
+            app.RunUntilShown("選一項試試看\nPick something to try");
+            app.Tap("集章與任務 Stamps and quests");
+            app.Tap("收起集章進度 Hide the stamp bar");
+            if (app.Shows("ScreenBack"))
+                app.Tap("ScreenBack");
+            if (card.IsShown)
+                app.Tap(card);
+            app.RunFor(1);
+            Recentre();
+        }
+
+        public void Views()
+        {
+            app.Tap("View3D");
+            Look("3d", after: 3);
+            // Turned, the top bar and the side buttons span the top of the view, where a card high at its edge may stand;
+            // the visitor turns to it, and the one brought into view below must be clear.
+            app.Tap("View360");
+            Look("360", after: 4, isTurned ? [] : Cards());
+            core.panoramaCreater.MoveToNextPanaroma(core.panoramaCreater.panoramas.Single(each => each.id == Theatre), 1);
+            app.RunUntil(() => core.panoramaCreater.currentPanorama!.id == Theatre);
+            Look("360-theatre", after: 3, isTurned ? [] : Cards());
+
+            // The layer list turns the view to the film, whose controls show once it plays.
+            core.tavrelLayer.NavigateTo(app.LabelOf(FilmLabel));
+            app.RunFor(2);
+            var player = app.ViewOf<TavrelLabelMediaPlayer>(FilmLabel);
+            app.Tap(player.Btn_BigPlay.SceneObject);
+            Look("360-film", after: 1, [.. Cards().Where(card => card.Node.IsWithin(player.SceneObject))]);
+            app.Tap(player.Btn_BigPlay.SceneObject);
+            app.Tap("VRToggle");
+            Look("vr", after: 2);
+            app.Tap("VRToggle");
+            app.RunFor(1);
+            if (!isTurned)
+            {
+                app.Tap("ViewAR");
+                Look("ar", after: 2);
+            }
+            app.Tap("View2D");
+            app.RunFor(2);
+        }
+
+        public void Developer()
+        {
+            TavrelSettingConfig.DEV_Mode = true;
+            app.RunFor(2);
+            app.Tap("OpenSettings");
+            app.RunFor(1);
+            app.Tap(TavrelTexts.Get("Editor_Panoramas"));
+            app.Tap("Settings/Page/AppBar/Back");
+            app.RunFor(1);
+            Look("editor-panoramas", Markers());
+
+            // The chip to drag onto the plan floats beside the bottom row.
+            var chip = Coverage.Of(SceneObject.Find<TavrelGodMode>()!.Chip_NewPanorama!)!;
+            Problems.AddRange(Coverage.Overlaps([chip], Floating()).Concat(Coverage.Overlaps(Floating(), [chip]))
+                .Select(line => $"{lang} editor-panoramas: {line}"));
+        }
+
+        void Recentre() => DetectTouchMovement.CameraMoveImmediately(Vector3.Zero);
+
+        void Look(string screen, params IEnumerable<Piece>[] opened) => Look(screen, after: 1, opened);
+
+        // What floats is drawn over none of what the screen opened with, and none of them has its text cut. The controls of a
+        // sheet or card lie over its own scrim and heading by design.
+        void Look(string screen, double after, params IEnumerable<Piece>[] opened)
+        {
+            app.RunFor(after);
+            var name = $"{screen}-{Side}";
+            app.Screenshot($"cover-{name}-{lang}");
+            var content = opened.SelectMany(pieces => pieces).ToList();
+            var panels = content.Select(piece => Panel(piece.Node)).OfType<SceneObject>().ToList();
+            var floating = Floating().Where(piece => !panels.Any(piece.Node.IsWithin)).ToList();
+            Problems.AddRange(Coverage.Overlaps(floating, content).Select(line => $"{lang} {name}: {line}"));
+            var (inWorld, onTop) = (content.Where(IsInWorld), floating.Concat(content.Where(piece => !IsInWorld(piece))));
+
+            // A marker's title keeps to one line of the marker's width, and a card's text to its preview, both cut short by
+            // design; they must only not run off the screen.
+            var cut = Coverage.CutTexts(onTop.Select(piece => piece.Node).Distinct())
+                .Concat(Coverage.CutTexts(inWorld.Select(piece => piece.Node).Distinct()).Where(line => !line.Contains("cut short")));
+            Problems.AddRange(cut.Distinct().Select(line => $"{lang} {name}: {line}"));
+        }
+
+        static bool IsInWorld(Piece piece) => piece.Node.Canvas is { Mode: CanvasMode.World };
+
+        // The sheet, card or page that a heading or scrim belongs to.
+        static SceneObject? Panel(SceneObject node) =>
+            node.Name == "Scrim" ? node.Parent : node.GetInParents<PanelTween>()?.SceneObject;
+
+        // The controls of the overlays, with the scale and the signs that float among them.
+        static List<Piece> Floating()
+        {
+            var overlays = Canvas.Overlays.Select(canvas => canvas.SceneObject).ToList();
+            var signs = overlays.SelectMany(overlay => overlay.SelfAndDescendants())
+                .Where(node => node.Name is "Watermark" or "MapScaler" or "NearestDistance" or "Mission");
+            return [.. Coverage.Controls(overlays).Where(piece => piece.Node.Name != "Scrim"), .. signs.Select(node => Coverage.Of(node)).OfType<Piece>()];
+        }
+
+        // Each shown label's marker and title on the plan.
+        static List<Piece> Markers() =>
+        [
+            .. from label in TavrelCore.currentMap!.labels
+               let view = label.obj?.Get<MarkedLabel>()
+               where view is { ObjView2D.IsShown: true }
+               from part in (string[])["Icon [NONRAYCAST]", "Title [NONRAYCAST]"]
+               let piece = view.ObjView2D!.Child("Scale/" + part) is { } node ? Coverage.Of(node, $"{label.id} {label.MainTitle} {part[..5]}") : null
+               where piece is not null
+               select piece,
+        ];
+
+        // The cards that stand wholly in the 360 view, and the film's controls.
+        static List<Piece> Cards() =>
+        [
+            .. from label in TavrelCore.currentMap!.labels
+               let view = label.obj?.Get<TavrelLabel>()
+               where view?.ObjView3D is { IsShown: true }
+               let part = view is TavrelLabelMediaPlayer player ? player.PanelUIBar?.SceneObject : (view as MarkedLabel)?.card?.SceneObject
+               let piece = part is null ? null : Coverage.Of(part, $"{label.id} {label.MainTitle} card")
+               where piece is not null && IsWhollyShown(piece.Box)
+               select piece,
+        ];
+
+        // A card at the edge of the view is the visitor's to turn to.
+        static bool IsWhollyShown(Rect box) =>
+            box.X >= 0 && box.Y >= 0 && box.Max.X <= Screen.Size.X && box.Max.Y <= Screen.Size.Y;
+
+        static IEnumerable<Piece> Pictures(SceneObject root) =>
+            root.SelfAndDescendants().Where(node => node.Get<PictureView>() is not null).Select(node => Coverage.Of(node)).OfType<Piece>();
+
+        static List<Piece> Heading(string panel)
+        {
+            var root = SceneObject.All().First(node => node.Name == panel && node.IsShown);
+            var heading = root.SelfAndDescendants().FirstOrDefault(node => node.Name == "AppBar")
+                ?? root.SelfAndDescendants().First(node => node.Get<TextView>() is { Text.Length: > 0 });
+            return [Coverage.Of(heading, $"{panel} heading")!];
+        }
+
+        static List<Piece> Scrim(string panel) =>
+            [Coverage.Of(SceneObject.All().First(node => node.Name == panel && node.IsShown).Child("Scrim")!, $"{panel} scrim")!];
+    }
+}
