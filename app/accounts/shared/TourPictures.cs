@@ -55,7 +55,9 @@ public static class TourPictures
 
         try
         {
-            AtomicFile.WriteBytes(path, bytes);
+            // Most pictures come again unchanged, and reading one is cheaper than writing it safely.
+            if (!File.Exists(path) || new FileInfo(path).Length != bytes.Length || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+                AtomicFile.WriteBytes(path, bytes);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
