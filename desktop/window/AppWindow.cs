@@ -19,6 +19,14 @@ internal sealed unsafe partial class AppWindow : IDisposable
     Vector2 contentSize;
     bool isExposed;
 
+    // Window pixels to a phone pixel as the visitor last left them. A window that grows past the desktop is made smaller
+    // for the time being, and is given this size back when it shrinks again.
+    float phoneScale;
+
+    // The size and place that this window last gave itself; any other size is the visitor's.
+    SKSizeI resizedTo;
+    (int X, int Y)? shiftedFrom;
+
     public AppWindow()
     {
         SDL_SetAppMetadata(Title, typeof(AppWindow).Assembly.GetName().Version?.ToString(fieldCount: 3), "dravun");
@@ -31,7 +39,8 @@ internal sealed unsafe partial class AppWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, SmallestSide, SmallestSide);
 
         contentSize = WindowLayout.ContentSize(Screen.Size, PanelSize);
-        ResizeToContent(SDL_GetWindowDisplayScale(window.Handle) is > 0 and var displayScale ? displayScale : 1);
+        phoneScale = SDL_GetWindowDisplayScale(window.Handle) is > 0 and var displayScale ? displayScale : 1;
+        ResizeToContent();
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(window.Handle);
     }
@@ -73,13 +82,18 @@ internal sealed unsafe partial class AppWindow : IDisposable
 
     void UpdateLayout()
     {
+        var isFilling = Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        var pixels = window.PixelSize;
+        if (pixels != resizedTo && layout.Scale > 0 && !isFilling)
+            (phoneScale, shiftedFrom) = (WindowLayout.Fit(pixels, Screen.Size, PanelSize).Scale, null);
+
         // When the phone turns or the panel opens, the window follows, so that the phone screen keeps its size.
         var content = WindowLayout.ContentSize(Screen.Size, PanelSize);
         if (content != contentSize)
         {
             contentSize = content;
-            if (layout.Scale > 0 && !Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
-                ResizeToContent(layout.Scale);
+            if (!isFilling)
+                ResizeToContent();
         }
 
         var fitted = WindowLayout.Fit(window.PixelSize, Screen.Size, PanelSize);
@@ -90,24 +104,29 @@ internal sealed unsafe partial class AppWindow : IDisposable
         }
     }
 
-    void ResizeToContent(float pixelsPerPhonePixel)
+    void ResizeToContent()
     {
-        var size = contentSize * pixelsPerPhonePixel / PixelDensity;
+        var size = contentSize * phoneScale / PixelDensity;
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &desktop))
         {
             size *= Math.Min(1, ShareOfDesktop * Math.Min(desktop.w / size.X, desktop.h / size.Y));
 
-            // A window grows to the right and downwards, which must not take it off the desktop.
+            // A window grows to the right and downwards, which must not take it off the desktop. Once it is smaller
+            // again it goes back to where it was.
             int x, y;
             SDL_GetWindowPosition(window.Handle, &x, &y);
+            var (fromX, fromY) = shiftedFrom ?? (x, y);
             var (lastX, lastY) = (desktop.x + desktop.w - (int)size.X, desktop.y + desktop.h - (int)size.Y);
-            if (x > lastX || y > lastY)
-                SDL_SetWindowPosition(window.Handle, Math.Min(x, lastX), Math.Min(y, lastY));
+            var (placeX, placeY) = (Math.Min(fromX, lastX), Math.Min(fromY, lastY));
+            shiftedFrom = (placeX, placeY) == (fromX, fromY) ? null : (fromX, fromY);
+            if ((placeX, placeY) != (x, y))
+                SDL_SetWindowPosition(window.Handle, placeX, placeY);
         }
 
         SDL_SetWindowSize(window.Handle, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         SDL_SyncWindow(window.Handle);
+        resizedTo = window.PixelSize;
     }
 
     bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(window.Handle) & anyOf) != 0;

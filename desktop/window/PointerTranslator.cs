@@ -92,6 +92,8 @@ internal sealed class PointerTranslator
     {
         if (Layout.IsOnPhone(mouse))
             Input.Send(new InputEvent.Wheel(notches * Input.WheelNotch));
+        else if (Layout.IsOnPanel(mouse) && Surround.Panel is { Size.X: > 0 } panel)
+            Log.Guard(() => panel.OnWheel(notches.Y));
     }
 
     /// <summary>A real finger; it takes the lowest finger number that is free.</summary>

@@ -12,6 +12,9 @@ public interface ISidePanel
 
     /// <summary>The left button or a finger. <see cref="TouchPhase.Stationary"/> is the mouse hovering.</summary>
     void OnPointer(TouchPhase phase, Vector2 point);
+
+    /// <summary>The wheel over the panel, in notches; positive is up.</summary>
+    void OnWheel(float notches);
 }
 
 /// <summary>What the window shows outside the phone screen, where no read-back sees it.</summary>

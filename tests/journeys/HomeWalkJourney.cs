@@ -292,6 +292,38 @@ public sealed class HomeWalkJourney
         Assert.False(app.Shows(app.Notifications[0].Title));
     }
 
+    [Theory]
+    [InlineData("en", "Smart Guide")]
+    [InlineData("tw", "智慧導覽")]
+    public void AVisitorWhoRefusedNotificationsIsAskedOnceMoreWhenHomeStartsAgainAndNeverTwiceAtOnce(string lang, string guide)
+    {
+        using var app = TestApp.Start(lang, prepare: app => app.Phone.Permissions.Initial = PermissionState.NotAsked);
+        app.RunUntilShown("PermissionPrompt");
+        app.Tap(Refuse.In(lang)!);
+        app.Tap(guide);
+        app.RunUntilScene(AppScenes.ProjectList);
+        app.PressKeys(Key.F1);
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap("AppBar/Back");
+        app.RunUntilScene(AppScenes.Home + lang);
+
+        // Home asks whenever it starts without the permission, once.
+        app.RunUntilShown("PermissionPrompt");
+        app.RunFor(2);
+        app.Screenshot($"walk-home-asked-again-{lang}");
+        Assert.Single(SceneObject.Roots, root => root.Name == "PermissionPrompt");
+        Assert.Single(app.Texts, text => text.Contains(Refuse.In(lang)!, StringComparison.Ordinal));
+
+        // A second refusal is final: the home page that loads again once the network is back asks no more.
+        app.Tap(Refuse.In(lang)!);
+        Assert.Equal(PermissionState.Blocked, app.Phone.Permissions.StateOf(Permission.Notifications));
+        app.PressKeys(Key.F1);
+        app.Phone.Switch(PhoneSwitch.Network, true);
+        app.RunUntilGone(OfflineLine.Offline.In(lang)!);
+        app.RunFor(2);
+        Assert.False(app.Shows("PermissionPrompt"));
+    }
+
     static readonly (string Button, string Scene, bool IsSuffixed, string Screen)[] QuickButtonScenes =
     [
         ("智慧導覽", AppScenes.ProjectList, false, "guide"), ("查看附近", AppScenes.TourMap, true, "map"),

@@ -39,7 +39,8 @@ public sealed class InspectionJourney
         Start(app, cell);
         app.Screenshot($"inspection-route-2d-{lang}");
 
-        // The parasols' form: a typed name is required, and the dusting tool is asked only while "Dusted" is ticked.
+        // The parasols' form: a typed name and a sign-off are required, and the dusting tool is asked only while "Dusted" is
+        // ticked.
         app.Tap(app.MarkerOf(Parasols));
         app.RunUntil(() => panel.tween!.IsOpen);
         app.RunFor(1);
@@ -63,6 +64,16 @@ public sealed class InspectionJourney
         app.Screenshot($"inspection-popup-{lang}");
         app.Tap("Save");
         app.RunUntilShown("林小梅 Mei Lin");
+
+        // The supervisor's sign-off is required too, and the form waits for it.
+        Assert.False(panel.Btn_Submit.Interactable);
+        app.Tap("簽名 Signature");
+        app.RunUntil(() => panel.input!.tween!.IsOpen);
+        app.Type("Answer", "陳主任 Director Chen");
+        app.Tap("Save");
+        app.RunUntilShown("陳主任 Director Chen");
+        app.RunFor(0.5);
+        app.Screenshot($"inspection-signed-{lang}");
         Assert.True(panel.Btn_Submit.Interactable);
 
         app.Tap(send);

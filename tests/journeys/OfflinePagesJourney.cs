@@ -62,4 +62,30 @@ public sealed class OfflinePagesJourney
         app.RunUntilShown("ActivityHistoryPanel/Scroll");
         Assert.False(app.Shows(offline));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tw")]
+    public void A_visitor_who_saw_the_quick_buttons_online_sees_their_pictures_again_offline(string lang)
+    {
+        using var app = TestApp.Start(lang);
+        app.Phone.Permissions.Set(Permission.Notifications, PermissionState.Blocked);
+        app.RunUntil(() => QuickButtonPictures().Length > 0 && QuickButtonPictures().All(shown => shown));
+        app.Tap("TabTours");
+        app.RunUntilScene("TourScene" + lang);
+
+        app.Phone.Switch(PhoneSwitch.Network, false);
+        app.Tap("TabHome");
+        app.RunUntilScene("HomeScene" + lang);
+        app.RunUntilShown(OfflineLine.Offline.In(lang)!);
+        app.CloseBeaconMessage();
+        app.RunUntil(() => QuickButtonPictures().Length > 0);
+        app.RunFor(1);
+        app.Screenshot($"offline-pages-quick-buttons-{lang}");
+        Assert.All(QuickButtonPictures(), Assert.True);
+    }
+
+    static bool[] QuickButtonPictures() =>
+        [.. SceneObject.FindAll<ForQuickButton>(includeHidden: true).Where(button => button.picture_url.Length > 0)
+            .Select(button => (bool)button.ri.Texture)];
 }

@@ -20,10 +20,19 @@ public sealed partial class DevicePanel
     static readonly (string Left, string Right)[] Keys =
     [
         ("W A S D walk", "right-drag look"), ("Q E circle", "R F raise, lower"), ("Shift run", "Ctrl+drag pinch"),
-        ("Click the plan to jump", "F1 close"),
+        ("Click the plan to jump", "wheel scroll here"), ("F1 close", ""),
     ];
 
-    bool isChoosingPlace;
+    // Each page of the panel starts at its top.
+    bool IsChoosingPlace
+    {
+        get;
+        set
+        {
+            field = value;
+            scrolled = 0;
+        }
+    }
 
     void PaintPosition(SKCanvas canvas, PanelPainter painter)
     {
@@ -34,7 +43,7 @@ public sealed partial class DevicePanel
         var (latitude, longitude) = phone.Site.Locate(walker.Position);
         painter.Take(CardInset / 2);
         painter.Note($"{latitude:F5}, {longitude:F5}", $"{walker.Position.Y:F2} m up, {MathF.Round(walker.Yaw) % 360}°");
-        painter.Choice("Go to a poster or spot", "›", () => isChoosingPlace = true);
+        painter.Choice("Go to a poster or spot", "›", () => IsChoosingPlace = true);
     }
 
     void PaintSettings(PanelPainter painter)
@@ -93,7 +102,7 @@ public sealed partial class DevicePanel
 
     void PaintPlaces(PanelPainter painter)
     {
-        void Place(string name, Action go) => painter.Choice(name, "", go + (() => isChoosingPlace = false));
+        void Place(string name, Action go) => painter.Choice(name, "", go + (() => IsChoosingPlace = false));
 
         painter.Take(CardInset);
         Place("‹ Back", () => { });

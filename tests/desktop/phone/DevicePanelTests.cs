@@ -27,26 +27,33 @@ public class DevicePanelTests
     }
 
     [Fact]
-    public void ThePanelAsksForTheHeightOfAllItsRowsSoThatTheLastCanBeClicked()
+    public void ThePanelTakesThePhonesHeightAndItsLastRowIsScrolledToAndClicked()
     {
         using var host = TestRuntime.StartWithSample();
         var panel = (DevicePanel)Surround.Panel!;
         panel.IsOpen = true;
-        Paint(panel);
-        Paint(panel);
+        var beside = WindowLayout.ContentSize(Screen.Size, panel.Size);
+        Assert.Equal(WindowLayout.ContentSize(Screen.Size, Vector2.Zero).Y, beside.Y);
 
-        // The last row that a click operates is the last permission, below the beacons.
+        // The last row that a click operates is the last permission, below the beacons and out of sight at first.
+        var size = panel.Size with { Y = beside.Y };
+        Paint(panel, size);
+        Assert.True(panel.Targets[^1].Area.Bottom > size.Y);
+        for (var notch = 0; notch < 100; notch++)
+            panel.OnWheel(-1);
+        Paint(panel, size);
+
         var last = panel.Targets[^1].Area;
-        Assert.True(last.Bottom <= panel.Size.Y, $"The last row ends at {last.Bottom}, below the panel's {panel.Size.Y}.");
+        Assert.True(last.Bottom <= size.Y, $"The last row ends at {last.Bottom}, below the panel's {size.Y}.");
         var before = host.Phone.Permissions.StateOf(Permission.Notifications);
         panel.OnPointer(TouchPhase.Began, new Vector2(last.MidX, last.MidY));
         Assert.NotEqual(before, host.Phone.Permissions.StateOf(Permission.Notifications));
     }
 
-    static void Paint(DevicePanel panel)
+    static void Paint(DevicePanel panel, Vector2 size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)panel.Size.X, (int)panel.Size.Y));
-        panel.Paint(surface.Canvas, panel.Size);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        panel.Paint(surface.Canvas, size);
     }
 
     [Fact]
