@@ -204,6 +204,10 @@ public sealed class NavigationTests : HubTest
     [Fact]
     public void OfTwoTargetsAsFarTheEarlierIsLedTo()
     {
+        // From a whole-numbered place both distances are exactly three, so the tie is a real one in floats too.
+        var standpoint = SceneObject.Create("Standpoint");
+        standpoint.Transform.Position = new Vector3(1, 0, -2);
+        Route.follower = standpoint.Transform;
         App.Step();
         var here = Route.Transform.Position;
         Route.target = [here + new Vector3(3, 0, 0), here + new Vector3(0, 0, -3), here + new Vector3(-3, 0, 0)];
