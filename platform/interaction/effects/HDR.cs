@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vusk.Tavrel.Interaction;
 
 /// <summary>
@@ -70,7 +72,9 @@ public static class HDR
         return picture;
     }
 
-    // The fractions are those of each pixel's lower corner, so the far edge is never sampled.
+    // The fractions are those of each pixel's lower corner, so the far edge is never sampled. A face is one long call,
+    // which code compiled ahead of time would run in full before tiering could replace it: compile it optimised at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Fill(in Panorama panorama, int size, int index, Span<Texel> face)
     {
         var (a, b, c, d) = Corners[index];
@@ -109,6 +113,7 @@ public static class HDR
 
     readonly record struct Panorama(Texel[] Pixels, int Width, int Height)
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Texel Colour(Vector3 direction)
         {
             var longitude = MathF.Atan2(direction.Z, direction.X);
