@@ -66,6 +66,7 @@ public sealed class ProjectCoverJourney
                 app.RunUntil(() => hasArrived);
                 app.RunFor(3);
                 Look($"plan-{floor.id}", Markers());
+                Apart($"plan-{floor.id}");
             }
         }
 
@@ -228,6 +229,16 @@ public sealed class ProjectCoverJourney
             var cut = Coverage.CutTexts(whole.Select(piece => piece.Node).Distinct())
                 .Concat(Coverage.CutTexts(previews.Select(piece => piece.Node).Distinct()).Where(line => !line.Contains("cut short")));
             Problems.AddRange(cut.Distinct().Select(line => $"{lang} {name}: {line}"));
+        }
+
+        // No marker's icon or title lies over another marker's.
+        void Apart(string screen)
+        {
+            var markers = Markers();
+            Problems.AddRange(
+                from pair in markers.SelectMany((one, i) => markers.Skip(i + 1).Select(other => (one, other)))
+                where pair.one.Node.Parent != pair.other.Node.Parent && pair.one.Box.Grown(-1).Overlaps(pair.other.Box)
+                select $"{lang} {screen}-{Side}: {pair.one} and {pair.other} overlap");
         }
 
         static bool IsCard(Piece piece) => piece.Node.Canvas is { Mode: CanvasMode.World } && piece.Name.EndsWith(" card", StringComparison.Ordinal);

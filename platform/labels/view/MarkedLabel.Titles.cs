@@ -4,15 +4,16 @@ namespace Vusk.Tavrel.Labels;
 public enum TitleSide { Below, Above, Left, Right }
 
 /// <summary>
-/// A side of the icon for a marker's title; whether the title lies in two lines there, a language on each; and, under or over
-/// the icon, which way it leans from the middle: -1 ends at the icon's right edge, 1 begins at its left edge.
+/// A side of the icon for a marker's title; whether the title lies in two lines there, a language on each; and which way it
+/// leans from the middle. Under or over the icon, -1 ends at the icon's right edge and 1 begins at its left edge; beside it,
+/// -1 and 1 centre it on the icon's bottom and top edges.
 /// </summary>
 public readonly record struct TitlePlace(TitleSide Side, bool IsBroken, float Lean = 0)
 {
     /// <summary>
     /// The places a title may take, the most wanted first: under its icon, whole on one line where the neighbours leave room
-    /// and else in two lines; then over it; then beside it, where two short lines stand closest to the icon; last, under or
-    /// over it leaning to one side.
+    /// and else in two lines; then over it; then beside it, where two short lines stand closest to the icon; last, leaning to
+    /// one side.
     /// </summary>
     public static readonly TitlePlace[] All =
     [
@@ -21,6 +22,10 @@ public readonly record struct TitlePlace(TitleSide Side, bool IsBroken, float Le
         .. from side in (TitleSide[])[TitleSide.Below, TitleSide.Above]
            from isBroken in (bool[])[false, true]
            from lean in (float[])[-0.5f, 0.5f, -1, 1]
+           select new TitlePlace(side, isBroken, lean),
+        .. from side in (TitleSide[])[TitleSide.Left, TitleSide.Right]
+           from isBroken in (bool[])[true, false]
+           from lean in (float[])[-1, 1]
            select new TitlePlace(side, isBroken, lean),
     ];
 }
@@ -44,7 +49,8 @@ public abstract partial class MarkedLabel
     /// <summary>
     /// Where the shown marker stands, and the pixels round that point which it takes on this camera's screen once it is
     /// posed for the camera's present size: across, those of its icon, since the title slides to keep within the room; up and
-    /// down, those of the icon and of the title under it in two lines, the taller of its forms. Null when it is not shown.
+    /// down, those of the icon and of the title under it on one line. A title that needs two lines finds room over or beside
+    /// its icon where the plan's edge leaves none under it. Null when it is not shown.
     /// </summary>
     public (Vector3 Point, Rect Pixels)? MarkerReach(Camera camera)
     {
@@ -54,7 +60,7 @@ public abstract partial class MarkedLabel
         var reach = titles.Icon;
         if (titles.Titles.Length > 0)
         {
-            var under = titles.Titles[Array.IndexOf(TitlePlace.All, new TitlePlace(TitleSide.Below, true))];
+            var under = titles.Titles[Array.IndexOf(TitlePlace.All, new TitlePlace(TitleSide.Below, false))];
             reach = Rect.FromCorners(new Vector2(reach.X, under.Y), reach.Max);
         }
         return (titles.Point, new Rect(reach.Min - middle, reach.Size));
@@ -83,11 +89,12 @@ public abstract partial class MarkedLabel
             var size = (isBroken ? sizes.Broken : sizes.Whole) * perUnit;
             var centre = iconBox.Centre;
             var left = centre.X - size.X / 2 + lean * Math.Max(0, size.X - iconBox.Width) / 2;
+            var bottom = centre.Y - size.Y / 2 + lean * iconBox.Height / 2;
             var min = side switch
             {
                 TitleSide.Above => new Vector2(left, iconBox.Max.Y + gap),
-                TitleSide.Left => new Vector2(iconBox.X - gap - size.X, centre.Y - size.Y / 2),
-                TitleSide.Right => new Vector2(iconBox.Max.X + gap, centre.Y - size.Y / 2),
+                TitleSide.Left => new Vector2(iconBox.X - gap - size.X, bottom),
+                TitleSide.Right => new Vector2(iconBox.Max.X + gap, bottom),
                 _ => new Vector2(left, iconBox.Y - gap - size.Y),
             };
             if (side is TitleSide.Below or TitleSide.Above)
@@ -110,8 +117,11 @@ public abstract partial class MarkedLabel
             TitleSide.Right => (new Vector2(1, 0.5f), new Vector2(0, 0.5f), new Vector2(TitleGap, 0)),
             _ => (new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, -TitleGap)),
         };
+        var shift = (titles.Titles[place].Centre - titles.Icon.Centre) / titles.PixelsPerUnit;
         if (side is TitleSide.Below or TitleSide.Above)
-            offset.X = (titles.Titles[place].Centre.X - titles.Icon.Centre.X) / titles.PixelsPerUnit;
+            offset.X = shift.X;
+        else
+            offset.Y = shift.Y;
         title.Set(anchor, anchor, pivot, offset, title.SizeDelta);
         title.SceneObject.MaxWidth(isBroken ? sizes.Broken.X : float.PositiveInfinity);
     }

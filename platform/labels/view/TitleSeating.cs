@@ -8,7 +8,7 @@ namespace Vusk.Tavrel.Labels;
 public static class TitleSeating
 {
     // How far a move may pass on: a title moves a neighbour, which moves one of its own.
-    const int ChainLength = 2;
+    const int ChainLength = 3;
 
     // A title that moves its neighbours may leave another one crowded, which the next round seats again.
     const int Rounds = 3;
@@ -31,23 +31,31 @@ public static class TitleSeating
             (this.markers, this.room) = (markers, room);
             chosen = new int[markers.Count];
 
-            // Only markers whose places can meet are ever compared, so a spread plan costs little however many it holds.
+            // Only markers whose places can meet are compared, and only where one of them stands clear, so a spread plan costs
+            // little however many it holds, and a crowded one is left as it is.
+            isClear = Enumerable.Repeat(true, markers.Count).ToArray();
+            foreach (var (i, j) in Meeting([.. markers.Select(marker => marker.Icon)], (_, _) => true))
+                isClear[i] = isClear[j] = false;
             var reach = markers.Select(marker => marker.Titles.Aggregate(marker.Icon, (all, title) => all.Union(title))).ToArray();
             near = [.. Enumerable.Range(0, markers.Count).Select(_ => new List<int>())];
             nearPins = [.. reach.Select(box => pins.Where(box.Contains).ToList())];
-            isClear = Enumerable.Repeat(true, markers.Count).ToArray();
-            var order = Enumerable.Range(0, markers.Count).OrderBy(i => reach[i].X).ToArray();
+            foreach (var (i, j) in Meeting(reach, (i, j) => isClear[i] || isClear[j]))
+            {
+                near[i].Add(j);
+                near[j].Add(i);
+            }
+        }
+
+        // The pairs of boxes that overlap, found by sweeping across the screen.
+        static IEnumerable<(int, int)> Meeting(Rect[] boxes, Func<int, int, bool> isWanted)
+        {
+            var order = Enumerable.Range(0, boxes.Length).OrderBy(i => boxes[i].X).ToArray();
             for (var a = 0; a < order.Length; a++)
             {
-                for (var b = a + 1; b < order.Length && reach[order[b]].X < reach[order[a]].Max.X; b++)
+                for (var b = a + 1; b < order.Length && boxes[order[b]].X < boxes[order[a]].Max.X; b++)
                 {
-                    var (i, j) = (order[a], order[b]);
-                    if (!reach[i].Overlaps(reach[j]))
-                        continue;
-                    near[i].Add(j);
-                    near[j].Add(i);
-                    if (markers[i].Icon.Overlaps(markers[j].Icon))
-                        isClear[i] = isClear[j] = false;
+                    if (isWanted(order[a], order[b]) && boxes[order[a]].Overlaps(boxes[order[b]]))
+                        yield return (order[a], order[b]);
                 }
             }
         }
