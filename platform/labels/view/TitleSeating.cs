@@ -7,7 +7,7 @@ namespace Vusk.Tavrel.Labels;
 /// </summary>
 public static class TitleSeating
 {
-    // How far a move may pass on: a title moves a neighbour, which moves one of its own.
+    // How far a move may pass on: a title moves a neighbour, which moves one of its own, which moves one more.
     const int ChainLength = 3;
 
     // A title that moves its neighbours may leave another one crowded, which the next round seats again.
