@@ -64,8 +64,8 @@ public class LabelKindsJourney
 
     static readonly string[] MarkerParts = ["Icon [NONRAYCAST]", "Title [NONRAYCAST]"];
 
-    // The pairs of parts that overlap on the screen, the parts over a panorama's pin, and the floating controls over a part,
-    // one line each.
+    // The pairs of parts that overlap on the screen, the parts over a panorama's pin, the floating controls over a part, and
+    // the titles not shown whole, one line each.
     static List<string> Overlaps(TavrelCore core)
     {
         var camera = core.mainCamera.Cam2D;
@@ -87,7 +87,8 @@ public class LabelKindsJourney
             .. pins.SelectMany(pin => parts.Where(part => part.rect.Contains(pin.at)).Select(part => $"{part.id} {part.part} over the {pin.name} pin")),
             .. Coverage.Overlaps(controls, markers),
             .. parts.Where(part => !new Rect(Vector2.Zero, Screen.Size).Contains(part.rect.Min) || !new Rect(Vector2.Zero, Screen.Size).Contains(part.rect.Max))
-                .Select(part => $"{part.id} {part.part} runs off the screen")];
+                .Select(part => $"{part.id} {part.part} runs off the screen"),
+            .. parts.SelectMany(part => Coverage.CutTexts(part.node).Select(cut => $"{part.id} {cut}"))];
     }
 
     static Rect OnScreen(SceneObject part, Camera camera)

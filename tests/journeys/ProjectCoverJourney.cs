@@ -66,6 +66,7 @@ public sealed class ProjectCoverJourney
                 app.RunUntil(() => hasArrived);
                 app.RunFor(3);
                 Look($"plan-{floor.id}", Markers());
+                Apart($"plan-{floor.id}");
             }
         }
 
@@ -81,25 +82,7 @@ public sealed class ProjectCoverJourney
             app.Tap("Btn_CloseSearch");
             app.RunFor(1);
 
-            app.Tap("GuideToggle");
-            app.RunUntilShown("茶香小徑 The tea trail");
-            Look("guides", Heading("GuideChooser"), Scrim("GuideChooser"));
-            app.Tap("AppBar/Back");
-            if (core.Btn_Guide!.IsOn)
-                app.Tap("GuideToggle");
-            app.RunFor(1);
-
-            app.Tap("Btn_SOS");
-            Look("sos", Heading("EmergencySheet"), Scrim("EmergencySheet"));
-            app.Tap(SceneObject.Find("EmergencySheet")!.Child("Scrim")!);
-            app.RunFor(1);
-
-            app.RunUntil(() => core.Btn_Coupon!.SceneObject.IsShown);
-            app.Tap(core.Btn_Coupon!.SceneObject);
-            app.RunUntilShown("這是你的兌換券\nHere are your coupons");
-            Look("coupons", Heading("CouponList"), Scrim("CouponList"));
-            app.Tap("CouponListBack");
-            app.RunFor(1);
+            SheetsWithScrims("");
 
             app.Tap("OpenSettings");
             Look("settings", Heading("Settings"));
@@ -119,25 +102,32 @@ public sealed class ProjectCoverJourney
         {
             app.Tap("View360");
             app.RunFor(3);
+            SheetsWithScrims("360-");
+            app.Tap("View2D");
+            app.RunFor(1);
+        }
+
+        // The guides, the emergency sheet and the coupons dim what lies under them, and each is closed again.
+        void SheetsWithScrims(string view)
+        {
             app.Tap("GuideToggle");
             app.RunUntilShown("茶香小徑 The tea trail");
-            Look("360-guides", Heading("GuideChooser"), Scrim("GuideChooser"));
+            Look($"{view}guides", Heading("GuideChooser"), Scrim("GuideChooser"));
             app.Tap("AppBar/Back");
             if (core.Btn_Guide!.IsOn)
                 app.Tap("GuideToggle");
             app.RunFor(1);
 
             app.Tap("Btn_SOS");
-            Look("360-sos", Heading("EmergencySheet"), Scrim("EmergencySheet"));
+            Look($"{view}sos", Heading("EmergencySheet"), Scrim("EmergencySheet"));
             app.Tap(SceneObject.Find("EmergencySheet")!.Child("Scrim")!);
             app.RunFor(1);
 
+            app.RunUntil(() => core.Btn_Coupon!.SceneObject.IsShown);
             app.Tap(core.Btn_Coupon!.SceneObject);
             app.RunUntilShown("這是你的兌換券\nHere are your coupons");
-            Look("360-coupons", Heading("CouponList"), Scrim("CouponList"));
+            Look($"{view}coupons", Heading("CouponList"), Scrim("CouponList"));
             app.Tap("CouponListBack");
-            app.RunFor(1);
-            app.Tap("View2D");
             app.RunFor(1);
         }
 
@@ -174,13 +164,11 @@ public sealed class ProjectCoverJourney
         {
             app.Tap("View3D");
             Look("3d", after: 3);
-            // Turned, the top bar and the side buttons span the top of the view, where a card high at its edge may stand;
-            // the visitor turns to it, and the one brought into view below must be clear.
             app.Tap("View360");
-            Look("360", after: 4, isTurned ? [] : Cards());
+            Look("360", after: 4, Cards());
             core.panoramaCreater.MoveToNextPanaroma(core.panoramaCreater.panoramas.Single(each => each.id == Theatre), 1);
             app.RunUntil(() => core.panoramaCreater.currentPanorama!.id == Theatre);
-            Look("360-theatre", after: 3, isTurned ? [] : Cards());
+            Look("360-theatre", after: 3, Cards());
 
             // The layer list turns the view to the film, whose controls show once it plays.
             core.tavrelLayer.NavigateTo(app.LabelOf(FilmLabel));
@@ -234,16 +222,26 @@ public sealed class ProjectCoverJourney
             var panels = content.Select(piece => Panel(piece.Node)).OfType<SceneObject>().ToList();
             var floating = Floating().Where(piece => !panels.Any(piece.Node.IsWithin)).ToList();
             Problems.AddRange(Coverage.Overlaps(floating, content).Select(line => $"{lang} {name}: {line}"));
-            var (inWorld, onTop) = (content.Where(IsInWorld), floating.Concat(content.Where(piece => !IsInWorld(piece))));
+            var (previews, whole) = (content.Where(IsCard), floating.Concat(content.Where(piece => !IsCard(piece))));
 
-            // A marker's title keeps to one line of the marker's width, and a card's text to its preview, both cut short by
-            // design; they must only not run off the screen.
-            var cut = Coverage.CutTexts(onTop.Select(piece => piece.Node).Distinct())
-                .Concat(Coverage.CutTexts(inWorld.Select(piece => piece.Node).Distinct()).Where(line => !line.Contains("cut short")));
+            // A card's text keeps to its preview, cut short by design; it must only not run off the screen. A marker's title
+            // shows whole.
+            var cut = Coverage.CutTexts(whole.Select(piece => piece.Node).Distinct())
+                .Concat(Coverage.CutTexts(previews.Select(piece => piece.Node).Distinct()).Where(line => !line.Contains("cut short")));
             Problems.AddRange(cut.Distinct().Select(line => $"{lang} {name}: {line}"));
         }
 
-        static bool IsInWorld(Piece piece) => piece.Node.Canvas is { Mode: CanvasMode.World };
+        // No marker's icon or title lies over another marker's.
+        void Apart(string screen)
+        {
+            var markers = Markers();
+            Problems.AddRange(
+                from pair in markers.SelectMany((one, i) => markers.Skip(i + 1).Select(other => (one, other)))
+                where pair.one.Node.Parent != pair.other.Node.Parent && pair.one.Box.Grown(-1).Overlaps(pair.other.Box)
+                select $"{lang} {screen}-{Side}: {pair.one} and {pair.other} overlap");
+        }
+
+        static bool IsCard(Piece piece) => piece.Node.Canvas is { Mode: CanvasMode.World } && piece.Name.EndsWith(" card", StringComparison.Ordinal);
 
         // The sheet, card or page that a heading or scrim belongs to.
         static SceneObject? Panel(SceneObject node) =>

@@ -7,8 +7,6 @@ public partial class TavrelCore
     /// <summary>Kept between the plan and the controls, and the screen's edge.</summary>
     const float RoomGapPixels = Theme.Gap * Screen.ShortSide / Canvas.ReferenceWidth;
 
-    static readonly TitleSide[] TitleSides = [TitleSide.Below, TitleSide.Above, TitleSide.Left, TitleSide.Right];
-
     static readonly Vector3[] PlanCorners = [new(0, 0, 0), new(100, 0, 0), new(0, 0, 100), new(100, 0, 100)];
 
     /// <summary>
@@ -50,49 +48,24 @@ public partial class TavrelCore
     }
 
     /// <summary>
-    /// Each title goes under its icon unless there it lies over another marker or a panorama's point; then over it, or
-    /// beside it, where that is clear, even if a neighbour's title has to move for it. Titles slid in from the plan's edge
-    /// meet their neighbours in the corners.
+    /// Each title goes under its icon, whole on one line, unless there it lies over another marker, another title or a
+    /// panorama's point, or leaves the room; then in two lines, a language on each, over its icon, or beside it, where that
+    /// is clear, even if neighbours' titles have to move for it.
     /// </summary>
     void PlaceTitles(Camera camera, Rect room)
     {
-        var markers = currentMap?.labels.Select(label => label.obj?.Get<MarkedLabel>()).OfType<MarkedLabel>()
-            .Where(marker => marker.PlaceTitle(camera, room, TitleSide.Below) is not null).ToList() ?? [];
-        var places = markers.Select(marker => TitleSides.Select(side => marker.PlaceTitle(camera, room, side)!.Value).ToArray()).ToList();
-        var icons = places.Select(each => each[0].Icon).ToList();
-        var chosen = new int[markers.Count];
-        var pins = panoramaCreater
-            ? panoramaCreater.panoramas.Select(each => camera.WorldToScreenPoint(panoramaCreater.PositionOf(each)).XY).ToList()
-            : [];
-
-        Rect Title(int i) => places[i][chosen[i]].Title;
-        IEnumerable<int> Against(int i, Rect title) => Enumerable.Range(0, markers.Count).Where(j => j != i && Title(j).Overlaps(title));
-        bool IsFree(int i, Rect title) => room.Contains(title.Min) && room.Contains(title.Max) && !pins.Any(title.Contains)
-            && !icons.Where((_, j) => j != i).Any(title.Overlaps);
-
-        for (var i = 0; i < markers.Count; i++)
+        List<(MarkedLabel Marker, MarkerTitles Titles)> markers = [];
+        foreach (var label in currentMap?.labels ?? [])
         {
-            if (IsFree(i, Title(i)) && !Against(i, Title(i)).Any())
-                continue;
-            for (var side = 1; side < TitleSides.Length; side++)
-            {
-                var title = places[i][side].Title;
-                if (!IsFree(i, title))
-                    continue;
-                var neighbours = Against(i, title).ToList();
-                var moves = neighbours.Select(j => Enumerable.Range(1, TitleSides.Length - 1).Where(other => chosen[j] == 0
-                    && IsFree(j, places[j][other].Title) && !places[j][other].Title.Overlaps(title)
-                    && !Against(j, places[j][other].Title).Any(k => k != i)).DefaultIfEmpty(-1).First()).ToList();
-                if (moves.Contains(-1))
-                    continue;
-                for (var n = 0; n < neighbours.Count; n++)
-                    chosen[neighbours[n]] = moves[n];
-                chosen[i] = side;
-                break;
-            }
+            if (label.obj?.Get<MarkedLabel>() is { } marker && marker.TitlesOnScreen(camera, room) is { Titles.Length: > 0 } titles)
+                markers.Add((marker, titles));
         }
+        List<Vector2> pins = panoramaCreater
+            ? [.. panoramaCreater.panoramas.Select(each => camera.WorldToScreenPoint(panoramaCreater.PositionOf(each)).XY)]
+            : [];
+        var chosen = TitleSeating.Choose([.. markers.Select(each => each.Titles)], pins, room);
         for (var i = 0; i < markers.Count; i++)
-            markers[i].PlaceTitle(camera, room, TitleSides[chosen[i]]);
+            markers[i].Marker.PutTitle(markers[i].Titles, chosen[i]);
     }
 
     /// <summary>

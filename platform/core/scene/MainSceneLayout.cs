@@ -25,7 +25,7 @@ public static class MainSceneLayout
             screens.ProgressBar,
             Area(ArMinimapLayout.Panel(core)).Bind(out SceneObject minimap),
             PanoramaMinimapLayout.Panel(core),
-            SideButtonsLayout.Build(core).Bind(out SceneObject sideButtons),
+            SideButtonsLayout.Build(core, topBar).Bind(out SceneObject sideButtons),
             BottomLayout.Build(core).Bind(out SceneObject bottom),
             LocationLayout.SettingsButtons(core.LBSSystem),
             topBar,

@@ -1,23 +1,32 @@
 namespace Vusk.Tavrel.Core;
 
 /// <summary>
-/// The round buttons at the right edge: on an upright screen a row under the top bar, which leaves the plan the screen's
-/// width, and on a turned one, which is short, a column down the side. The view mode and the project's switches decide which
-/// are shown.
+/// The round buttons at the right: on an upright screen a row under the top bar, which leaves the plan the screen's width;
+/// on a turned one, which is short, a row in the top bar between the map's name and the settings, which leaves the room
+/// below the bar to the plan, and to the cards of the 360 view that stand high at the right. The view mode and the
+/// project's switches decide which are shown.
 /// </summary>
 static class SideButtonsLayout
 {
-    public static SceneObject Build(TavrelCore core)
+    /// <param name="topBar">The bar whose map name makes room for the buttons on a turned screen.</param>
+    public static SceneObject Build(TavrelCore core, SceneObject topBar)
     {
         var layout = new WrappedColumnLayout { KeptAbove = TopBarLayout.Height, KeptBelow = BottomRoom };
         var buttons = Buttons(core).With(layout);
+        var titleRoom = topBar.SelfAndDescendants().First(node => node.Name == TopBarLayout.TitleRoom);
 
-        // The view decides which buttons show; more than a row's worth go on in a second row.
-        void Arrange() => layout.KeptBelow = Screen.IsLandscape ? BottomRoom
-            : RowRoom(buttons.Children.Count(button => button.Active) > ButtonsInARow ? 2 : 1);
+        // The view decides which buttons show; upright, more than a row's worth go on in a second row.
+        void Arrange()
+        {
+            var shown = buttons.Children.Count(button => button.Active);
+            var isTurned = Screen.IsLandscape;
+            (layout.KeptAbove, layout.KeptBelow) = isTurned ? (Theme.Margin, InBarRoom) : (TopBarLayout.Height, RowRoom(shown > ButtonsInARow ? 2 : 1));
+            buttons.Margin(0, isTurned ? Theme.Margin : TopBarLayout.Height, isTurned ? BesideSettings : Theme.Margin, 0);
+            titleRoom.Margin(0, 0, isTurned && shown > 0 ? Layout.PreferredWidth(buttons) + Theme.WideGap : 0, 0);
+        }
         core.OnChangeView += _ => Arrange();
         return buttons.OnTurned(_ => Arrange())
-            .Named("SideButtons").Gap().Margin(0, TopBarLayout.Height, Theme.Margin, 0).Aligned(Align.End, Align.Start);
+            .Named("SideButtons").Gap().Aligned(Align.End, Align.Start);
     }
 
     static SceneObject Buttons(TavrelCore core) => SceneObject.DraftRect("Column",
@@ -40,6 +49,12 @@ static class SideButtonsLayout
     const float BelowRow = TopBarLayout.Height + Theme.TapSize + Theme.Gap;
 
     const int ButtonsInARow = 6;
+
+    // Turned, the screen is as tall as a canvas is wide; what is kept below leaves each column one button, in the bar.
+    const float InBarRoom = Canvas.ReferenceWidth - Theme.Margin - Theme.TapSize - Theme.Gap / 2;
+
+    // The settings button and the gap before it.
+    const float BesideSettings = Theme.Margin + Theme.TapSize + Theme.WideGap;
 
     // What is kept below so that each column holds as many buttons as there are rows, and the columns stand in rows from the
     // right.

@@ -6,11 +6,14 @@ static class TopBarLayout
     /// <summary>From the top of the screen to what comes below the bar.</summary>
     public const float Height = Theme.Margin + Theme.TapSize + Theme.WideGap;
 
+    /// <summary>The name of what holds the map's name, which a turned screen narrows for the side buttons.</summary>
+    public const string TitleRoom = "TitleRoom";
+
     /// <param name="welcome">What holds the welcome banner, which comes below the signs so that it covers none of them.</param>
     public static SceneObject Build(TavrelCore core, TavrelSetting setting, out SceneObject welcome) => Column(
             Row(
                 RoundButton(Icons.ArrowLeft, core.ExitMapNotLoading).Named("Back"),
-                Stack(MapTitle(core).Animated(PanelMotion.Fade)).Flex(),
+                Stack(MapTitle(core).Animated(PanelMotion.Fade)).Named(TitleRoom).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
                 CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),

@@ -6,7 +6,9 @@ namespace Vusk.Tavrel.Labels;
 /// </summary>
 public static class SceneViewLayout
 {
-    const float MarkerTitleWidth = 330;
+    /// <summary>Between a marker's title and the ends of its pill, which keeps close round it on a crowded plan.</summary>
+    public const float MarkerTitlePadding = Theme.SmallGap;
+
     const float CardPictureAspect = 1.6f;
     const float CardIconSize = 300;
 
@@ -25,7 +27,10 @@ public static class SceneViewLayout
             Cover(view, view.SelectLabel, onLongPress),
             TitleStrip(view, LabelLook.Standard, view.SelectLabel, onLongPress)));
 
-    /// <summary>The icon, centred on the label's place, with the title under it.</summary>
+    /// <summary>
+    /// The icon, centred on the label's place, with the title under it. The title is whole: on one line, or where the plan
+    /// leaves no room for that, broken between its two languages (<see cref="MarkedLabel.PutTitle"/>).
+    /// </summary>
     public static SceneObject Marker(
         MarkedLabel view, LabelLook look, Action onClick, Action? onLongPress = null, SceneObject? badge = null)
     {
@@ -36,8 +41,9 @@ public static class SceneViewLayout
                 badge?.Pinned(1, 1, new Vector2(Theme.Gap)))
             .Named("Icon [NONRAYCAST]").Padding(look.RingWidth).Size(look.IconSize.X, look.IconSize.Y)
             .Background(Color.White, look.IconRadius, Elevation.Floating).With(new Gradient());
-        var title = Stack(Inked(Caption(), look).TextSize(Theme.SmallestSize).Lines(1).Bind(out view.Txt_TopTitle))
-            .Named("Title [NONRAYCAST]").Padding(Theme.Gap - Theme.LineWidth, 0).MaxWidth(MarkerTitleWidth)
+        var title = Stack(Inked(Caption(), look).TextSize(Theme.SmallestSize).Lines(2)
+                .Set<TextView>(text => (text.LeastSize, text.LineHeight, text.AlignX) = (Theme.SmallestSize, Theme.TightLineHeight, Align.Centre)).Bind(out view.Txt_TopTitle))
+            .Named("Title [NONRAYCAST]").Padding(MarkerTitlePadding, 0)
             .Background(look.Ground, Theme.Round, look.Elevation).Pinned(0.5f, 0, new Vector2(0, -Theme.SmallGap / 2));
         title.Rect.Pivot = new Vector2(0.5f, 1);
 

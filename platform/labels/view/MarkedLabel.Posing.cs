@@ -1,8 +1,5 @@
 namespace Vusk.Tavrel.Labels;
 
-/// <summary>Where a marker's title lies about its icon.</summary>
-public enum TitleSide { Below, Above, Left, Right }
-
 // Keeps the marker upright and at one size on the screen, and the 3D panel faded by distance.
 public abstract partial class MarkedLabel
 {
@@ -86,52 +83,6 @@ public abstract partial class MarkedLabel
         }
         CG_3D.TakesHits = CG_3D.Interactable;
         Canvas_AR.Transform.LocalScale = label.scale_3d * PanelScale;
-    }
-
-    /// <summary>
-    /// Where the shown marker stands, and the pixels round that point which it takes on this camera's screen once it is
-    /// posed for the camera's present size: across, those of its icon, since the title slides to keep within the room
-    /// (<see cref="PlaceTitle"/>); up and down, those of the icon and the title under it. Null when it is not shown.
-    /// </summary>
-    public (Vector3 Point, Rect Pixels)? MarkerReach(Camera camera)
-    {
-        if (Marker(camera) is not { } marker)
-            return null;
-        var icon = marker.Parts.Where(part => part.Name.StartsWith("Icon", StringComparison.Ordinal)).Select(marker.Pixels).FirstOrDefault();
-        Rect? reach = null;
-        foreach (var part in marker.Parts)
-            reach = marker.Pixels(part) is var box && reach is { } known ? known.Union(box) : box;
-        return reach is not { } found ? null
-            : icon is { Width: > 0 } across ? (marker.Point, new Rect(across.X, found.Y, across.Width, found.Height))
-            : (marker.Point, found);
-    }
-
-    /// <summary>
-    /// Puts the title on that side of the icon; under or over it, the title slides sideways no further than its width allows
-    /// so that it lies within the room. Gives the title's box and the icon's on this camera's screen, or null when the marker
-    /// has no title.
-    /// </summary>
-    public (Rect Title, Rect Icon)? PlaceTitle(Camera camera, Rect room, TitleSide side)
-    {
-        if (ObjView2D?.Child("Scale/Title [NONRAYCAST]")?.Transform is not RectTransform title)
-            return null;
-        var (anchor, pivot, offset) = side switch
-        {
-            TitleSide.Above => (new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(0, Theme.SmallGap / 2)),
-            TitleSide.Left => (new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-Theme.SmallGap / 2, 0)),
-            TitleSide.Right => (new Vector2(1, 0.5f), new Vector2(0, 0.5f), new Vector2(Theme.SmallGap / 2, 0)),
-            _ => (new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, -Theme.SmallGap / 2)),
-        };
-        title.Set(anchor, anchor, pivot, offset, title.SizeDelta);
-        if (Marker(camera) is not { } marker || marker.Pixels(title.SceneObject) is not { Width: > 0 } box
-            || marker.Parts.FirstOrDefault(part => part.Name.StartsWith("Icon", StringComparison.Ordinal)) is not { } icon)
-            return null;
-        var middle = camera.WorldToScreenPoint(marker.Point).XY;
-        var (left, right) = (middle.X + box.X, middle.X + box.Max.X);
-        var slide = side is TitleSide.Left or TitleSide.Right ? 0 : Math.Max(0, room.X - left) - Math.Max(0, right - room.Max.X);
-        title.AnchoredPosition += new Vector2(slide * title.Local.Width / box.Width, 0);
-        var iconBox = marker.Pixels(icon);
-        return (new Rect(middle + box.Min + new Vector2(slide, 0), box.Size), new Rect(middle + iconBox.Min, iconBox.Size));
     }
 
     /// <summary>The marker's parts, and where each lies on the screen about the marker's point once posed for the camera.</summary>

@@ -8,6 +8,8 @@ public sealed partial class TextView
     ShapedText? shrunk;
     float shrunkWidth = float.NaN;
     float shrunkSize;
+    TextSource brokenFrom;
+    float brokenWidth;
 
     /// <summary>
     /// When above 0, a text too wide for its rectangle is drawn smaller, down to this size, on one line. Failing that it
@@ -22,6 +24,19 @@ public sealed partial class TextView
     /// <summary>How many lines the text takes in its present rectangle.</summary>
     public int DrawnLines => Text.Length == 0 || Rect.Width <= 0 ? 0
         : LeastSize > 0 ? Fit(Rect.Width).Shaped.LineCount : Wrapped(Rect.Width).LineCount;
+
+    /// <summary>
+    /// How wide the text is when it breaks where one language gives way to the other, the wider of its two lines; as wide as
+    /// it is whole when it has no such place.
+    /// </summary>
+    public float MeasureBrokenWidth()
+    {
+        if (LanguageBreak(Text) is not { } at)
+            return MeasureWidth();
+        if (brokenFrom != Source)
+            (brokenFrom, brokenWidth) = (Source, MathF.Ceiling(WidthOf(Source with { Text = Text[..at] + "\n" + Text[(at + 1)..] })));
+        return brokenWidth;
+    }
 
     /// <summary>Where a text in two languages, one of East Asia and one written in letters, passes from one to the other.</summary>
     internal static int? LanguageBreak(string text)

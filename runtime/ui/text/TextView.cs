@@ -69,7 +69,7 @@ public sealed partial class TextView : Graphic, IMeasurable
         SceneObject.Canvas?.EnsureLayout();
         if (Rect.Width <= 0 || Rect.Height <= 0 || text.Length == 0)
             return 0;
-        if (LeastSize > 0 && text == Text && Fit(Rect.Width).Shaped.Height <= Rect.Height + Slack)
+        if (LeastSize > 0 && text == Text && Fit(Rect.Width).Shaped is { IsCut: false } fitted && fitted.Height <= Rect.Height + Slack)
             return text.Length;
         var lines = Math.Max(1, (int)((Rect.Height + Slack) / (Size * LineHeight)));
         return ShapedText.CountFitting(Source with { Text = text }, Rect.Width + Slack, MaxLines > 0 ? Math.Min(lines, MaxLines) : lines);

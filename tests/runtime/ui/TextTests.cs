@@ -51,6 +51,21 @@ public sealed class TextTests : IDisposable
         Assert.True(label.Rect.Height >= label.DrawnLines * label.DrawnSize * label.LineHeight - 1, "The button cuts its words.");
     }
 
+    [Fact]
+    public void AShortLabelKnowsItsWidthBrokenBetweenItsLanguagesAndWhenItIsCutShort()
+    {
+        const string Words = "詩集 Poems of the hills";
+        static SceneObject Label(int lines, float width) => Caption(Words).TextSize(Theme.SmallestSize).Lines(lines)
+            .Set<TextView>(text => text.LeastSize = Theme.SmallestSize).Width(width);
+        Show(Label(2, 600).Named("Whole"), Label(1, 200).Named("OneLine"));
+        var (whole, oneLine) = (SceneObject.Find("Whole")!.Require<TextView>(), SceneObject.Find("OneLine")!.Require<TextView>());
+
+        // Broken, it is as wide as its English, the wider line.
+        Assert.InRange(whole.MeasureBrokenWidth(), whole.MeasureWidth() * 0.6f, whole.MeasureWidth() * 0.9f);
+        Assert.Equal(Words.Length, whole.CountFitting(Words));
+        Assert.True(oneLine.CountFitting(Words) < Words.Length, "A label held to one line that cannot hold it is cut short.");
+    }
+
     [Theory]
     [InlineData("下次吧 Not now", 3)]
     [InlineData("<b>集章 Stamps</b>", 5)]
