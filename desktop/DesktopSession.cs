@@ -53,6 +53,9 @@ public sealed class DesktopSession : IDisposable
         window.InstallDevices();
         DesktopApp.InstallDevices();
         DesktopApp.StartApplication();
+
+        // Nothing else can ask for a scene before the first frame, so it may as well show the splash.
+        Engine.LoadRequestedScene();
         lastFrame = nextFrame = clock.Elapsed;
     }
 
