@@ -27,9 +27,11 @@ public sealed class SessionTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>Its renderer compiles its shaders on a likeness of the splash first, which must change no pixel of it.</summary>
     [Fact]
-    public void TheFirstFrameShowsTheSplash()
+    public void TheFirstFrameShowsTheSplashAsARendererWithNothingCompiledAheadDrawsIt()
     {
+        SKBitmap first;
         using (var session = new DesktopSession(DataFolders.Below(folder), []))
         {
             Assert.Equal(AppScenes.Start, SceneLoader.CurrentName);
@@ -37,12 +39,23 @@ public sealed class SessionTests : IDisposable
             session.RunFrame();
 
             Assert.Equal(1, session.FramesShown);
-            using var screen = Renderer.Current.Snapshot();
-            var top = screen.GetPixel(screen.Width / 2, 0);
-            Assert.True(Distance(top, SkyAtTheTop) < 8, $"The first picture's top is {top}, not the splash's sky.");
+            first = Renderer.Current.Snapshot();
         }
 
         Assert.Empty(errors);
+        using (first)
+        {
+            var top = first.GetPixel(first.Width / 2, 0);
+            Assert.True(Distance(top, SkyAtTheTop) < 8, $"The first picture's top is {top}, not the splash's sky.");
+
+            // At the density of the window, which depends on the display.
+            using var twin = TestApp.Start(lang: null);
+            twin.Step();
+            Renderer.Current.Draw((float)first.Width / Screen.Width);
+            using var splash = Renderer.Current.Snapshot();
+            Assert.Equal((splash.Width, splash.Height), (first.Width, first.Height));
+            Assert.True(splash.GetPixelSpan().SequenceEqual(first.GetPixelSpan()), "The first frame differs from the splash.");
+        }
     }
 
     static int Distance(SKColor a, SKColor b) =>
