@@ -24,15 +24,19 @@ public sealed partial class Renderer
     /// <param name="paintAround">Paints what the window will show around it, the phone standing at its top left.</param>
     public void CompileAhead(Action<SKCanvas> paintScreen, Action<SKCanvas> paintAround)
     {
-        using (var screen = new GlTarget(device, Screen.Width, Screen.Height))
+        try
         {
+            using var screen = new GlTarget(device, Screen.Width, Screen.Height);
             paintScreen(screen.Canvas);
             var phone = new SKRectI(0, 0, Screen.Width, Screen.Height);
             Present(screen, Screen.Width, Screen.Height, phone, SKColors.Black, paintAround);
             device.TakeFromSkia();
         }
-
-        device.HandToSkia();
+        finally
+        {
+            // Whatever it left bound, the next frame's drawing starts from a known state.
+            device.HandToSkia();
+        }
     }
 
     void Present(GlTarget? source, int width, int height, SKRectI phone, SKColor surround, Action<SKCanvas>? paintAround)
