@@ -27,7 +27,7 @@ public static class DesktopApp
         SimulatedPhone.Install();
     }
 
-    /// <summary>Last step: the scenes, of which the splash loads with the first frame.</summary>
+    /// <summary>Last step: the scenes. The splash loads at the end of the first frame, unless the host loads it sooner.</summary>
     public static void StartApplication()
     {
         AppScenes.Register();

@@ -48,11 +48,17 @@ public sealed class DesktopSession : IDisposable
 
         // Finding the fonts costs fontconfig a few hundredths of a second, which it can spend while the window opens.
         _ = Task.Run(() => (Fonts.Typeface(), Fonts.Typeface(bold: true)));
-        window = new AppWindow();
+        // Skia and a software driver compile a shader at each kind of drawing's first use, which cost the first frame
+        // tenths of a second. A worker makes the renderer and draws a likeness of the splash once, off screen, while this
+        // thread shows the window and builds the splash.
+        window = new AppWindow(renderer => renderer.CompileAhead(FirstPicture.PaintScreen, FirstPicture.PaintAround));
         Device.LaunchLink = launchLink;
         window.InstallDevices();
         DesktopApp.InstallDevices();
         DesktopApp.StartApplication();
+
+        // Nothing else can ask for a scene before the first frame, so it may as well show the splash.
+        Engine.LoadRequestedScene();
         lastFrame = nextFrame = clock.Elapsed;
     }
 
@@ -87,7 +93,10 @@ public sealed class DesktopSession : IDisposable
         tidier.AfterFrame(step, wasStill: window.FramesShown == shown && !Engine.HasPendingWork);
         lastFrame = now;
 
-        // A sample that failed to start ends the run as soon as that is known, as a window that failed does.
+        // A window that cannot draw, or a sample that failed to start, ends the run as soon as that is known.
+        if (window.Unfit is { } unfit)
+            throw unfit;
+
         if (!isSampleChecked && sampleStart is not { IsCompleted: false })
         {
             isSampleChecked = true;

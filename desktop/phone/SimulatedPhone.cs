@@ -84,7 +84,7 @@ public sealed partial class SimulatedPhone : IPhone
     {
         var phone = Current;
         Device.Phone = phone;
-        Http.IsOffline = IsSwitchedOff(Settings.Get(NetworkSetting, "on"));
+        Http.IsOffline = IsSwitchedOff(Settings.GetNow(NetworkSetting, "on"));
         Surround.Panel = phone.Panel;
         Engine.Every(FramePhase.Input, phone.Update);
     }

@@ -27,13 +27,14 @@ internal sealed unsafe partial class AppWindow : IDisposable
     SKSizeI resizedTo;
     (int X, int Y)? shiftedFrom;
 
-    public AppWindow()
+    /// <param name="prepare">What a worker does with the renderer while the window opens; see <see cref="GlWindow"/>.</param>
+    public AppWindow(Action<Renderer>? prepare = null)
     {
         SDL_SetAppMetadata(Title, typeof(AppWindow).Assembly.GetName().Version?.ToString(fieldCount: 3), "dravun");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        window = new GlWindow(Title);
+        window = new GlWindow(Title, prepare);
         paintSurround = canvas => Surround.Paint(canvas, layout);
         AppIcon.ApplyTo(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, SmallestSide, SmallestSide);
@@ -46,6 +47,9 @@ internal sealed unsafe partial class AppWindow : IDisposable
     }
 
     public int FramesShown { get; private set; }
+
+    /// <summary>Why the window cannot draw, once a frame has found that out.</summary>
+    public StartupException? Unfit { get; private set; }
 
     static Vector2 PanelSize => Surround.Panel?.Size ?? Vector2.Zero;
 
@@ -66,6 +70,19 @@ internal sealed unsafe partial class AppWindow : IDisposable
 
     void Draw()
     {
+        if (Unfit is not null)
+            return;
+
+        try
+        {
+            _ = window.Renderer;
+        }
+        catch (StartupException error)
+        {
+            Unfit = error;
+            return;
+        }
+
         UpdateLayout();
         var phoneChanged = Screen.NeedsDrawing;
         if (!(phoneChanged || isExposed || Surround.NeedsDrawing) || Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))

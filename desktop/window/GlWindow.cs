@@ -16,9 +16,15 @@ public sealed unsafe class GlWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_GLContextState* context;
+    readonly Task<Renderer>? preparing;
+    Renderer? renderer;
 
     /// <summary>Throws <see cref="StartupException"/> when there is no display or no such OpenGL.</summary>
-    public GlWindow(string title)
+    /// <param name="prepare">
+    /// Given the renderer on a worker thread, which makes it and holds the context meanwhile, so that the caller can go
+    /// on; the first use of <see cref="Renderer"/> or <see cref="Bind"/> waits for it and takes the context back.
+    /// </param>
+    public GlWindow(string title, Action<Renderer>? prepare = null)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -44,10 +50,23 @@ public sealed unsafe class GlWindow : IDisposable
 
         // The main loop keeps its own pace, whatever the display's.
         SDL_GL_SetSwapInterval(0);
-        Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
+        if (prepare is null)
+        {
+            renderer = MakeRenderer();
+            return;
+        }
+
+        SDL_GL_MakeCurrent(Handle, null);
+        preparing = Task.Run(() => Bound(() =>
+        {
+            var made = MakeRenderer();
+            Log.Guard(prepare, made);
+            return made;
+        }));
     }
 
-    public Renderer Renderer { get; }
+    /// <summary>Throws <see cref="StartupException"/> when the renderer could not be made.</summary>
+    public Renderer Renderer => renderer ?? TakeBack();
 
     public SKSizeI PixelSize
     {
@@ -62,7 +81,11 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>Binds the context to the calling thread. The thread that had it must have let it go.</summary>
-    public void Bind() => SDL_GL_MakeCurrent(Handle, context);
+    public void Bind()
+    {
+        _ = Renderer;
+        SDL_GL_MakeCurrent(Handle, context);
+    }
 
     public void Unbind() => SDL_GL_MakeCurrent(Handle, null);
 
@@ -70,10 +93,46 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
-        Renderer.Dispose();
+        if (preparing is not null)
+            ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
+        if (preparing is not { IsFaulted: true })
+            Renderer.Dispose();
+
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    Renderer MakeRenderer()
+    {
+        try
+        {
+            return new Renderer(name => SDL_GL_GetProcAddress(name));
+        }
+        catch (NotSupportedException error)
+        {
+            throw new StartupException($"{error.Message} ({SDL_GetError()})", StartupException.MachineUnfit);
+        }
+    }
+
+    T Bound<T>(Func<T> work)
+    {
+        SDL_GL_MakeCurrent(Handle, context);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(Handle, null);
+        }
+    }
+
+    Renderer TakeBack()
+    {
+        renderer = preparing!.GetAwaiter().GetResult();
+        SDL_GL_MakeCurrent(Handle, context);
+        return renderer;
     }
 
     static StartupException Unfit(string fault) => new($"{fault} ({SDL_GetError()}).", StartupException.MachineUnfit);

@@ -59,6 +59,16 @@ public static class Engine
         SceneLoader.LoadRequested();
     }
 
+    /// <summary>
+    /// Loads the scene that was asked for now instead of at the end of the next frame: a host calls it before its first
+    /// frame, which then shows that scene and not an empty screen.
+    /// </summary>
+    public static void LoadRequestedScene()
+    {
+        using var context = TaskHandle.Unowned.Enter();
+        SceneLoader.LoadRequested();
+    }
+
     /// <summary>Waits at most <paramref name="timeout"/> for a reply and handles all that have come. True if any had.</summary>
     public static bool HandleReplies(TimeSpan timeout = default)
     {

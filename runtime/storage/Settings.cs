@@ -10,8 +10,15 @@ public static class Settings
         ? value
         : fallback;
 
+    /// <summary>
+    /// The same without waiting for the values that come later: for the host's own switches, which those never hold, so
+    /// that reading one does not hold up the start.
+    /// </summary>
+    public static string GetNow(string key, string fallback = "") =>
+        PerRun<State>.Value.SoFar(key) is { Length: > 0 } value ? value : fallback;
+
     /// <summary>Sets a key for the rest of this run.</summary>
-    public static void Set(string key, string value) => Values[key] = value;
+    public static void Set(string key, string value) => PerRun<State>.Value.Set(key, value);
 
     /// <summary>
     /// Adds the values that the host is still working out, for the keys that are not set by then. Nothing waits for them
@@ -23,6 +30,9 @@ public static class Settings
     {
         readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
         readonly Lock arriving = new();
+
+        // Held only while values change, and not while a supply is waited for, so that a read of what is set never waits.
+        readonly Lock changing = new();
         volatile Task<IReadOnlyDictionary<string, string>>? coming;
 
         public void Later(Task<IReadOnlyDictionary<string, string>> supply)
@@ -32,6 +42,19 @@ public static class Settings
                 Arrived();
                 coming = supply;
             }
+        }
+
+        public string? SoFar(string key)
+        {
+            lock (changing)
+                return values.GetValueOrDefault(key);
+        }
+
+        public void Set(string key, string value)
+        {
+            Arrived();
+            lock (changing)
+                values[key] = value;
         }
 
         public Dictionary<string, string> Arrived()
@@ -46,8 +69,12 @@ public static class Settings
                     // The host reports a failed supply; here it only leaves the keys unset.
                     ((IAsyncResult)supply).AsyncWaitHandle.WaitOne();
                     var supplied = supply.IsCompletedSuccessfully ? supply.GetAwaiter().GetResult() : null;
-                    foreach (var (key, value) in supplied ?? new Dictionary<string, string>())
-                        values.TryAdd(key, value);
+                    lock (changing)
+                    {
+                        foreach (var (key, value) in supplied ?? new Dictionary<string, string>())
+                            values.TryAdd(key, value);
+                    }
+
                     coming = null;
                 }
             }

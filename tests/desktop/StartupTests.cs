@@ -56,11 +56,18 @@ public sealed class StartupTests : IDisposable
     [InlineData("Off", true)]
     [InlineData("on", false)]
     [InlineData("", false)]
-    public void ThePhoneStartsWithItsNetworkAsSet(string setting, bool offline)
+    public async Task ThePhoneStartsWithItsNetworkAsSetWithoutWaitingForTheSample(string setting, bool offline)
     {
         Settings.Set(SimulatedPhone.NetworkSetting, setting);
-        SimulatedPhone.Install();
+        var sample = new TaskCompletionSource<IReadOnlyDictionary<string, string>>();
+        Settings.SetLater(sample.Task);
 
+        var installing = Task.Run(SimulatedPhone.Install);
+        var first = await Task.WhenAny(installing, Task.Delay(TimeSpan.FromSeconds(10)));
+        sample.SetResult(new Dictionary<string, string>());
+        await installing;
+
+        Assert.Same(installing, first);
         Assert.Equal(offline, Http.IsOffline);
         Assert.Equal(!offline, SimulatedPhone.Current.IsOn(PhoneSwitch.Network));
     }

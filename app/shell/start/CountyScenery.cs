@@ -20,9 +20,13 @@ public sealed class CountyScenery : Graphic
         (new(0xFF37897A), 0.24f, 4.1f), (new(0xFF14605B), 0.11f, 1.2f),
     ];
 
-    public override void Paint(SKCanvas surface, SKRect bounds, float alpha)
+    public override void Paint(SKCanvas surface, SKRect bounds, float alpha) =>
+        Paint(surface, bounds, Shapes.Fill(Color, alpha));
+
+    /// <summary>Paints the scenery through a layer that <paramref name="layer"/>'s colour fades.</summary>
+    public static void Paint(SKCanvas surface, SKRect bounds, SKPaint layer)
     {
-        var saved = surface.SaveLayer(bounds, Shapes.Fill(Color, alpha));
+        var saved = surface.SaveLayer(bounds, layer);
         surface.Translate(bounds.Left, bounds.Bottom);
         surface.Scale(bounds.Width);
         var top = -bounds.Height / bounds.Width;

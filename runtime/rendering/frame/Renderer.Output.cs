@@ -12,14 +12,41 @@ public sealed partial class Renderer
     /// <summary>Puts the last drawn screen into the window's framebuffer. Swapping the buffers is the caller's job.</summary>
     /// <param name="phone">Where the screen goes, in window pixels from the top left.</param>
     /// <param name="paintAround">Paints on the window afterwards; what it paints is never in a read-back.</param>
-    public void Present(int width, int height, SKRectI phone, SKColor surround, Action<SKCanvas>? paintAround = null)
+    public void Present(int width, int height, SKRectI phone, SKColor surround, Action<SKCanvas>? paintAround = null) =>
+        Present(frame, width, height, phone, surround, paintAround);
+
+    /// <summary>
+    /// Paints a screen and presents it once, off the record, so that the shaders which that drawing needs are compiled
+    /// before a frame waits for them: a software driver takes tenths of a second over its first frame otherwise. It may
+    /// run on another thread, while the context is current there, and nothing of it is shown or read back.
+    /// </summary>
+    /// <param name="paintScreen">Paints what the phone screen will show first, at its own size.</param>
+    /// <param name="paintAround">Paints what the window will show around it, the phone standing at its top left.</param>
+    public void CompileAhead(Action<SKCanvas> paintScreen, Action<SKCanvas> paintAround)
+    {
+        try
+        {
+            using var screen = new GlTarget(device, Screen.Width, Screen.Height);
+            paintScreen(screen.Canvas);
+            var phone = new SKRectI(0, 0, Screen.Width, Screen.Height);
+            Present(screen, Screen.Width, Screen.Height, phone, SKColors.Black, paintAround);
+            device.TakeFromSkia();
+        }
+        finally
+        {
+            // Whatever it left bound, the next frame's drawing starts from a known state.
+            device.HandToSkia();
+        }
+    }
+
+    void Present(GlTarget? source, int width, int height, SKRectI phone, SKColor surround, Action<SKCanvas>? paintAround)
     {
         const float Full = byte.MaxValue;
         device.TakeFromSkia();
         device.Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         device.Gl.ClearColor(surround.Red / Full, surround.Green / Full, surround.Blue / Full, 1);
         device.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        frame?.CopyTo(null, frame.Area, new PixelArea(phone.Left, height - phone.Bottom, phone.Width, phone.Height));
+        source?.CopyTo(null, source.Area, new PixelArea(phone.Left, height - phone.Bottom, phone.Width, phone.Height));
         device.HandToSkia();
         if (paintAround is not null && width > 0 && height > 0)
         {

@@ -94,6 +94,9 @@ public sealed class PreferencesTests : IDisposable
         await Task.Delay(100);
         Assert.False(reading.IsCompleted);
 
+        // A read of what the host set itself answers meanwhile.
+        Assert.Equal(("http://own.example", "none"), (Settings.GetNow("TourUrl"), Settings.GetNow("GuestKey", "none")));
+
         supply.SetResult(new Dictionary<string, string> { ["TourUrl"] = "http://sample.example", ["GuestKey"] = "g" });
         Assert.Equal("g", await reading);
         Assert.Equal("http://own.example", Settings.Get("TourUrl"));
