@@ -128,7 +128,7 @@ public sealed partial class SceneObject
 
     sealed record LeftOut(List<(SceneObject Part, SceneObject Parent)> Parts, (object Original, object Copy)[] Pairs);
 
-    /// <summary>A field of a component or closure outside a left-out part that points into it, and what it points to.</summary>
+    /// <summary>A field of a component outside a left-out part that points into it, and what it points to.</summary>
     readonly record struct IntoPart(object Owner, FieldInfo Field, object Value)
     {
         public static IntoPart[] Find(SceneObject part)
