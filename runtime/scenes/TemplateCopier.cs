@@ -27,7 +27,8 @@ sealed class TemplateCopier
     static readonly ConcurrentDictionary<Type, Func<object>> MakersByType = new();
     static readonly ConcurrentDictionary<Type, bool> IsClonedByType = new();
 
-    readonly Dictionary<object, object> counterparts;
+    // A part that the copy leaves out for now has null for its counterpart, so that what points into it is null.
+    readonly Dictionary<object, object?> counterparts;
     readonly List<(Component Original, Component Copy)> components;
 
     /// <param name="size">What the last copy of the same template came to, so that the tables need not grow.</param>
@@ -39,7 +40,14 @@ sealed class TemplateCopier
 
     public CopySize Size => new(counterparts.Count, components.Count);
 
-    public void Pair(object original, object copy) => counterparts[original] = copy;
+    public void Pair(object original, object? copy) => counterparts[original] = copy;
+
+    /// <summary>The counterpart of one object of the template, or null when it has none.</summary>
+    public object? CounterpartOf(object original) => counterparts.GetValueOrDefault(original);
+
+    /// <summary>Every pair made, for a later copy of the parts left out, which must point into this one.</summary>
+    public (object Original, object Copy)[] Pairs() =>
+        [.. counterparts.Where(pair => pair.Value is not null).Select(pair => (pair.Key, pair.Value!))];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Component Blank(Component original)
@@ -76,10 +84,13 @@ sealed class TemplateCopier
         _ => value,
     };
 
-    Delegate Retarget(Delegate handler)
+    // A handler of a part that is left out for now is left out with it.
+    Delegate? Retarget(Delegate handler)
     {
         var target = Counterpart(handler.Target);
-        return target == handler.Target ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
+        return target == handler.Target ? handler
+            : target is null ? null
+            : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
     }
 
     IList CopyItems(IList items)
@@ -152,6 +163,10 @@ sealed class TemplateCopier
         code.Emit(OpCodes.Ret);
         return method.CreateDelegate<Func<object>>();
     }
+
+    /// <summary>The fields that a copy takes from its template, of a component or of a closure that copies get their own of.</summary>
+    public static FieldInfo[] CopiedFieldsOf(Type type) =>
+        type.IsSubclassOf(typeof(Component)) || IsClonedByType.GetOrAdd(type, IsCloned) ? CopiedFields(type) : [];
 
     // A closure's captured variables are its public fields.
     static bool IsCloned(Type type) =>

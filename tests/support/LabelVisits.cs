@@ -7,6 +7,14 @@ public static class LabelVisits
 
     public static T ViewOf<T>(this TestApp app, int id) where T : TavrelLabel => app.LabelOf(id).obj!.Require<T>();
 
+    /// <summary>The label's view with its 3D panel, which a view makes only when something needs it.</summary>
+    public static T ViewWithPanelOf<T>(this TestApp app, int id) where T : TavrelLabel
+    {
+        var view = app.ViewOf<T>(id);
+        _ = view.Panel3D;
+        return view;
+    }
+
     /// <summary>The detail panel that the label opens.</summary>
     public static T PanelOf<T>(this TestApp app, int id) where T : TavrelLabel => (T)app.LabelOf(id).Type!.label2D!;
 

@@ -21,6 +21,7 @@ public sealed partial class TavrelVRController
     {
         if (!label || !label.ObjView2D || label.label.obj is not { } original)
             return;
+        label.MakePanel();
 
         // A tap on the open copy's own panel asks again; the first copy must not stay standing.
         if (gazeObj)

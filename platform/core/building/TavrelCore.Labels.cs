@@ -52,6 +52,9 @@ public partial class TavrelCore
         if (made.Get<TavrelLabel>() is { } view)
         {
             view.label = label;
+            // Outside the 2D view the panel shows at once; it is filled with the rest.
+            if (viewMode != ViewMode.Mode2D)
+                view.MakePanel(fill: false);
             view.InitializedLabel();
             view.SetLabel();
         }

@@ -66,7 +66,10 @@ public partial class TavrelLabelCommon
     void RebuildPages()
     {
         if (!ScrollSnap || !pf_ScrollSnap)
+        {
+            FetchFirstClip();
             return;
+        }
         StopPlayback();
         pf_ScrollSnap.Hide();
         ScrollSnap.SceneObject.Hide();
@@ -77,6 +80,17 @@ public partial class TavrelLabelCommon
             AddLabelMainMedia(item, item.mediaType);
         if (isEditor)
             ScrollSnap.GoTo(0, immediately: true);
+    }
+
+    // A panel that is not made yet still asks for the clip of the page that it would show, when the visitor would have asked.
+    void FetchFirstClip()
+    {
+        if (SceneObject.HasLeftOutParts
+            && label.currentTimeline?.mains.FirstOrDefault(item => item.mediaType is "picture" or "video" or "music") is
+            { mediaType: "music", isPrepareDelete: false } music && !music.audioClip)
+        {
+            FetchClip(music);
+        }
     }
 
     SceneObject ShowPage(Label.Main main, SceneObject page, string shownPart)

@@ -17,11 +17,7 @@ public partial class TavrelLabelCommon : MarkedLabel
     public override void InitializedLabel()
     {
         base.InitializedLabel();
-        if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.OpenLabel && label.GetFirstMainText.HasText() && open3DPanel)
-        {
-            open3DPanel.SetOpen(true, immediately: true);
-            AutoPlayVideoVarARMode(open3DPanel);
-        }
+        UnfoldBoards();
     }
 
     public override void SetLabel()
@@ -54,6 +50,22 @@ public partial class TavrelLabelCommon : MarkedLabel
     }
 
     protected override void OnDisable() => StopPlayback();
+
+    protected override void OnPanelMade()
+    {
+        base.OnPanelMade();
+        UnfoldBoards();
+    }
+
+    // A label whose panel opens it at a tap shows its boards from the start.
+    void UnfoldBoards()
+    {
+        if (labelAREvent == TavrelSettingConfig.E_LabelAREvent.OpenLabel && label.GetFirstMainText.HasText() && open3DPanel)
+        {
+            open3DPanel.SetOpen(true, immediately: true);
+            AutoPlayVideoVarARMode(open3DPanel);
+        }
+    }
 }
 
 /// <summary>A content label under the name that templates for labels with a history use.</summary>

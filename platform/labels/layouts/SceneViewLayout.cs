@@ -65,7 +65,7 @@ public static class SceneViewLayout
         var panel = WorldCanvas("ARView", new Vector2(CardPose.Overview.Metres / MarkedLabel.PanelScale), card)
             .With(new CanvasGroup(), new LookAt(), new PassesGestures());
         panel.Transform.LocalScale = new Vector3(MarkedLabel.PanelScale);
-        return panel.Hidden().Bind(out view.ObjView3D).Bind(out view.lookAt);
+        return panel.Hidden().LeftOutOfCopies().Bind(out view.ObjView3D).Bind(out view.lookAt);
     }
 
     /// <summary>The top of the card: the type's icon on its colours, with <paramref name="media"/> over it.</summary>

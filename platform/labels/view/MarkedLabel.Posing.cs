@@ -43,6 +43,14 @@ public abstract partial class MarkedLabel
         AssignCameras();
     }
 
+    protected override void OnPanelMade()
+    {
+        base.OnPanelMade();
+        Canvas_AR = ObjView3D?.Get<Canvas>();
+        cardPose = null;
+        AssignCameras();
+    }
+
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();

@@ -11,6 +11,7 @@ public partial class TavrelLabel
 
     public virtual void ChangeInspectionStatus(bool b, string? color)
     {
+        MakePanel();
         var alpha = b ? 1 : DimmedAlpha;
         CG_2D?.Alpha = alpha;
         Present(CG_3D, alpha, isUsable: true);
@@ -19,6 +20,8 @@ public partial class TavrelLabel
     /// <summary>Dims the label while a guide runs whose route does not pass it.</summary>
     public virtual void SetGuide(Guide? guide)
     {
+        if (guide is not null)
+            MakePanel();
         if (guide is null || guide.Labels?.Contains(label) == true)
             Present(1, isUsable: true);
         else
@@ -26,7 +29,11 @@ public partial class TavrelLabel
     }
 
     /// <summary>Hides the label while navigation runs.</summary>
-    public void OnNavigation(bool isEnable) => Present(isEnable ? 0 : 1, isUsable: !isEnable);
+    public void OnNavigation(bool isEnable)
+    {
+        MakePanel();
+        Present(isEnable ? 0 : 1, isUsable: !isEnable);
+    }
 
     void Present(float alpha, bool isUsable)
     {

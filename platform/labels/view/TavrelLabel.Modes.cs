@@ -14,7 +14,7 @@ public partial class TavrelLabel
         if (!isEditor)
         {
             ObjView2D?.SetActive(mode == ViewMode.Mode2D);
-            ObjView3D?.SetActive(mode != ViewMode.Mode2D);
+            (mode == ViewMode.Mode2D ? ObjView3D : Panel3D)?.SetActive(mode != ViewMode.Mode2D);
         }
         FaceCurrentCamera();
     }

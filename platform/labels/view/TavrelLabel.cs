@@ -15,7 +15,7 @@ public partial class TavrelLabel : Component
     /// <summary>The marker, shown in the 2D view.</summary>
     public SceneObject? ObjView2D;
 
-    /// <summary>The panel shown in every other view.</summary>
+    /// <summary>The panel shown in every other view; see <see cref="Panel3D"/>.</summary>
     public SceneObject? ObjView3D;
     public SceneObject? ViewObjModel;
     public CanvasGroup? CG_2D;
@@ -26,7 +26,39 @@ public partial class TavrelLabel : Component
     public PictureView? Img_TopIcon;
 
     /// <summary>True for a detail panel.</summary>
-    public bool isEditor => !(ObjView2D && ObjView3D) && !ViewObjModel;
+    public bool isEditor => !(ObjView2D && (ObjView3D || SceneObject.HasLeftOutParts)) && !ViewObjModel;
+
+    /// <summary>
+    /// The panel shown in every other view. A map's views leave it out until something needs it: most labels of a large map
+    /// are only ever seen as markers, and the panel is most of a view. Whatever reaches into the panel, or changes what it
+    /// shows, comes through here first; the panel is then filled from the record.
+    /// </summary>
+    public SceneObject? Panel3D
+    {
+        get
+        {
+            MakePanel();
+            return ObjView3D;
+        }
+    }
+
+    /// <summary>Makes the panel if the view left it out, and fills it unless the caller is about to. True when it was made.</summary>
+    public bool MakePanel(bool fill = true)
+    {
+        if (!SceneObject.MakeLeftOutParts())
+            return false;
+        OnPanelMade();
+        if (fill)
+            SetLabel();
+        return true;
+    }
+
+    /// <summary>Takes up the parts of a panel that was made after the view woke.</summary>
+    protected virtual void OnPanelMade()
+    {
+        CG_3D = ObjView3D?.Get<CanvasGroup>();
+        FaceCurrentCamera();
+    }
 
     /// <summary>Runs once, when a view has been given its record.</summary>
     public virtual void InitializedLabel()

@@ -42,6 +42,35 @@ public sealed class TemplateTests
         Assert.Equal((new Vector2(3, 4), 2, 5, 0), (copy.Size, copy.Clicks, copy.Kept, copy.Unseen));
     }
 
+    [Fact]
+    public void APartLeftOutOfCopiesIsMadeOnlyWhenAskedAndPointedIntoAsByACopyThatTookIt()
+    {
+        using var runtime = TestRuntime.Start();
+        var list = SceneObject.Create("list");
+        var cell = new Cell();
+        var panel = Column(Body("panel").Bind(out cell.Title)).Named("panel").OnClick(cell.Click).Hidden().LeftOutOfCopies();
+        SceneObject.Draft("cell", Body("marker").Named("marker"), panel, Body("after").Named("after")).With(cell).AsTemplate();
+
+        var copy = cell.CopyUnder(list);
+        copy.Clicks = 5;
+
+        Assert.True(copy.SceneObject.HasLeftOutParts);
+        Assert.Equal(["marker", "after"], copy.SceneObject.Children.Select(child => child.Name));
+        Assert.Null(copy.Title);
+
+        Assert.True(copy.SceneObject.MakeLeftOutParts());
+        var made = copy.SceneObject.Child("panel")!;
+        made.Show();
+        made.Get<Button>()!.OnClick.Invoke();
+
+        Assert.Equal(["marker", "panel", "after"], copy.SceneObject.Children.Select(child => child.Name));
+        Assert.Same(made.Children[0].Get<TextView>(), copy.Title);
+        Assert.True(copy.Title!.IsRunning);
+        Assert.Equal((0, 6), (cell.Clicks, copy.Clicks));
+        Assert.False(copy.SceneObject.HasLeftOutParts || copy.SceneObject.MakeLeftOutParts());
+        Assert.Equal(3, cell.SceneObject.Children.Count);
+    }
+
     sealed class Cell : Component
     {
         public readonly List<TextView> Shown = [];

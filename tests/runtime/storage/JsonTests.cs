@@ -45,6 +45,7 @@ public class JsonTests
         Assert.Null(copy[0]);
         Assert.Equal((float.NaN, "🏮\"\n", Shade.Dark), (copy[1]!.height, copy[1]!.name, copy[1]!.next!.shade));
         Assert.Equal(new Vector3(1, 2, 3), Json.Read<Vector3>(Json.Write(new Vector3(1, 2, 3))));
+        Assert.Equal((2.5f, new Vector3(1, 0, 0)), Json.Read<Hold>("{\"lift\":\"2.5\",\"at\":{\"X\":1}}") is var hold ? (hold.lift, hold.at) : default);
     }
 
     [Fact]
@@ -68,6 +69,12 @@ public class JsonTests
     {
         Assert.ThrowsAny<JsonException>(() => Json.Read<Spot>(text));
         Assert.False(Json.TryRead<Spot>(text, out _));
+    }
+
+    public struct Hold
+    {
+        public float? lift;
+        public Vector3 at;
     }
 
     public class Envelope

@@ -9,7 +9,7 @@ public sealed class ContentLabelTests : IDisposable
 
     public ContentLabelTests() => core = app.OpenProject();
 
-    TavrelLabelCommon View => app.ViewOf<TavrelLabelCommon>(Teapot);
+    TavrelLabelCommon View => app.ViewWithPanelOf<TavrelLabelCommon>(Teapot);
 
     TavrelLabelCommon Panel => app.PanelOf<TavrelLabelCommon>(Teapot);
 

@@ -118,7 +118,7 @@ public sealed class LabelSavingTests : EditingTest
         Save();
 
         AssertToast("Toast_LabelUploadDone");
-        Assert.Equal("Pot", app.ViewOf<MarkedLabel>(Teapot).Txt_labelType!.Text);
+        Assert.Equal("Pot", app.ViewWithPanelOf<MarkedLabel>(Teapot).Txt_labelType!.Text);
     }
 
     [Fact]

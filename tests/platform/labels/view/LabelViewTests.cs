@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Dravun.Tests.Platform;
 
 public sealed class LabelViewTests : IDisposable
@@ -72,6 +75,99 @@ public sealed class LabelViewTests : IDisposable
         app.LookAtLabel(core, Temple, 2);
         Assert.True(view.ObjView3D.Active && view.CG_3D.TakesHits);
     }
+
+    [Fact]
+    public void AViewMakesItsPanelWhenAFlowAGuideNavigationOrAViewOutside2DReachesIt()
+    {
+        (int Label, Action Reach)[] paths =
+        [
+            (101, () => core.interactManager.PlayInteract(["set_label_inspection_status_visible 101 = false"])),
+            (102, () => app.ViewOf<TavrelLabel>(102).SetGuide(new Guide { Labels = [app.LabelOf(102)] })),
+            (104, () => app.ViewOf<TavrelLabel>(104).OnNavigation(true)),
+        ];
+
+        // Opened in 2D, a label shows its type's detail panel, not its own.
+        app.Tap(app.MarkerOf(Temple));
+        app.Tap(new Vector2(270, 1000));
+        Assert.All(Marked, view => Assert.True(view is { ObjView3D: null, card: null, SceneObject.HasLeftOutParts: true, isEditor: false }));
+
+        foreach (var (id, reach) in paths)
+        {
+            reach();
+            Assert.False(app.ViewOf<TavrelLabel>(id).SceneObject.HasLeftOutParts);
+        }
+        Assert.Equal(0.25f, app.ViewOf<TavrelLabel>(101).CG_3D!.Alpha);
+        Assert.Equal("1", app.ViewOf<TavrelLabelCommon>(102).AR_InspectorTxt!.Text);
+        Assert.Equal(0, app.ViewOf<TavrelLabel>(104).CG_3D!.Alpha);
+        Assert.True(app.ViewOf<TavrelLabel>(Teapot).SceneObject.HasLeftOutParts);
+
+        app.LookAtLabel(core, Teapot, 2);
+        var teapot = app.ViewOf<TavrelLabelCommon>(Teapot);
+        Assert.True(teapot.ObjView3D is { IsShown: true } && teapot.CG_3D!.TakesHits);
+        Assert.Same(core.mainCamera.GetCurrentModeCam(), teapot.Canvas_AR!.WorldCamera);
+        Assert.Equal(teapot.label.MainTitle, teapot.Txt_labelType!.Text);
+        Assert.All(Marked, view => Assert.False(view.SceneObject.HasLeftOutParts));
+    }
+
+    [Fact]
+    public void EveryKindsPanelMadeLaterIsWiredAsOneMadeWithItsView()
+    {
+        var sound = SceneObject.Find<TavrelCategory>(includeHidden: true)!.soundLabel;
+        var templates = TavrelCategory.label!.Append(sound).OfType<MarkedLabel>().ToList();
+
+        Assert.Equal(8, templates.Count);
+        foreach (var template in templates)
+        {
+            var copy = template.SceneObject.CopyAsDraft();
+            Assert.True(copy.MakeLeftOutParts());
+            var counterparts = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+            Pair(template.SceneObject, copy);
+            foreach (var (original, made) in counterparts.Where(pair => pair.Key is Component).ToList())
+                Compare(original, made, $"{template.GetType().Name}: {original.GetType().Name}");
+
+            // What points into the tree points to the same place in the copy, closures' captures included.
+            void Compare(object original, object made, string where)
+            {
+                foreach (var field in original.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+                {
+                    var (before, after) = (field.GetValue(original), field.GetValue(made));
+                    if (before is SceneObject or Component or Transform)
+                        Assert.True(ReferenceEquals(Counterpart(before), after), $"{where}.{field.Name}");
+                    else if (before is IList items && after is IList copied)
+                        Assert.Equal(items.Cast<object?>().Select(Counterpart), copied.Cast<object?>());
+                    else if (before is Delegate handler && after is Delegate retargeted)
+                    {
+                        var pairs = handler.GetInvocationList().Zip(retargeted.GetInvocationList());
+                        Assert.Equal(handler.GetInvocationList().Length, retargeted.GetInvocationList().Length);
+                        foreach (var (one, other) in pairs)
+                        {
+                            if (one.Target is SceneObject or Component)
+                                Assert.Same(Counterpart(one.Target), other.Target);
+                            else if (one.Target is { } closure && closure != other.Target)
+                                Compare(closure, other.Target!, $"{where}.{field.Name}");
+                        }
+                    }
+                    else if (before is Delegate)
+                        Assert.Fail($"{where}.{field.Name} lost its handler.");
+                }
+            }
+
+            object? Counterpart(object? value) => value is not null && counterparts.TryGetValue(value, out var known) ? known : value;
+
+            void Pair(SceneObject original, SceneObject made)
+            {
+                counterparts[original] = made;
+                counterparts[original.Transform] = made.Transform;
+                foreach (var (component, counterpart) in original.Components.Zip(made.Components))
+                    counterparts[component] = counterpart;
+                Assert.Equal(original.Children.Select(child => child.Name), made.Children.Select(child => child.Name));
+                foreach (var (child, counterpart) in original.Children.Zip(made.Children))
+                    Pair(child, counterpart);
+            }
+        }
+    }
+
+    IEnumerable<MarkedLabel> Marked => TavrelCore.currentMap!.labels.Select(label => label.obj?.Get<MarkedLabel>()).OfType<MarkedLabel>();
 
     [Fact]
     public void AGuideNumbersItsLabelsAndDimsTheOthers()
