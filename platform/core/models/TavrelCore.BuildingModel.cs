@@ -61,6 +61,9 @@ public sealed partial class TavrelCore
         var mesh = merged.Build(root.Name);
         if (mesh.Normals.Contains(Vector3.Zero))
             mesh.Normals = [];
+
+        // A flat model's faces repeat their corners, and drawing it each frame would compute each of them again.
+        mesh.ShareCorners();
         return mesh;
     }
 }

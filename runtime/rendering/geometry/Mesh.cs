@@ -85,6 +85,42 @@ public sealed class Mesh : Destroyable
         Normals = Array.ConvertAll(normals, Directions.Unit);
     }
 
+    /// <summary>
+    /// Lets the corners that are alike in every attribute be one vertex, which is then computed once each time the mesh is
+    /// drawn. The triangles stay as they were, in their order, so the mesh looks the same. One with bones or blend shapes
+    /// is left alone.
+    /// </summary>
+    public void ShareCorners()
+    {
+        if (BoneWeights.Length > 0 || BlendShapes.Length > 0 || !IsUsable)
+            return;
+
+        var count = Vertices.Length;
+        var (hasNormals, hasUvs, hasColors) = (Normals.Length == count, Uvs.Length == count, Colors.Length == count);
+        var firsts = new Dictionary<Corner, int>(count);
+        var kept = new List<int>();
+        var moved = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            var corner = new Corner(
+                Vertices[i], hasNormals ? Normals[i] : default, hasUvs ? Uvs[i] : default, hasColors ? Colors[i] : default);
+            if (!firsts.TryGetValue(corner, out var shared))
+            {
+                firsts.Add(corner, shared = kept.Count);
+                kept.Add(i);
+            }
+
+            moved[i] = shared;
+        }
+
+        if (kept.Count == count)
+            return;
+
+        T[] Kept<T>(T[] values) => values.Length == count ? [.. kept.Select(i => values[i])] : values;
+        (Vertices, Normals, Uvs, Colors) = (Kept(Vertices), Kept(Normals), Kept(Uvs), Kept(Colors));
+        SubMeshes = Array.ConvertAll(SubMeshes, part => Array.ConvertAll(part, index => moved[index]));
+    }
+
     /// <summary>For a mesh that is rebuilt while a frame is drawn, which must not ask for another frame.</summary>
     internal void MarkDerived()
     {
@@ -105,6 +141,8 @@ public sealed class Mesh : Destroyable
 
         return true;
     }
+
+    readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
 
     void Change<T>(ref T[] slot, T[] value)
     {

@@ -21,7 +21,7 @@ public enum ParticleRenderMode
 
 /// <summary>
 /// Draws the particles of the <see cref="ParticleSystem"/> beside it as one mesh of quads, with picture coordinates and
-/// each particle's colour, rebuilt in place for each viewer; blended ones from far to near.
+/// each particle's colour, rebuilt in place for each viewer; blended ones from far to near, except those that are added up.
 /// </summary>
 public sealed class ParticleSystemRenderer : Drawable
 {
@@ -54,7 +54,7 @@ public sealed class ParticleSystemRenderer : Drawable
             order[i] = i;
         }
 
-        if (Material is { Blend: not (BlendMode.Opaque or BlendMode.Cutout) })
+        if (IsOrdered(Material))
             Array.Sort(depths, order, 0, live.Length);
 
         for (var quad = 0; quad < order.Length; quad++)
@@ -77,6 +77,11 @@ public sealed class ParticleSystemRenderer : Drawable
     }
 
     protected override void OnDestroy() => mesh.Destroy();
+
+    // Adding up comes to the same in any order, unless the particles hide each other; other blends need the far ones first.
+    static bool IsOrdered(Material? material) =>
+        material is { Blend: not (BlendMode.Opaque or BlendMode.Cutout) }
+        && material is not { Blend: BlendMode.Additive, CustomBlend: null, DepthWrite: null or false };
 
     // The arrays only grow, by doubling, and unused quads shrink to a point, so that frames allocate nothing.
     void Reserve(int count)

@@ -50,6 +50,23 @@ public sealed class BuildingModelTests : IDisposable
     }
 
     [Fact]
+    public void TheHouseSharesItsCornersAndLooksAsItDidWithEachFaceOnItsOwn()
+    {
+        app.Tap("View3D");
+        app.RunFor(1);
+        var mesh = Building.Mesh!;
+        var triangles = mesh.Triangles;
+        Assert.True(mesh.Vertices.Length * 3 < triangles.Length, $"{mesh.Vertices.Length} corners for {triangles.Length / 3} triangles");
+        using var shared = app.ReadScreen();
+
+        // The stone lion moves with time, which stands still between the two pictures.
+        Building.Mesh = new Mesh { Vertices = [.. triangles.Select(index => mesh.Vertices[index])], Triangles = [.. Enumerable.Range(0, triangles.Length)] };
+        using var apart = app.ReadScreen();
+
+        Assert.Equal(apart.Bytes, shared.Bytes);
+    }
+
+    [Fact]
     public void AGlbADamagedFileAndALoadOvertakenByAMapSwitchGiveNoBuilding()
     {
         core.CreateBIMModel(TavrelCore.currentMap!.LocalBimUrl, core.Obj_Bim);

@@ -74,6 +74,42 @@ public sealed class ParticleTests : RenderingTest
         AssertShown(Color.Black, Vector3.Zero);
     }
 
+    [Theory]
+    [InlineData(BlendMode.Transparent, false)]
+    [InlineData(BlendMode.Additive, false)]
+    [InlineData(BlendMode.Additive, true)]
+    public void BlendedParticlesGoFarToNearUnlessTheyAreAddedUp(BlendMode blend, bool writesDepth)
+    {
+        var system = System(system => system.Emission.Enabled = false);
+        (system.Renderer.Material!.Blend, system.Renderer.Material.DepthWrite) = (blend, writesDepth ? true : null);
+        static ParticleState At(float z, Color color) => new(new Vector3(0, 0, z), Vector3.Zero, color, 1, 0, 10, 10);
+        system.SetParticles([At(0, Red), At(2, Green)]);
+
+        var isSorted = blend != BlendMode.Additive || writesDepth;
+        var first = system.Renderer.GetShape(Eye.Transform.Position, out _)!.Vertices[0];
+        Assert.Equal(isSorted ? 2 : 0, first.Z, 0.01f);
+        if (!writesDepth)
+            AssertShown(blend == BlendMode.Additive ? new Color(1, 1, 0) : Red, Vector3.Zero);
+    }
+
+    [Fact]
+    public void AddedUpParticlesShowTheSameInEitherOrder()
+    {
+        var system = System(system => system.Emission.Enabled = false);
+        system.Renderer.Material = new Material(Shader.ParticleAdditive) { MainTexture = Quarters() };
+        var crowd = Enumerable.Range(0, 60).Select(i => new ParticleState(
+            new Vector3(MathF.Sin(i) * 0.6f, MathF.Cos(i * 1.3f) * 0.6f, (i % 7) * 0.3f), Vector3.Zero,
+            new Color(0.9f - i % 5 * 0.15f, 0.1f + i % 3 * 0.3f, 0.05f * (i % 11), 0.2f + i % 4 * 0.2f), 0.5f + i % 3 * 0.25f, i * 0.4f, 10, 10)).ToList();
+
+        system.SetParticles([.. crowd]);
+        using var forwards = Host.ReadScreen();
+        crowd.Reverse();
+        system.SetParticles([.. crowd]);
+        using var backwards = Host.ReadScreen();
+
+        Assert.Equal(forwards.Bytes, backwards.Bytes);
+    }
+
     [Fact]
     public void ASystemThatOutgrowsItsQuadsAndShrinksAgainDrawsItsLiveParticlesOnly()
     {

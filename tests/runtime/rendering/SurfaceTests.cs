@@ -150,6 +150,24 @@ public sealed class SurfaceTests : RenderingTest
     }
 
     [Fact]
+    public void OnlyCornersAlikeInEveryAttributeAreShared()
+    {
+        // Two triangles meet along an edge; the far corner of the second has a picture coordinate of its own.
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Vector3.UnitX, Vector3.UnitY, Vector3.One, Vector3.One];
+        Vector2[] uvs = [.. corners.Select((_, i) => i == 6 ? Vector2.One : Vector2.Zero)];
+        var mesh = new Mesh { Vertices = corners, Uvs = uvs, SubMeshes = [[0, 1, 2], [3, 4, 5, 6, 5, 4]] };
+        mesh.ShareCorners();
+
+        Assert.Equal([Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Vector3.One, Vector3.One], mesh.Vertices);
+        Assert.Equal([Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.One], mesh.Uvs);
+        Assert.Equal([[0, 1, 2], [2, 1, 3, 4, 3, 1]], mesh.SubMeshes);
+
+        var skinned = new Mesh { Vertices = corners, Triangles = [0, 1, 2, 3, 4, 5], BoneWeights = new BoneWeight[corners.Length] };
+        skinned.ShareCorners();
+        Assert.Same(corners, skinned.Vertices);
+    }
+
+    [Fact]
     public void ASkinFollowsItsBonesEvenIntoView()
     {
         var (root, arm) = (MirroredRoot(), SceneObject.Create("Arm"));
