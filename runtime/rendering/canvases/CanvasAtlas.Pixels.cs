@@ -10,8 +10,8 @@ sealed partial class CanvasAtlas
 
     public Rect UvOf(CanvasPicture picture)
     {
-        var (area, side) = (TexelsOf(picture), (float)Target.Area.Width);
-        return new Rect(area.X / side, area.Y / side, area.Width / side, area.Height / side);
+        var (area, width, height) = (TexelsOf(picture), (float)Target.Area.Width, (float)Target.Area.Height);
+        return new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height);
     }
 
     /// <summary>The first call for a picture reads it back, which leaves the atlas bound as the target.</summary>

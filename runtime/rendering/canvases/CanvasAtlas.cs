@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vusk.Runtime.Rendering;
 
 /// <summary>A world canvas in view, and how many screen pixels one of its units covers.</summary>
@@ -6,7 +8,8 @@ readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bou
 /// <summary>
 /// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
 /// full it first takes back the room of those out of view; failing that, it starts again with those in view, larger if
-/// need be; at its largest, they are all painted coarser instead.
+/// need be; at its largest, they are all painted coarser instead. It grows by doubling its area, and holds no picture
+/// that nearer ones hid in the last frame: such a picture is painted in the frame in which it shows again.
 /// </summary>
 sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 {
@@ -38,17 +41,26 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     float quality = 1;
     float mostTexelsInView;
     bool hasResizesLeft;
+    // Whether the filling was made for all in view, before it was known what they hide, and not while views crowd it.
+    bool mayShrink;
     int frame;
     int filledInFrame;
+    int hiddenNow;
+    int hiddenBefore;
 
     public GlTarget Target => target!;
 
-    /// <summary>Whether this frame left pictures at a resolution that does not suit them.</summary>
-    public bool HasWorkLeft => hasResizesLeft || CanRecover;
+    /// <summary>Whether this frame left pictures at a resolution that does not suit them, or the atlas with room to give back.</summary>
+    public bool HasWorkLeft => hasResizesLeft || CanRecover || CanShrink;
 
     // The crowd that lowered the quality has left the view.
     bool CanRecover =>
-        quality < 1 && filling is not null && mostTexelsInView * quality * quality < RecoveryShare * AreaOf(filling.Side);
+        quality < 1 && filling is not null && mostTexelsInView * quality * quality < RecoveryShare * AreaOf(filling.Size);
+
+    // A filling made for all that was in view, of which nearer pictures turned out to hide some.
+    bool CanShrink => mayShrink && filledInFrame == frame && hiddenNow > 0 && filling is not null && filling.Size != Smallest;
+
+    static SKSizeI Smallest => new(SmallestSide, SmallestSide);
 
     public void BeginFrame()
     {
@@ -61,29 +73,107 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         }
 
         (frame, hasResizesLeft, mostTexelsInView) = (frame + 1, false, 0);
+        (hiddenBefore, hiddenNow) = (hiddenNow, 0);
+    }
+
+    /// <summary>Notes that nearer pictures hide all of this one in a view, so that the next filling need not hold it.</summary>
+    public void NoteHidden(CanvasPicture picture)
+    {
+        picture.HiddenInFrame = frame;
+        hiddenNow++;
     }
 
     /// <summary>Gives each of the canvases an up-to-date picture.</summary>
     public void Update(ReadOnlySpan<SeenCanvas> seen, Camera camera)
     {
-        var needed = 0f;
+        var (needed, shown) = (0f, 0f);
         foreach (var canvas in seen)
         {
             var texels = PictureResolution.For(canvas.PixelsPerUnit, canvas.Bounds.Size);
-            needed += canvas.Bounds.Width * canvas.Bounds.Height * texels * texels;
+            var area = canvas.Bounds.Width * canvas.Bounds.Height * texels * texels;
+            needed += area;
+            shown += WasHidden(canvas.Picture) ? 0 : area;
         }
 
         mostTexelsInView = Math.Max(mostTexelsInView, needed);
         if (filling is null || (!Place(seen, camera) && !(MakeRoom() && Place(seen, camera))))
-            Refill(seen, camera, needed);
+        {
+            // The quality is the one that all in view would have; what is hidden takes no room.
+            var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
+            var size = SizeFor(needed, 1, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
+            quality = Math.Min(1, MathF.Sqrt(FirstShare * AreaOf(size) / needed));
+            Refill(seen, camera, SizeFor(shown, quality, isCrowded ? size : Smallest));
+            mayShrink = !isCrowded;
+        }
+        else if (mayShrink && filledInFrame == frame - 1 && hiddenBefore > 0
+            && SizeFor(shown, quality, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
+        {
+            Refill(seen, camera, smaller);
+            mayShrink = false;
+        }
 
         if (toPaint.Count > 0)
             Paint(seen);
     }
 
+    /// <summary>
+    /// Paints the gathered pictures that were left out as hidden, nearest first, since the first of them shows after all.
+    /// False if that one found no room.
+    /// </summary>
+    public bool PaintWaiting(ReadOnlySpan<SeenCanvas> seen, List<int> nearestFirst)
+    {
+        toPaint.Clear();
+        var hasRoom = true;
+        foreach (var index in nearestFirst)
+        {
+            var (picture, bounds) = (seen[index].Picture, seen[index].Bounds);
+            hasRoom = hasRoom && (Reserve(picture, bounds) || (toPaint.Count == 0 && MakeRoom() && Reserve(picture, bounds)));
+            if (!hasRoom)
+                break;
+
+            picture.IsWaiting = false;
+            toPaint.Add(index);
+        }
+
+        if (toPaint.Count > 0)
+            Paint(seen);
+
+        return toPaint.Count > 0;
+    }
+
+    /// <summary>Starts a filling that holds all the gathered pictures, hidden or not, and paints them.</summary>
+    public void RefillWithAll(ReadOnlySpan<SeenCanvas> seen, Camera camera)
+    {
+        foreach (var canvas in seen)
+            (canvas.Picture.HiddenInFrame, canvas.Picture.IsWaiting) = (int.MinValue, false);
+
+        filling = null;
+        Update(seen, camera);
+    }
+
     public void Dispose() => target?.Dispose();
 
-    static float AreaOf(int side) => (float)side * side;
+    static float AreaOf(SKSizeI size) => (float)size.Width * size.Height;
+
+    // Doubling the area, wide before tall, up to a square of the largest side.
+    SKSizeI Larger(SKSizeI size) =>
+        size.Height >= Largest ? size
+        : size.Width == size.Height ? new(size.Width * 2, size.Height)
+        : new(size.Width, size.Height * 2);
+
+    bool WasHidden(CanvasPicture picture) => picture.HiddenInFrame == frame - 1;
+
+    int Largest => Math.Min(LargestSide, device.MaxTextureSide);
+
+    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes its share at this quality.</summary>
+    SKSizeI SizeFor(float needed, float atQuality, SKSizeI start)
+    {
+        var size = start;
+        while (size.Height < Largest && needed * atQuality * atQuality > FirstShare * AreaOf(size))
+            size = Larger(size);
+
+        return size;
+    }
 
     bool Place(ReadOnlySpan<SeenCanvas> seen, Camera camera)
     {
@@ -96,6 +186,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             var wanted = PictureResolution.For(pixelsPerUnit, bounds.Size) * quality;
             var isKept = picture.Filling == filling;
             var suits = isKept && Suits(picture, wanted, camera);
+            picture.IsWaiting = false;
             if (isKept && picture.ContentVersion == canvas.ContentVersion && (suits || ++resizes > MostResizesPerView))
                 continue;
 
@@ -107,6 +198,14 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
             // Should this pass fail, the next one over the same filling must still paint it.
             picture.ContentVersion = NotPainted;
+            if (WasHidden(picture))
+            {
+                // Where it lies is still needed, to know whether it shows.
+                Measure(picture, bounds);
+                picture.IsWaiting = true;
+                continue;
+            }
+
             if (!Reserve(picture, bounds))
                 return false;
 
@@ -142,17 +241,23 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             residents.Add(picture);
         }
 
+        Measure(picture, bounds);
+        return true;
+    }
+
+    static void Measure(CanvasPicture picture, Rect bounds)
+    {
+        var size = PictureResolution.TexelsOf(bounds.Size, picture.TexelsPerUnit);
         var gutter = PictureResolution.Gutter / picture.TexelsPerUnit;
         var covered = new Vector2(size.Width, size.Height) / picture.TexelsPerUnit;
         picture.Size = size;
         picture.Covered = new Rect(bounds.X - gutter, bounds.Max.Y + gutter - covered.Y, covered.X, covered.Y);
-        return true;
     }
 
-    ShelfPacker Fresh(int side)
+    ShelfPacker Fresh(SKSizeI size)
     {
         residents.Clear();
-        return new ShelfPacker(side);
+        return new ShelfPacker(size.Width, size.Height);
     }
 
     void GiveBack(CanvasPicture picture)
@@ -162,13 +267,16 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         picture.Filling = null;
     }
 
-    /// <summary>Takes back the room of pictures that no view has shown since the last frame, rather than repaint them all.</summary>
+    /// <summary>
+    /// Takes back the room of pictures that no view has shown since the last frame, or that a view has found hidden in
+    /// this one, rather than repaint them all.
+    /// </summary>
     bool MakeRoom()
     {
         leaving.Clear();
         foreach (var picture in residents)
         {
-            if (picture.SeenInFrame < frame - 1)
+            if (picture.SeenInFrame < frame - 1 || picture.HiddenInFrame == frame)
                 leaving.Add(picture);
         }
 
@@ -178,18 +286,13 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         return leaving.Count > 0;
     }
 
-    void Refill(ReadOnlySpan<SeenCanvas> seen, Camera camera, float needed)
+    /// <summary>Starts a filling of this size, or larger if what is in view does not fit.</summary>
+    void Refill(ReadOnlySpan<SeenCanvas> seen, Camera camera, SKSizeI size)
     {
-        var largest = Math.Min(LargestSide, device.MaxTextureSide);
-        var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
-        var side = Math.Min(largest, (filling?.Side ?? SmallestSide) * (isCrowded ? 2 : 1));
-        while (side < largest && needed > FirstShare * AreaOf(side))
-            side *= 2;
+        filledInFrame = frame;
+        for (filling = Fresh(size); !Place(seen, camera); filling = Fresh(size))
+            (size, quality) = size.Height < Largest ? (Larger(size), quality) : (size, quality * QualityStep);
 
-        (quality, filledInFrame) = (Math.Min(1, side * MathF.Sqrt(FirstShare / needed)), frame);
-        for (filling = Fresh(side); !Place(seen, camera); filling = Fresh(side))
-            (side, quality) = side < largest ? (side * 2, quality) : (side, quality * QualityStep);
-
-        GlTarget.Sized(ref target, device, side, side, hasDepth: false);
+        GlTarget.Sized(ref target, device, size.Width, size.Height, hasDepth: false);
     }
 }

@@ -30,4 +30,10 @@ sealed class CanvasPicture
 
     /// <summary>The last frame in which any view showed it.</summary>
     public int SeenInFrame { get; set; }
+
+    /// <summary>The last frame in which a view found it wholly behind nearer pictures.</summary>
+    public int HiddenInFrame { get; set; } = int.MinValue;
+
+    /// <summary>Left unpainted by this frame's filling, as it was hidden in the last: it is painted only if it shows.</summary>
+    public bool IsWaiting { get; set; }
 }

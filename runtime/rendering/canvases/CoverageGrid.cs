@@ -19,6 +19,16 @@ sealed class CoverageGrid
 
     public void Clear() => cells.Clear();
 
+    /// <summary>Whether nearer quads already hide all of an upright one, so that it would add no piece.</summary>
+    public bool Hides(in PictureQuad quad)
+    {
+        var corner = (quad.Origin.AsVector2() + Vector2.One) * CellsPerClipUnit;
+        var size = new Vector2(quad.Across.X, quad.Up.Y) * CellsPerClipUnit;
+        var (firstRow, lastRow) = ((int)Math.Max(corner.Y, 0), (int)Math.Min(corner.Y + size.Y, Rows - 1));
+        var (left, right) = ((int)Math.Clamp(corner.X, 0, Columns), (int)Math.Clamp(corner.X + size.X + 1, 0, Columns));
+        return firstRow <= lastRow && cells.AreHidden(firstRow, lastRow + 1, left, right);
+    }
+
     /// <summary>Adds the pieces of an upright quad that still show, and notes what it hides. Go from near to far.</summary>
     public void Cover(in PictureQuad quad, Silhouette silhouette, List<PictureQuad> pieces)
     {

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Vusk.Runtime.Rendering;
 
 /// <summary>
-/// Hands out rectangles of a square, side by side on shelves, and takes them back for pictures of a like height. A shelf
-/// keeps its height until the square is replaced.
+/// Hands out rectangles of a larger one, side by side on shelves, and takes them back for pictures of a like height. A
+/// shelf keeps its height until the whole is replaced.
 /// </summary>
-sealed class ShelfPacker(int side)
+sealed class ShelfPacker(int width, int height)
 {
     const int HeightStep = 8;
 
@@ -16,31 +16,36 @@ sealed class ShelfPacker(int side)
     readonly List<Shelf> shelves = [];
     int usedHeight;
 
-    public int Side => side;
+    public ShelfPacker(int side)
+        : this(side, side)
+    {
+    }
+
+    public SKSizeI Size => new(width, height);
 
     public SKRectI? Take(SKSizeI size)
     {
-        var height = (size.Height + HeightStep - 1) / HeightStep * HeightStep;
-        var hasRoomBelow = usedHeight + height <= side && size.Width <= side;
-        var (shelf, room) = FindRoom(size.Width, height, highest: hasRoomBelow ? height / LeastFill : side);
+        var shelfHeight = (size.Height + HeightStep - 1) / HeightStep * HeightStep;
+        var hasRoomBelow = usedHeight + shelfHeight <= height && size.Width <= width;
+        var (shelf, room) = FindRoom(size.Width, shelfHeight, highest: hasRoomBelow ? shelfHeight / LeastFill : height);
         if (room < 0)
         {
             if (!hasRoomBelow)
                 return null;
 
-            (shelf, room) = (new Shelf(usedHeight, height, [(0, side)]), 0);
+            (shelf, room) = (new Shelf(usedHeight, shelfHeight, [(0, width)]), 0);
             shelves.Add(shelf);
-            usedHeight += height;
+            usedHeight += shelfHeight;
         }
 
-        var (left, width) = shelf.Free[room];
-        if (width == size.Width)
+        var (left, free) = shelf.Free[room];
+        if (free == size.Width)
         {
             shelf.Free.RemoveAt(room);
         }
         else
         {
-            shelf.Free[room] = (left + size.Width, width - size.Width);
+            shelf.Free[room] = (left + size.Width, free - size.Width);
         }
 
         return SKRectI.Create(left, shelf.Top, size.Width, shelf.Height);
@@ -77,16 +82,16 @@ sealed class ShelfPacker(int side)
         free.Insert(place, (left, right - left));
     }
 
-    (Shelf Shelf, int Room) FindRoom(int width, int height, float highest)
+    (Shelf Shelf, int Room) FindRoom(int wanted, int lowest, float highest)
     {
         foreach (var shelf in shelves)
         {
-            if (shelf.Height < height || shelf.Height > highest)
+            if (shelf.Height < lowest || shelf.Height > highest)
                 continue;
 
             for (var i = 0; i < shelf.Free.Count; i++)
             {
-                if (shelf.Free[i].Width >= width)
+                if (shelf.Free[i].Width >= wanted)
                     return (shelf, i);
             }
         }
@@ -94,6 +99,6 @@ sealed class ShelfPacker(int side)
         return (null!, -1);
     }
 
-    /// <summary>A row of the square, with the runs of it that are not in use, left to right.</summary>
+    /// <summary>A row of the whole, with the runs of it that are not in use, left to right.</summary>
     sealed record Shelf(int Top, int Height, List<(int Left, int Width)> Free);
 }

@@ -12,8 +12,9 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     const float CrowdedLayers = 3;
 
     readonly List<SeenCanvas> seen = [];
-    readonly List<(PictureQuad Quad, CanvasPicture Picture, Rect? Opaque)> queued = [];
+    readonly List<(PictureQuad Quad, int Index, Rect? Opaque)> queued = [];
     readonly List<PictureQuad> pieces = [];
+    readonly List<int> waiting = [];
     readonly CoverageGrid coverage = new();
     readonly CardCuller cards = new();
     readonly PictureBatch batch = new(device.Gl, samplers);
@@ -22,6 +23,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     readonly Silhouette box = new();
     readonly DepthMask mask = new(device.Gl);
     bool isCulled;
+    Camera? gatheredFor;
 
     public CanvasAtlas Atlas { get; } = new(device);
 
@@ -29,6 +31,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     public void Gather(Camera camera, in Lens lens, int heightPixels, DrawList list)
     {
         Clear();
+        gatheredFor = camera;
         var canvases = Canvas.InWorld;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -72,11 +75,11 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
         var quad = new PictureQuad(origin, toClip.X * covered.Width, toClip.Y * covered.Height, Atlas.UvOf(picture), alpha);
         if (!lens.IsOrthographic && quad.Flattened() is { } flat)
         {
-            queued.Add((flat, picture, canvas.OpaqueBounds));
+            queued.Add((flat, index, canvas.OpaqueBounds));
             return;
         }
 
-        queued.Add((quad, picture, null));
+        queued.Add((quad, index, null));
     }
 
     /// <summary>Draws the batch. Solid things hide canvases in perspective; on a map, the markers lie over them.</summary>
@@ -154,13 +157,44 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
     /// <summary>Turns the queue into the pieces to draw, nearest first.</summary>
     void Trim(bool isCrowded, bool readsBack)
     {
+        // A picture that was hidden and shows found no room: the atlas starts again with all, and so does the trimming.
+        while (!TryTrim(isCrowded, readsBack))
+            Atlas.RefillWithAll(CollectionsMarshal.AsSpan(seen), gatheredFor!);
+    }
+
+    bool TryTrim(bool isCrowded, bool readsBack)
+    {
         pieces.Clear();
         if (isCrowded)
             coverage.Clear();
 
+        var seenNow = CollectionsMarshal.AsSpan(seen);
         for (var i = queued.Count - 1; i >= 0; i--)
         {
-            var (quad, picture, opaque) = queued[i];
+            var (quad, index, opaque) = queued[i];
+            var picture = seenNow[index].Picture;
+            if (isCrowded && readsBack && quad.IsUpright && coverage.Hides(quad))
+            {
+                Atlas.NoteHidden(picture);
+                continue;
+            }
+
+            // Hidden in the last frame, it shows now: it is painted at once with those of the rest that were hidden too.
+            if (picture.IsWaiting)
+            {
+                waiting.Clear();
+                for (var j = i; j >= 0; j--)
+                {
+                    if (seenNow[queued[j].Index].Picture.IsWaiting)
+                        waiting.Add(queued[j].Index);
+                }
+
+                if (!Atlas.PaintWaiting(seenNow, waiting))
+                    return false;
+            }
+
+            quad = quad with { Uv = Atlas.UvOf(picture) };
+
             if (isCrowded && readsBack && quad.IsUpright)
             {
                 coverage.Cover(quad, Atlas.SilhouetteOf(picture), pieces);
@@ -174,5 +208,7 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
                 pieces.Add(quad);
             }
         }
+
+        return true;
     }
 }

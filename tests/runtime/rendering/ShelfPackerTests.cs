@@ -33,6 +33,16 @@ public sealed class ShelfPackerTests
         Assert.Null(packer.Take(new SKSizeI(1, 1)));
     }
 
+    [Fact]
+    public void AWideOneFillsItsWidthBeforeItsHeight()
+    {
+        var packer = new ShelfPacker(256, 128);
+        var slots = Enumerable.Range(0, 8).Select(_ => Take(packer, 64, 64)).ToList();
+        Assert.Equal([(0, 0), (64, 0), (128, 0), (192, 0), (0, 64), (64, 64), (128, 64), (192, 64)], slots.Select(slot => (slot.Left, slot.Top)));
+        Assert.Null(packer.Take(new SKSizeI(1, 1)));
+        Assert.Null(new ShelfPacker(256, 128).Take(new SKSizeI(200, 129)));
+    }
+
     static SKRectI Take(ShelfPacker packer, int width, int height) =>
         packer.Take(new SKSizeI(width, height)) ?? throw new InvalidOperationException("There was no room.");
 }

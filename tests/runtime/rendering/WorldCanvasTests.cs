@@ -118,7 +118,8 @@ public sealed class WorldCanvasTests : RenderingTest
         }
 
         var trimmed = ScreenCapture.Read().GetPixels();
-        Assert.All(Canvas.InWorld, canvas => Assert.NotNull(canvas.Picture!.Silhouette));
+        Assert.All(Canvas.InWorld, canvas => Assert.True(canvas.Picture!.Silhouette is not null || canvas.Picture.HiddenInFrame > 0));
+        Assert.Contains(Canvas.InWorld, canvas => canvas.Picture!.Silhouette is null);
 
         // A clear sheet after each marker ends the batch, so that none is in a crowd.
         for (var i = 0; i < 200; i++)
@@ -126,6 +127,46 @@ public sealed class WorldCanvasTests : RenderingTest
 
         var whole = ScreenCapture.Read().GetPixels();
         Assert.InRange(whole.Zip(trimmed, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G)).Max(), 0, 8);
+    }
+
+    [Fact]
+    public void HiddenMarkersTakeNoRoomAndArePaintedInTheFrameInWhichTheyShow()
+    {
+        // A frame without world canvases lets the atlas start small.
+        Draw();
+        (Eye.Orthographic, Eye.OrthographicSize) = (true, 2);
+        var layers = new[] { Red, Green, Blue }.Select((color, depth) => Enumerable.Range(0, 32).Select(i =>
+            Place(WorldCanvas("Swatch", new Vector2(120 - depth * 20)), new Vector3(i % 4 * 0.45f - 0.675f, i / 4 * 0.45f - 1.575f, depth * 0.1f))
+                .Add(new CountingBox { Color = color })).ToList()).ToList();
+        AssertShown(Red, layers[0][0].Transform.Position);
+        var (front, behind) = (layers[0][0].SceneObject.Canvas!.Picture!, layers[1][0].SceneObject.Canvas!.Picture!);
+        var all = front.Filling!.Size;
+
+        // The next frame makes room for the front ones alone, and paints no other.
+        Draw();
+        Assert.True(front.Filling!.Size.Width * front.Filling.Size.Height < all.Width * all.Height);
+        Assert.All(layers[0], swatch => Assert.Equal(2, swatch.Paints));
+        Assert.All(layers.Skip(1).SelectMany(layer => layer), swatch => Assert.Equal(1, swatch.Paints));
+        Assert.True(behind.IsWaiting);
+
+        // With the front ones gone, those behind show at once, and stay painted.
+        layers[0].ForEach(swatch => swatch.SceneObject.Hide());
+        layers[0].ForEach(swatch => AssertShown(Green, swatch.Transform.Position));
+        var paints = layers[1].Sum(swatch => swatch.Paints);
+        Draw();
+        Draw();
+        Assert.Equal(paints, layers[1].Sum(swatch => swatch.Paints));
+        layers[1].ForEach(swatch => AssertShown(Green, swatch.Transform.Position));
+
+        // So do they when the view moves off the crowd and back, and when the atlas grows for more.
+        Eye.Transform.Position += new Vector3(10, 0, 0);
+        Draw();
+        Eye.Transform.Position -= new Vector3(10, 0, 0);
+        for (var i = 0; i < 300; i++)
+            Place(WorldCanvas("Swatch", new Vector2(60)), new Vector3(i % 20 * 0.1f - 1, -1.8f, 0.5f)).Add(new CountingBox { Color = Blue });
+
+        Draw();
+        layers[1].ForEach(swatch => AssertShown(Green, swatch.Transform.Position));
     }
 
     [Fact]
