@@ -45,26 +45,33 @@ sealed partial class BenchApp : AppDriver, IDisposable
         return app;
     }
 
+    /// <summary>
+    /// Runs frames for as long as that many would last at 60 a second, and at least one: a still screen has fewer frames,
+    /// each standing for the time since the last.
+    /// </summary>
     public override void Step(int frames = 1)
     {
-        for (var frame = 0; frame < frames; frame++)
+        var until = Stopwatch.GetTimestamp() + (long)((frames - 0.5) / Engine.FramesPerSecond * Stopwatch.Frequency);
+        do
         {
             Session.WaitForNextFrame();
             Session.RunFrame();
         }
+        while (Stopwatch.GetTimestamp() < until);
     }
 
     /// <summary>Runs until what the page asked for has arrived and its movements have ended.</summary>
     public void RunUntilStill()
     {
-        var (shown, stillFrames) = (Session.FramesShown, 0);
+        var (shown, still) = (Session.FramesShown, Stopwatch.StartNew());
         RunUntil(HasBeenStillForASecond);
 
         bool HasBeenStillForASecond()
         {
-            stillFrames = Engine.HasPendingWork || shown != Session.FramesShown ? 0 : stillFrames + 1;
+            if (Engine.HasPendingWork || shown != Session.FramesShown)
+                still.Restart();
             shown = Session.FramesShown;
-            return stillFrames > Engine.FramesPerSecond;
+            return still.Elapsed.TotalSeconds > 1;
         }
     }
 
