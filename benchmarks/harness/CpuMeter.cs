@@ -16,8 +16,17 @@ sealed class CpuMeter
     readonly Stopwatch clock;
     readonly TimeSpan start;
 
+    // Reading the tree often enough, and a moment before the window, has the runtime compile that reading optimised
+    // before the window starts rather than in it.
+    const int Rehearsals = 40;
+    static readonly TimeSpan CompilerCatchesUp = TimeSpan.FromSeconds(0.5);
+
     public CpuMeter()
     {
+        for (var reading = 0; reading < Rehearsals; reading++)
+            ChildrenTime();
+        Thread.Sleep(CompilerCatchesUp);
+
         // The meter's own reading of the process tree falls outside the window that it measures, at both ends.
         var children = ChildrenTime();
         (clock, start) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime + children);
