@@ -75,6 +75,27 @@ sealed partial class BenchApp : AppDriver, IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs until the runtime has compiled no method for a few seconds, at most half a minute. It optimises a method once
+    /// it has been called often enough, and on a still screen, with ten frames a second, that comes some seconds later
+    /// than at sixty: that compiling is part of opening the page, not of the page standing still.
+    /// </summary>
+    public void RunUntilCompiled()
+    {
+        const double QuietSeconds = 4;
+        const double LongestSeconds = 30;
+        var (all, quiet) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        while (quiet.Elapsed.TotalSeconds < QuietSeconds && all.Elapsed.TotalSeconds < LongestSeconds)
+        {
+            Step();
+            if (System.Runtime.JitInfo.GetCompiledMethodCount() == compiled)
+                continue;
+            compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            quiet.Restart();
+        }
+    }
+
     /// <summary>Opens a project from the list, and gives the time from the open button to the built project.</summary>
     public TimeSpan OpenProject(string name, out TavrelCore core)
     {
