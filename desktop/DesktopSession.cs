@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime;
 using System.Runtime.InteropServices;
@@ -16,11 +15,9 @@ public sealed class DesktopSession : IDisposable
     readonly LogFile log;
     readonly AppWindow window;
     readonly MemoryTidier tidier = new();
-    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly FramePacer pacer;
     readonly Task<SampleServer>? sampleStart;
     bool isSampleChecked;
-    TimeSpan lastFrame;
-    TimeSpan nextFrame;
     volatile bool isInterrupted;
 
     /// <summary>Starts up; throws <see cref="StartupException"/> when the machine or folders will not do.</summary>
@@ -59,7 +56,7 @@ public sealed class DesktopSession : IDisposable
 
         // Nothing else can ask for a scene before the first frame, so it may as well show the splash.
         Engine.LoadRequestedScene();
-        lastFrame = nextFrame = clock.Elapsed;
+        pacer = new FramePacer(window);
     }
 
     /// <summary>The sample back-ends, when the settings name no others; waits for them to start.</summary>
@@ -86,12 +83,11 @@ public sealed class DesktopSession : IDisposable
     /// <param name="seconds">What the frame stands for, if not the time since the last one.</param>
     public void RunFrame(float? seconds = null)
     {
-        var (now, shown) = (clock.Elapsed, window.FramesShown);
-        var step = seconds ?? Math.Min((float)(now - lastFrame).TotalSeconds, LongestFrameSeconds);
+        var (since, shown) = (pacer.BeginFrame(), window.FramesShown);
+        var step = seconds ?? Math.Min((float)since.TotalSeconds, LongestFrameSeconds);
         window.TakeEvents();
         Engine.Step(step);
         tidier.AfterFrame(step, wasStill: window.FramesShown == shown && !Engine.HasPendingWork);
-        lastFrame = now;
 
         // A window that cannot draw, or a sample that failed to start, ends the run as soon as that is known.
         if (window.Unfit is { } unfit)
@@ -104,17 +100,8 @@ public sealed class DesktopSession : IDisposable
         }
     }
 
-    /// <summary>Handles replies as they arrive until the next frame is due. Frames that were missed are not made up.</summary>
-    public void WaitForNextFrame()
-    {
-        var period = TimeSpan.FromSeconds(1.0 / Engine.TargetFrameRate);
-        nextFrame = TimeSpan.FromTicks(Math.Max((nextFrame + period).Ticks, clock.Elapsed.Ticks));
-        while (nextFrame - clock.Elapsed is { Ticks: > 0 } left)
-        {
-            // A wait counts whole milliseconds; rounding down would spin through the last one.
-            Engine.HandleReplies(TimeSpan.FromMilliseconds(Math.Ceiling(left.TotalMilliseconds)));
-        }
-    }
+    /// <summary>Handles replies as they arrive until the next frame is due, which is later while the screen stands still.</summary>
+    public void WaitForNextFrame() => pacer.WaitForNextFrame();
 
     public void Dispose()
     {

@@ -45,26 +45,54 @@ sealed partial class BenchApp : AppDriver, IDisposable
         return app;
     }
 
+    /// <summary>
+    /// Runs frames for as long as that many would last at 60 a second, and at least one: a still screen has fewer frames,
+    /// each standing for the time since the last.
+    /// </summary>
     public override void Step(int frames = 1)
     {
-        for (var frame = 0; frame < frames; frame++)
+        var until = Stopwatch.GetTimestamp() + (long)((frames - 0.5) / Engine.FramesPerSecond * Stopwatch.Frequency);
+        do
         {
             Session.WaitForNextFrame();
             Session.RunFrame();
         }
+        while (Stopwatch.GetTimestamp() < until);
     }
 
     /// <summary>Runs until what the page asked for has arrived and its movements have ended.</summary>
     public void RunUntilStill()
     {
-        var (shown, stillFrames) = (Session.FramesShown, 0);
+        var (shown, still) = (Session.FramesShown, Stopwatch.StartNew());
         RunUntil(HasBeenStillForASecond);
 
         bool HasBeenStillForASecond()
         {
-            stillFrames = Engine.HasPendingWork || shown != Session.FramesShown ? 0 : stillFrames + 1;
+            if (Engine.HasPendingWork || shown != Session.FramesShown)
+                still.Restart();
             shown = Session.FramesShown;
-            return stillFrames > Engine.FramesPerSecond;
+            return still.Elapsed.TotalSeconds > 1;
+        }
+    }
+
+    /// <summary>
+    /// Runs until the runtime has compiled no method for a few seconds, at most half a minute. It optimises a method once
+    /// it has been called often enough, and on a still screen, with ten frames a second, that comes some seconds later
+    /// than at sixty: that compiling is part of opening the page, not of the page standing still.
+    /// </summary>
+    public void RunUntilCompiled()
+    {
+        const double QuietSeconds = 4;
+        const double LongestSeconds = 30;
+        var (all, quiet) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        while (quiet.Elapsed.TotalSeconds < QuietSeconds && all.Elapsed.TotalSeconds < LongestSeconds)
+        {
+            Step();
+            if (System.Runtime.JitInfo.GetCompiledMethodCount() == compiled)
+                continue;
+            compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            quiet.Restart();
         }
     }
 

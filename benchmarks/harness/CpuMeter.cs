@@ -13,18 +13,40 @@ sealed class CpuMeter
 
     static readonly double TicksPerSecond = SystemValue(ClockTicksName);
 
-    readonly Stopwatch clock = Stopwatch.StartNew();
-    readonly TimeSpan start = TreeTime();
+    readonly Stopwatch clock;
+    readonly TimeSpan start;
 
-    public double Percent => 100 * ((TreeTime() - start) / clock.Elapsed);
+    // Reading the tree often enough, and a moment before the window, has the runtime compile that reading optimised
+    // before the window starts rather than in it.
+    const int Rehearsals = 40;
+    static readonly TimeSpan CompilerCatchesUp = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>This process's own time, finely measured, and the system's coarser count of all its descendants.</summary>
-    static TimeSpan TreeTime()
+    public CpuMeter()
     {
-        var own = Environment.CpuUsage.TotalTime;
+        for (var reading = 0; reading < Rehearsals; reading++)
+            ChildrenTime();
+        Thread.Sleep(CompilerCatchesUp);
+
+        // The meter's own reading of the process tree falls outside the window that it measures, at both ends.
+        var children = ChildrenTime();
+        (clock, start) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime + children);
+    }
+
+    public double Percent
+    {
+        get
+        {
+            var (elapsed, own) = (clock.Elapsed, Environment.CpuUsage.TotalTime);
+            return 100 * ((own + ChildrenTime() - start) / elapsed);
+        }
+    }
+
+    /// <summary>The system's count, coarser than this process's own, of the time of all its descendants.</summary>
+    static TimeSpan ChildrenTime()
+    {
         var reaped = ProcessTree.Read(Environment.ProcessId)?.ReapedTicks ?? 0;
         var living = ProcessTree.Descendants(Environment.ProcessId).Sum(child => child.OwnTicks + child.ReapedTicks);
-        return own + TimeSpan.FromSeconds((reaped + living) / TicksPerSecond);
+        return TimeSpan.FromSeconds((reaped + living) / TicksPerSecond);
     }
 
     [DllImport("libc", EntryPoint = "sysconf")]

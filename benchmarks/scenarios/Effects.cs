@@ -46,6 +46,7 @@ static class Effects
         app.Tap("View2D");
         app.RunFor(WarmUpSeconds);
         app.RunUntilStill();
+        app.RunUntilCompiled();
         var cpu = new CpuMeter();
         app.RunFor(IdleSeconds);
         readings["idle_cpu_percent"] = cpu.Percent;

@@ -22,6 +22,7 @@ static class FloorPlan
         app.OpenProject(BenchApp.SampleProject, out _);
         app.RunFor(WarmUpSeconds);
         app.RunUntilStill();
+        app.RunUntilCompiled();
         var (cpu, shown) = (new CpuMeter(), app.Session.FramesShown);
         app.RunFor(IdleSeconds);
         var readings = new Readings

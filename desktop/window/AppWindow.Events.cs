@@ -10,6 +10,24 @@ internal sealed unsafe partial class AppWindow : ITextInputDevice
     readonly PointerTranslator pointer = new();
 
     /// <summary>Queues everything that has happened for the next frame.</summary>
+    // Pushed from other threads to end a wait for events.
+    static readonly uint WakeEvent = SDL_RegisterEvents(1);
+
+    public bool WaitForEvent(TimeSpan longest)
+    {
+        SDL_Event next;
+        if (!SDL_WaitEventTimeout(&next, (int)Math.Min(int.MaxValue, Math.Ceiling(longest.TotalMilliseconds))) || next.type == WakeEvent)
+            return false;
+        Take(next);
+        return true;
+    }
+
+    public void Wake()
+    {
+        var wake = new SDL_Event { type = WakeEvent };
+        SDL_PushEvent(&wake);
+    }
+
     public void TakeEvents()
     {
         SDL_Event next;

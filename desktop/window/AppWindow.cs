@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Dravun.Desktop;
 
 /// <summary>The application's window: the phone screen, letterboxed, with the hint line and the side panel around it.</summary>
-internal sealed unsafe partial class AppWindow : IDisposable
+internal sealed unsafe partial class AppWindow : IEventWait, IDisposable
 {
     const string Title = "Dravun";
     const int SmallestSide = 240;
@@ -95,6 +95,9 @@ internal sealed unsafe partial class AppWindow : IDisposable
         window.Renderer.Present(layout.Window.Width, layout.Window.Height, layout.Phone, Surround.Background, paintSurround);
         window.Swap();
         FramesShown++;
+
+        // What is drawn round the phone screen may be moving too.
+        Engine.KeepAwake();
     }
 
     void UpdateLayout()

@@ -42,6 +42,10 @@ public static class Input
 
     public static bool WasPressed(Key key) => ReachesScene(key) && Current.Keys.Pressed.Contains(key);
 
+    /// <summary>True while a finger, a button or a key is down: what it does may go on in every frame.</summary>
+    internal static bool IsAnythingHeld =>
+        Current is var state && (state.Touches.Count > 0 || state.Buttons.Held.Count > 0 || state.Keys.Held.Count > 0);
+
     internal static void BeginFrame() => Current.BeginFrame();
 
     internal static bool ReachesScene(Key key) => KeyboardTarget is null || key is >= Key.F1 and <= Key.F12;

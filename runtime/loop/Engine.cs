@@ -14,7 +14,13 @@ public static class Engine
         public bool HasFocus = true;
         public bool QuitRequested;
         public int TargetFrameRate = FramesPerSecond;
+        public int StillFrames;
+        public bool IsKeptAwake;
     }
+
+    // Half a second without anything to show or to answer before the loop may rest: a pause between taps, or between a
+    // reply and the request that follows it, is not yet stillness.
+    const int StillFramesBeforeRest = FramesPerSecond / 2;
 
     static State Current => PerRun<State>.Value;
 
@@ -32,6 +38,26 @@ public static class Engine
     /// <summary>True while background work is under way or its result waits for the main loop.</summary>
     public static bool HasPendingWork => Inbox.Current.IsBusy;
 
+    /// <summary>
+    /// True when the last frames drew nothing, had no input, nothing held and nothing that asked to stay awake, and nothing
+    /// waits to be handled: then the host may leave out frames until <see cref="SecondsToNextTimer"/>, an input or a reply.
+    /// </summary>
+    public static bool MayRest =>
+        Current.StillFrames >= StillFramesBeforeRest && !Input.HasQueuedEvents && !Inbox.Current.HasPosted;
+
+    /// <summary>Frame time until the first waiting task or delayed call is due, 0 if one is due now; null when none waits.</summary>
+    public static double? SecondsToNextTimer =>
+        Scheduler.Current.NextDue is { } due ? Math.Max(0, due - Time.Elapsed) : null;
+
+    /// <summary>Asks for the next frame at the usual rate although this one draws nothing.</summary>
+    public static void KeepAwake() => Current.IsKeptAwake = true;
+
+    /// <summary>
+    /// While the returned object lives, a reply posted from any thread also calls <paramref name="wake"/>: a host that
+    /// rests waiting for input passes what ends that wait.
+    /// </summary>
+    public static IDisposable WakeWith(Action wake) => Inbox.Current.WakeWith(wake);
+
     /// <summary>Runs <paramref name="work"/> in that phase of every frame until the engine stops.</summary>
     public static void Every(FramePhase phase, Action work) => Current.Phases[(int)phase].Add(work);
 
@@ -42,6 +68,7 @@ public static class Engine
         var (scheduler, scene) = (Scheduler.Current, SceneState.Current);
         Time.Advance(deltaSeconds);
         scheduler.BeginFrame();
+        var hadInput = Input.HasQueuedEvents;
         Input.BeginFrame();
         Run(FramePhase.Input);
         Inbox.Current.Drain();
@@ -52,11 +79,15 @@ public static class Engine
         Run(FramePhase.AfterUpdate);
         scene.LateUpdates.Run();
         Run(FramePhase.Layout);
+        var drawn = Screen.NeedsDrawing;
         Run(FramePhase.Draw);
         scheduler.RunEndOfFrame();
         Run(FramePhase.EndOfFrame);
         scene.RunDestroys();
         SceneLoader.LoadRequested();
+        var state = Current;
+        var isStill = !(drawn || hadInput || Input.IsAnythingHeld || state.IsKeptAwake);
+        (state.StillFrames, state.IsKeptAwake) = (isStill ? state.StillFrames + 1 : 0, false);
     }
 
     /// <summary>

@@ -19,8 +19,11 @@ sealed class Inbox
     readonly ManualResetEventSlim posted = new(false, spinCount: 0);
     long lastDrained;
     int working;
+    Action? wake;
 
     public static Inbox Current => PerRun<Inbox>.Value;
+
+    public bool HasPosted => !queue.IsEmpty;
 
     public bool IsBusy => Volatile.Read(ref working) > 0 || !queue.IsEmpty;
 
@@ -42,6 +45,19 @@ sealed class Inbox
     {
         queue.Enqueue(action);
         posted.Set();
+        Volatile.Read(ref wake)?.Invoke();
+    }
+
+    /// <summary>Until disposed, every post also calls <paramref name="waking"/>, from the thread that posts.</summary>
+    public IDisposable WakeWith(Action waking)
+    {
+        Volatile.Write(ref wake, waking);
+        return new Waking(this);
+    }
+
+    sealed class Waking(Inbox inbox) : IDisposable
+    {
+        public void Dispose() => Volatile.Write(ref inbox.wake, null);
     }
 
     public bool WaitForWork(TimeSpan timeout)

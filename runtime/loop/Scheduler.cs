@@ -20,6 +20,18 @@ sealed class Scheduler
 
     public void AtEndOfFrame(TaskHandle task, Action continuation) => endOfFrame.Enqueue(new Waiter(task, continuation, 0));
 
+    /// <summary>The frame time at which the first waiter is due, or null when none waits.</summary>
+    public double? NextDue
+    {
+        get
+        {
+            double? first = waiting.TryPeek(out var next, out _) ? next.Due : null;
+            foreach (var waiter in addedThisFrame)
+                first = Math.Min(first ?? double.MaxValue, waiter.Due);
+            return first;
+        }
+    }
+
     public void BeginFrame()
     {
         foreach (var waiter in addedThisFrame)

@@ -14,8 +14,8 @@ public sealed class PictureWallJourney
         var core = app.OpenProject();
         app.GoToUpperFloor(core);
         var wall = app.RunUntilFound(() => app.LabelOf(FestivalWall).obj?.Get<TavrelDataVisualization>());
-        var before = app.RunUntilFound(() => Pictures(wall) is { Count: 4 } all && all.All(picture => picture.Width == 1024) ? all : null);
         app.LookAtLabel(core, FestivalWall, metres: 3.2f);
+        var before = app.RunUntilFound(() => Pictures(wall) is { Count: 4 } all && all.All(picture => picture.Width == 1024) ? all : null);
         app.RunFor(3);
         app.Screenshot($"picture-wall-before-{lang}");
 

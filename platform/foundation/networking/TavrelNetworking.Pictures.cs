@@ -63,6 +63,13 @@ public sealed partial class TavrelNetworking
     public static void GetImageNonSave(string? url, Action<Texture?>? callback) =>
         Run(async () => await DownloadAsync(url, "Pic") is { } bytes ? await Pictures.DecodeAsync(bytes) : null, callback);
 
+    /// <summary>Downloads a picture without caching it, and hands over its bytes undecoded; null when none came.</summary>
+    public static void GetImageBytesNonSave(string? url, Action<byte[]?>? callback) =>
+        Run(() => DownloadAsync(url, "Pic"), callback);
+
+    /// <summary>Decodes a downloaded picture off the main loop; null when it is no picture. The caller owns it.</summary>
+    public static void DecodeImage(byte[] bytes, Action<Texture?>? callback) => Run(() => Pictures.DecodeAsync(bytes), callback);
+
     static bool NamesPicture(string url)
     {
         var extension = Path.GetExtension(url);

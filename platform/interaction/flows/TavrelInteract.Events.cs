@@ -15,7 +15,13 @@ public partial class TavrelInteract
         }
     }
 
-    public void OnEveryTick() => OnRunInteract("on every tick");
+    public void OnEveryTick()
+    {
+        // These flows run in every frame, so while there are any the main loop leaves no frame out.
+        if (interacts?.Exists(static record => record.type == "on every tick") == true)
+            Engine.KeepAwake();
+        OnRunInteract("on every tick");
+    }
 
     public void OnCompleteInitialLoadWebView() => OnFocus(true);
 

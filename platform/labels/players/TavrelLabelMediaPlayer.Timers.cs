@@ -21,6 +21,10 @@ public sealed partial class TavrelLabelMediaPlayer
 
     void RunTimedFlows(double playedSeconds)
     {
+        // A flow's moment may be shorter than the step of a frame on a still screen.
+        if (label.flow.on_media_player_timer.Count > 0 && videoPlayer.IsPlaying)
+            Engine.KeepAwake();
+
         foreach (var module in label.flow.on_media_player_timer)
         {
             if (Fires(module, playedSeconds, Time.Delta))

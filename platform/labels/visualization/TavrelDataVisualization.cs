@@ -28,6 +28,9 @@ public sealed partial class TavrelDataVisualization : Component
     // Only these may be destroyed when a picture is replaced: the model's own textures may be shared by other materials.
     readonly HashSet<Texture> downloaded = [];
 
+    // Downloaded pictures that wait for their material to be shown.
+    readonly Dictionary<Material, byte[]> unshown = [];
+
     int PoolMaxCount => Math.Max(1, dataSetting?.data_pool_max_count ?? 1);
 
     public void Init() => object_pools = GetObjectPool(dataSetting?.object_default_material ?? []);
@@ -213,12 +216,30 @@ public sealed partial class TavrelDataVisualization : Component
         return pools.FindAll(entry => entry.count == fewest);
     }
 
-    /// <summary>Downloads the picture, uncached, and makes it the material's main texture when it arrives.</summary>
+    /// <summary>
+    /// Downloads the picture, uncached, and makes it the material's main texture when it arrives. While the material's
+    /// part of the model is hidden (the model shows only in some views) the picture waits undecoded, the last for each
+    /// material, and is decoded when the part is shown again.
+    /// </summary>
     public void ReplacePic(Material material, string url)
     {
         if (url == "")
             return;
-        TavrelNetworking.GetImageNonSave(url, picture =>
+        TavrelNetworking.GetImageBytesNonSave(url, bytes =>
+        {
+            if (bytes is null || !this || !material)
+                return;
+            if (IsShown(material))
+                Decode(material, bytes);
+            else
+                unshown[material] = bytes;
+        });
+    }
+
+    void Decode(Material material, byte[] bytes)
+    {
+        unshown.Remove(material);
+        TavrelNetworking.DecodeImage(bytes, picture =>
         {
             if (!picture)
                 return;
@@ -233,6 +254,16 @@ public sealed partial class TavrelDataVisualization : Component
             material.MainTexture = picture;
             downloaded.Add(picture);
         });
+    }
+
+    bool IsShown(Material material) =>
+        object_pools.Find(pool => pool.material == material)?.objRenderer is not { } renderer
+        || renderer is { Enabled: true, SceneObject.IsShown: true };
+
+    void DecodeShown()
+    {
+        foreach (var material in unshown.Keys.Where(IsShown).ToList())
+            Decode(material, unshown[material]);
     }
 
     /// <summary>Shuffles the list in place, every order alike.</summary>
@@ -252,7 +283,12 @@ public sealed partial class TavrelDataVisualization : Component
     public static List<T> ScaleList<T>(List<T> list, int n) =>
         list.Count == 0 ? [] : [.. Enumerable.Range(0, Math.Max(0, n)).Select(i => list[(int)((long)i * list.Count / n)])];
 
-    protected override void OnUpdate() => UpdateDataPool();
+    protected override void OnUpdate()
+    {
+        if (unshown.Count > 0)
+            DecodeShown();
+        UpdateDataPool();
+    }
 
     protected override void OnDestroy()
     {

@@ -42,11 +42,14 @@ public abstract partial class AppDriver
 
     static int FramesIn(double seconds) => (int)Math.Round(seconds * Engine.FramesPerSecond);
 
+    // Patience is counted in frame time, as a frame on a resting screen in a real window stands for several.
     bool TryRunUntil(Func<bool> condition, double seconds)
     {
-        for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
+        const double FloatSums = 1e-4;
+        var until = Time.Elapsed + seconds - FloatSums;
+        while (!condition())
         {
-            if (framesLeft <= 0)
+            if (Time.Elapsed >= until)
                 return false;
 
             Step();

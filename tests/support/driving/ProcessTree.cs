@@ -38,22 +38,41 @@ public static class ProcessTree
     /// <summary>Children, their children and so on, alive or ended and not yet waited for.</summary>
     public static List<Member> Descendants(int root)
     {
-        var everyone = Directory.EnumerateDirectories("/proc")
-            .Select(folder => int.TryParse(Path.GetFileName(folder), out var id) ? Read(id) : null)
-            .OfType<Member>()
-            .ToLookup(member => member.Parent);
         var found = new List<Member>();
         var parents = new Queue<int>([root]);
         while (parents.TryDequeue(out var parent))
         {
-            foreach (var child in everyone[parent])
+            foreach (var child in ChildrenOf(parent))
             {
-                found.Add(child);
-                parents.Enqueue(child.Id);
+                if (Read(child) is { } member)
+                {
+                    found.Add(member);
+                    parents.Enqueue(child);
+                }
             }
         }
 
         return found;
+    }
+
+    // Each thread lists the children that it started; reading those few files costs far less than every process's.
+    static List<int> ChildrenOf(int id)
+    {
+        var children = new List<int>();
+        try
+        {
+            foreach (var thread in Directory.EnumerateDirectories($"/proc/{id}/task"))
+            {
+                foreach (var word in File.ReadAllText(Path.Join(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    children.Add(int.Parse(word, CultureInfo.InvariantCulture));
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The process or one of its threads ended while it was being read.
+        }
+
+        return children;
     }
 
     /// <summary>The command lines of this process's descendants.</summary>

@@ -21,6 +21,9 @@ public sealed class PictureWallTests : IDisposable
     public void TheDefaultSourceIsAskedOnTheFirstFrameThenAfterEachReplaceTimeInTurn()
     {
         app.GoToUpperFloor(core);
+
+        // The wall is not shown on the plan, where its pictures would wait undecoded.
+        core.ChangeBimView();
         var wall = app.RunUntilFound(() => app.LabelOf(FestivalWall).obj?.Get<TavrelDataVisualization>());
         Assert.Equal(["Frame1", "Frame2", "Frame3", "Frame4"], wall.object_pools.Select(pool => pool.material!.Name));
         var first = app.RunUntilFound(() => app.Sample.RequestsTo(DefaultSource).FirstOrDefault());
@@ -64,6 +67,30 @@ public sealed class PictureWallTests : IDisposable
         var last = Pictures(wall);
         view.SceneObject.DestroyNow();
         Assert.All(last, picture => Assert.True(picture.IsDestroyed));
+    }
+
+    [Fact]
+    public void PicturesForAModelThatTheViewHidesWaitUndecodedAndTheLastIsShownWithIt()
+    {
+        var view = core.AddPictureWall(Wall, "object_default_material=Frame1", "viewmode=0,1,1,1,1", $"data_update_url={MediaUrl("album")}");
+        using var album = app.Sample.Intercept("/media/platform/album", _ => SampleReply.Json(Album("Lake-1", "Coast-1")));
+        var wall = app.RunUntilFound(() => view.Get<TavrelDataVisualization>());
+        wall.dataSetting!.data_replace_time = [1];
+        var material = wall.object_pools[0].material!;
+        var own = material.MainTexture;
+
+        // On the plan the model is hidden: its pictures are still downloaded each time, as none is cached.
+        app.Sample.ClearRequests();
+        app.RunFor(3.5);
+        Assert.InRange(app.Sample.RequestsTo("/media/platform/album").Count, 3, 4);
+        Assert.True(app.Sample.RequestsTo("art/Lake-1.jpg").Count + app.Sample.RequestsTo("art/Coast-1.jpg").Count >= 3);
+        Assert.Same(own, material.MainTexture);
+        Assert.False(wall.object_pools[0].objRenderer!.SceneObject.IsShown);
+
+        app.Tap("View3D");
+        var shown = app.RunUntilFound(() => material.MainTexture != own ? material.MainTexture : null, seconds: 0.5);
+        Assert.Equal(1024, shown.Width);
+        Assert.False(own!.IsDestroyed);
     }
 
     [Fact]
