@@ -26,6 +26,9 @@ public static class TitleSeating
         readonly List<Vector2>[] nearPins;
         readonly bool[] isClear;
 
+        // The markers whose icons lie on each one's, which a title moved out of a neighbour's way must not cover either.
+        readonly List<int>[] crowding;
+
         public Seating(IReadOnlyList<MarkerTitles> markers, IReadOnlyList<Vector2> pins, Rect room)
         {
             (this.markers, this.room) = (markers, room);
@@ -34,8 +37,13 @@ public static class TitleSeating
             // Only markers whose places can meet are compared, and only where one of them stands clear, so a spread plan costs
             // little however many it holds, and a crowded one is left as it is.
             isClear = Enumerable.Repeat(true, markers.Count).ToArray();
+            crowding = [.. Enumerable.Range(0, markers.Count).Select(_ => new List<int>())];
             foreach (var (i, j) in Meeting([.. markers.Select(marker => marker.Icon)], (_, _) => true))
+            {
                 isClear[i] = isClear[j] = false;
+                crowding[i].Add(j);
+                crowding[j].Add(i);
+            }
             var reach = markers.Select(marker => marker.Titles.Aggregate(marker.Icon, (all, title) => all.Union(title))).ToArray();
             near = [.. Enumerable.Range(0, markers.Count).Select(_ => new List<int>())];
             nearPins = [.. reach.Select(box => pins.Where(box.Contains).ToList())];
@@ -153,6 +161,11 @@ public static class TitleSeating
                     return false;
             }
             foreach (var j in near[i])
+            {
+                if (markers[j].Icon.Overlaps(title))
+                    return false;
+            }
+            foreach (var j in crowding[i])
             {
                 if (markers[j].Icon.Overlaps(title))
                     return false;
