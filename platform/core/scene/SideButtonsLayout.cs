@@ -31,14 +31,12 @@ static class SideButtonsLayout
             buttons.Margin(0, isTurned ? Theme.Margin : TopBarLayout.Height, isTurned ? BesideSettings : Theme.Margin, 0);
             titleRoom.Margin(0, 0, isTurned && shown > 0 ? Layout.PreferredWidth(buttons) + Theme.WideGap : 0, 0);
         }
-        return buttons.With(new LaidOutWatcher { LaidOut = Arrange }, new ShownWatcher
-            {
-                Shown = isShown =>
-                {
-                    isHidden = !isShown;
-                    Arrange();
-                },
-            })
+        void Showing(bool isShown)
+        {
+            isHidden = !isShown;
+            Arrange();
+        }
+        return buttons.With(new LaidOutWatcher { LaidOut = Arrange }, new ShownWatcher { Shown = Showing })
             .Named("SideButtons").Gap().Aligned(Align.End, Align.Start);
     }
 
