@@ -17,11 +17,14 @@ static class SideButtonsLayout
 
         // The view decides which buttons show, and a flow or a guide may show one later; upright, more than a row's worth go on
         // in a second row. They are measured once the canvas has its new size, so the first pass after a change arranges them
-        // again. While the scan hides them all, the name has the bar's width.
+        // again. While the scan hides them all, the name has the bar's width. The page may be laid out in every frame (a scale
+        // bar, a compass), so a pass that changed nothing costs a count.
         var (arranged, isHidden) = ((Shown: -1, IsTurned: false, Height: 0f), false);
         void Arrange()
         {
-            var shown = isHidden ? 0 : buttons.Children.Count(button => button.Active);
+            var shown = 0;
+            for (var i = 0; i < buttons.Children.Count; i++)
+                shown += !isHidden && buttons.Children[i].Active ? 1 : 0;
             var isTurned = Screen.IsLandscape;
             var height = (buttons.Transform.Parent as RectTransform)?.Height ?? 0;
             if (arranged == (shown, isTurned, height))
