@@ -182,7 +182,8 @@ public sealed class ProjectCoverJourney
             app.Tap(TavrelTexts.Get("Guide_Start"));
             app.RunUntil(() => TavrelGuide.currentGuide is not null);
             app.RunFor(2);
-            // The guide turns the plan to its route and hangs its distance under the bar; the name must make room for the button.
+            // The guide's distance hangs under the bar, over the plan's top row, and is not yet kept clear of the markers: here
+            // the walk asks only that the name make room for the buttons and that no text be cut.
             Look("guide-running");
             if (core.Btn_Guide!.IsOn)
                 app.Tap("GuideToggle");
