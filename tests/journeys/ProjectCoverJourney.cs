@@ -31,6 +31,9 @@ public sealed class ProjectCoverJourney
         walk.Turn(false);
         walk.Sheets();
         walk.StampBar();
+        walk.Turn(true);
+        walk.AGuideRunning();
+        walk.Turn(false);
         walk.SheetsOverThePanorama();
         walk.Views();
         walk.Turn(true);
@@ -145,9 +148,20 @@ public sealed class ProjectCoverJourney
                 app.Tap(card);
             app.RunFor(2);
             var bar = SceneObject.Find("ProgressBar")!;
-            Look("stamp-bar", Markers());
-            Problems.AddRange(Coverage.Overlaps(Coverage.Texts(bar).Concat(Pictures(bar)), Markers().Concat(Floating()))
-                .Select(line => $"{lang} stamp-bar: {line}"));
+
+            // The bar keeps its place when the phone turns, and the plan is fitted again to the room it leaves.
+            foreach (var turned in (bool[])[false, true])
+            {
+                Turn(turned);
+                Look("stamp-bar", Markers());
+
+                // Upright, the room under the bar is too short for the tea hall's and the theatre's titles all to stand clear.
+                if (turned)
+                    Apart("stamp-bar");
+                Problems.AddRange(Coverage.Overlaps(Coverage.Texts(bar).Concat(Pictures(bar)), Markers().Concat(Floating()))
+                    .Select(line => $"{lang} stamp-bar-{Side}: {line}"));
+            }
+            Turn(false);
             app.Tap(app.MarkerOf(TryItLabel));
             app.RunUntilShown("選一項試試看\nPick something to try");
             app.Tap("集章與任務 Stamps and quests");
@@ -157,6 +171,24 @@ public sealed class ProjectCoverJourney
             if (card.IsShown)
                 app.Tap(card);
             app.RunFor(1);
+            Recentre();
+        }
+
+        // Turned, the map's name narrows for the side buttons, also for one that shows while a guide runs, and widens again.
+        public void AGuideRunning()
+        {
+            app.Tap("GuideToggle");
+            app.RunUntilShown("茶香小徑 The tea trail");
+            app.Tap(TavrelTexts.Get("Guide_Start"));
+            app.RunUntil(() => TavrelGuide.currentGuide is not null);
+            app.RunFor(2);
+            // The guide's distance hangs under the bar, over the plan's top row, and is not yet kept clear of the markers: here
+            // the walk asks only that the name make room for the buttons and that no text be cut.
+            Look("guide-running");
+            if (core.Btn_Guide!.IsOn)
+                app.Tap("GuideToggle");
+            app.RunFor(1);
+            Look("guide-ended");
             Recentre();
         }
 
@@ -178,14 +210,13 @@ public sealed class ProjectCoverJourney
             Look("360-film", after: 1, [.. Cards().Where(card => card.Node.IsWithin(player.SceneObject))]);
             app.Tap(player.Btn_BigPlay.SceneObject);
             app.Tap("VRToggle");
-            Look("vr", after: 2);
+            Look("vr", after: 2, EyeCards(core.vrController));
             app.Tap("VRToggle");
             app.RunFor(1);
-            if (!isTurned)
-            {
-                app.Tap("ViewAR");
-                Look("ar", after: 2);
-            }
+            app.Tap("ViewAR");
+            app.RunUntil(() => app.Shows("ScanPanel"));
+            Look("ar", after: 2);
+            ClearOfTheScanArea();
             app.Tap("View2D");
             app.RunFor(2);
         }
@@ -205,6 +236,15 @@ public sealed class ProjectCoverJourney
             var chip = Coverage.Of(SceneObject.Find<TavrelGodMode>()!.Chip_NewPanorama!)!;
             Problems.AddRange(Coverage.Overlaps([chip], Floating()).Concat(Coverage.Overlaps(Floating(), [chip]))
                 .Select(line => $"{lang} editor-panoramas: {line}"));
+        }
+
+        // What the scan panel says and offers stands beside the area where the code is read, never over it.
+        void ClearOfTheScanArea()
+        {
+            var panel = SceneObject.Find("ScanPanel")!;
+            var area = Coverage.Of(panel.Child("ScanArea")!, "the scan area")!;
+            var words = Coverage.Controls(panel).Concat(Coverage.Texts(panel)).Concat(Coverage.Texts(SceneObject.All().Where(node => node.Name == "Toast")));
+            Problems.AddRange(Coverage.Overlaps(words, [area]).Select(line => $"{lang} ar-{Side}: {line}"));
         }
 
         void Recentre() => DetectTouchMovement.CameraMoveImmediately(Vector3.Zero);
@@ -229,6 +269,22 @@ public sealed class ProjectCoverJourney
             var cut = Coverage.CutTexts(whole.Select(piece => piece.Node).Distinct())
                 .Concat(Coverage.CutTexts(previews.Select(piece => piece.Node).Distinct()).Where(line => !line.Contains("cut short")));
             Problems.AddRange(cut.Distinct().Select(line => $"{lang} {name}: {line}"));
+            if (isTurned)
+                Problems.AddRange(NameBesideTheButtons().Select(line => $"{lang} {name}: {line}"));
+        }
+
+        // Turned, the map's name keeps a wide gap from the side buttons in the bar: no more, or it is narrower than it need be.
+        static IEnumerable<string> NameBesideTheButtons()
+        {
+            var room = SceneObject.Find(TopBarLayout.TitleRoom);
+            var buttons = SceneObject.Find("SideButtons");
+            if (room is not { IsShown: true } || buttons is null || !buttons.Children.Any(button => button.IsShown))
+                yield break;
+            var (name, row) = (Coverage.OnScreen(room)!.Value, Coverage.OnScreen(buttons)!.Value);
+            var gap = row.X - name.Max.X;
+            var wanted = Theme.WideGap * Screen.Size.Y / Canvas.ReferenceWidth;
+            if (MathF.Abs(gap - wanted) > 1)
+                yield return $"the map's name ends {gap:0} px before the side buttons, not {wanted:0}";
         }
 
         // No marker's icon or title lies over another marker's.
@@ -283,6 +339,37 @@ public sealed class ProjectCoverJourney
         // A card at the edge of the view is the visitor's to turn to.
         static bool IsWhollyShown(Rect box) =>
             box.X >= 0 && box.Y >= 0 && box.Max.X <= Screen.Size.X && box.Max.Y <= Screen.Size.Y;
+
+        // The cards in each eye's picture, as much of each as the eye's camera sees.
+        static List<Piece> EyeCards(TavrelVRController controller) =>
+        [
+            .. from eye in new (string Name, Camera Camera, PictureView? Picture)[]
+               {
+                   ("left", controller.LeftVRCamera, controller.Img_VR_Left), ("right", controller.RightVRCamera, controller.Img_VR_Right),
+               }
+               where eye.Camera.Enabled && eye.Picture is { SceneObject.IsShown: true }
+               let picture = Coverage.OnScreen(eye.Picture!.SceneObject)!.Value
+               from label in TavrelCore.currentMap!.labels
+               let card = (label.obj?.Get<MarkedLabel>() is { ObjView3D.IsShown: true } view ? view.card?.SceneObject : null)
+               let box = card is { IsShown: true } ? InEye(card, eye.Camera, picture) : null
+               where box is { } seen && seen.Overlaps(picture)
+               select new Piece($"{label.id} {label.MainTitle} card in the {eye.Name} eye", Within(box!.Value, picture), eye.Picture.SceneObject),
+        ];
+
+        // The eye's camera draws into a texture that its picture shows stretched.
+        static Rect? InEye(SceneObject card, Camera camera, Rect picture)
+        {
+            var rect = (RectTransform)card.Transform;
+            var (min, max) = (rect.Local.Min, rect.Local.Max);
+            var corners = ((Vector2[])[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+                .Select(corner => camera.WorldToViewportPoint(rect.TransformPoint(new Vector3(corner, 0)))).ToList();
+            if (corners.Any(corner => corner.Z <= 0))
+                return null;
+            var points = corners.Select(corner => picture.Min + corner.XY * picture.Size).ToList();
+            return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
+
+        static Rect Within(Rect box, Rect frame) => Rect.FromCorners(Vector2.Max(box.Min, frame.Min), Vector2.Min(box.Max, frame.Max));
 
         static IEnumerable<Piece> Pictures(SceneObject root) =>
             root.SelfAndDescendants().Where(node => node.Get<PictureView>() is not null).Select(node => Coverage.Of(node)).OfType<Piece>();

@@ -72,13 +72,13 @@ static class ScanLayouts
                 Area(reader is null ? null : Sparks(reader)).Named("ScanArea").With(new ScanFrameView { Color = Theme.OnColor })
                     .Size(AreaSide, AreaSide).Aligned(Align.Centre, Align.Centre).Bind(out scanner.ScanLayout),
                 Advice(scanner).Bind(out arranger.advice),
-                Row(
+                Wrap(
                     Chip("", scanner.Back).Named("CancelScan").Localized("Scan_Cancel"),
                     Chip("", scanner.FitWithFocus).Named("SkipScan").Localized("Scan_Skip"),
                     TavrelSettingConfig.DEV_Mode && reader is not null ? Chip("Pose", reader.ReadingQRcode2).Named("PoseScan") : null,
                     RoundToggle(Icons.Flashlight, torch.OpenFlashlight).Named("ScanTorch").Hidden()
                         .Bind(out scanner.ToggleFlashLight))
-                    .Gap().AlignItems(Align.Centre).Bind(out arranger.actions))
+                    .AlignItems(Align.Centre, Align.Centre).Bind(out arranger.actions))
             .Named("ScanPanel").With(arranger).OnTurned(arranger.Arrange).Hidden().Bind(out scanner.ScanPanel);
     }
 

@@ -15,17 +15,31 @@ static class SideButtonsLayout
         var buttons = Buttons(core).With(layout);
         var titleRoom = topBar.SelfAndDescendants().First(node => node.Name == TopBarLayout.TitleRoom);
 
-        // The view decides which buttons show; upright, more than a row's worth go on in a second row.
+        // The view decides which buttons show, and a flow or a guide may show one later; upright, more than a row's worth go on
+        // in a second row. They are measured once the canvas has its new size, so the first pass after a change arranges them
+        // again. While the scan hides them all, the name has the bar's width. The page may be laid out in every frame (a scale
+        // bar, a compass), so a pass that changed nothing costs a count.
+        var (arranged, isHidden) = ((Shown: -1, IsTurned: false, Height: 0f), false);
         void Arrange()
         {
-            var shown = buttons.Children.Count(button => button.Active);
+            var shown = 0;
+            for (var i = 0; i < buttons.Children.Count; i++)
+                shown += !isHidden && buttons.Children[i].Active ? 1 : 0;
             var isTurned = Screen.IsLandscape;
+            var height = (buttons.Transform.Parent as RectTransform)?.Height ?? 0;
+            if (arranged == (shown, isTurned, height))
+                return;
+            arranged = (shown, isTurned, height);
             (layout.KeptAbove, layout.KeptBelow) = isTurned ? (Theme.Margin, InBarRoom) : (TopBarLayout.Height, RowRoom(shown > ButtonsInARow ? 2 : 1));
             buttons.Margin(0, isTurned ? Theme.Margin : TopBarLayout.Height, isTurned ? BesideSettings : Theme.Margin, 0);
             titleRoom.Margin(0, 0, isTurned && shown > 0 ? Layout.PreferredWidth(buttons) + Theme.WideGap : 0, 0);
         }
-        core.OnChangeView += _ => Arrange();
-        return buttons.OnTurned(_ => Arrange())
+        void Showing(bool isShown)
+        {
+            isHidden = !isShown;
+            Arrange();
+        }
+        return buttons.With(new LaidOutWatcher { LaidOut = Arrange }, new ShownWatcher { Shown = Showing })
             .Named("SideButtons").Gap().Aligned(Align.End, Align.Start);
     }
 
@@ -79,9 +93,41 @@ static class SideButtonsLayout
                 controller.ChangeEnableOrientation(false);
             turn.SetActive(isOn);
         });
-        // Upright, the side buttons' row lies under the top bar, and the switch under the row.
-        toggle.OnTurned(isTurned => toggle.Margin(Theme.Margin, isTurned ? TopBarLayout.Height : BelowRow, 0, 0));
+        // Upright, the side buttons' row lies under the top bar, and the switch under the row. Over the eyes' pictures the pair
+        // stands at the foot of the line between them, below the level where a panorama's cards stand.
+        var (isTurned, areEyesShown) = (false, false);
+        void Place()
+        {
+            if (areEyesShown)
+                toggle.Margin(0, 0, Theme.TapSize + Theme.Gap, Theme.Margin).Aligned(Align.Centre, Align.End);
+            else
+                toggle.Margin(Theme.Margin, isTurned ? TopBarLayout.Height : BelowRow, 0, 0).Aligned(Align.Start, Align.Start);
+        }
+        toggle.OnTurned(turned =>
+        {
+            isTurned = turned;
+            Place();
+        });
+        controller.Panel_VR.SceneObject.Add(new ShownWatcher { Shown = shown => { areEyesShown = shown; Place(); } });
         return Overlay("VRButtons", OverlayOrder.Panel - 1,
-            toggle.Containing(turn).Named("VRToggle").Hidden().Bind(out core.Btn_VRPano).Aligned(Align.Start, Align.Start));
+            toggle.Containing(turn).Named("VRToggle").Hidden().Bind(out core.Btn_VRPano));
     }
+}
+
+/// <summary>Calls back when its object shows and when it goes.</summary>
+sealed class ShownWatcher : Component
+{
+    public Action<bool>? Shown;
+
+    protected override void OnEnable() => Shown?.Invoke(true);
+
+    protected override void OnDisable() => Shown?.Invoke(false);
+}
+
+/// <summary>Calls back each time its object has been laid out, where what it holds may have changed.</summary>
+sealed class LaidOutWatcher : Component, ILayoutListener
+{
+    public Action? LaidOut;
+
+    public void OnLaidOut() => LaidOut?.Invoke();
 }

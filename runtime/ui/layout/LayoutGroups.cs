@@ -109,29 +109,61 @@ public sealed class GridLayout : LayoutGroup
     float RowHeight(SceneObject[] row, float width) => row.Max(item => SlotHeight(item, CellWidth(width), AlignX));
 }
 
-/// <summary>Left to right, going on in a new line when the room ends, like words.</summary>
+/// <summary>
+/// Left to right, going on in a new line when the room ends, like words. Each line stands to the side that the group is
+/// aligned to, and its items to the line's top, centre or bottom.
+/// </summary>
 public sealed class WrapLayout : LayoutGroup
 {
+    readonly List<(int First, int Count, float Width, float Height)> lines = [];
+
     protected override float ContentWidth(List<SceneObject> items) => Total(items, SlotWidth) + Gaps(items.Count);
 
-    protected override float ContentHeight(List<SceneObject> items, float width) => Flow(items, width, place: false);
-
-    protected override void Arrange(List<SceneObject> items, float width, float height) => Flow(items, width, place: true);
-
-    float Flow(List<SceneObject> items, float width, bool place)
+    protected override float ContentHeight(List<SceneObject> items, float width)
     {
-        var (left, top, bottom) = (0f, 0f, 0f);
-        foreach (var item in items)
+        Split(items, width);
+        var height = Gaps(lines.Count);
+        foreach (var line in lines)
+            height += line.Height;
+        return height;
+    }
+
+    protected override void Arrange(List<SceneObject> items, float width, float height)
+    {
+        Split(items, width);
+        var top = 0f;
+        foreach (var (first, count, lineWidth, lineHeight) in lines)
         {
-            var slotWidth = MathF.Min(width, SlotWidth(item));
-            if (left > 0 && left + slotWidth > width + 0.5f)
-                (left, top) = (0, bottom + Gap);
-            var slot = new Vector2(slotWidth, SlotHeight(item, slotWidth, Align.Stretch));
-            if (place)
-                Place(item, left, top, slot, Align.Stretch, Align.Stretch);
-            (left, bottom) = (left + slot.X + Gap, MathF.Max(bottom, top + slot.Y));
+            var left = MathF.Max(0, width - lineWidth) * AlignX.Share();
+            for (var i = first; i < first + count; i++)
+            {
+                var slotWidth = MathF.Min(width, SlotWidth(items[i]));
+                var slotHeight = SlotHeight(items[i], slotWidth, Align.Stretch);
+                Place(items[i], left, top + (lineHeight - slotHeight) * AlignY.Share(), new Vector2(slotWidth, slotHeight),
+                    Align.Stretch, Align.Stretch);
+                left += slotWidth + Gap;
+            }
+            top += lineHeight + Gap;
         }
-        return bottom;
+    }
+
+    void Split(List<SceneObject> items, float width)
+    {
+        lines.Clear();
+        var (first, lineWidth, lineHeight) = (0, 0f, 0f);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var slotWidth = MathF.Min(width, SlotWidth(items[i]));
+            if (i > first && lineWidth + Gap + slotWidth > width + 0.5f)
+            {
+                lines.Add((first, i - first, lineWidth, lineHeight));
+                (first, lineWidth, lineHeight) = (i, 0, 0);
+            }
+            lineWidth += (i > first ? Gap : 0) + slotWidth;
+            lineHeight = MathF.Max(lineHeight, SlotHeight(items[i], slotWidth, Align.Stretch));
+        }
+        if (items.Count > first)
+            lines.Add((first, items.Count - first, lineWidth, lineHeight));
     }
 }
 
