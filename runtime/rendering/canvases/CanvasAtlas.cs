@@ -20,6 +20,9 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     // What is in view may take this share of a new filling; the rest is for what comes into view later.
     const float FirstShare = 0.6f;
+
+    // Once it is known what nearer ones hide, what shows may take this share: the rest of the view is already in it.
+    const float ShownShare = 0.75f;
     const float RecoveryShare = 0.1f;
     const float QualityStep = 0.8f;
 
@@ -100,13 +103,13 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             // The quality is the one that all in view would have; what is hidden takes no room.
             var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
-            var size = SizeFor(needed, 1, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
+            var size = SizeFor(needed, 1, FirstShare, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
             quality = Math.Min(1, MathF.Sqrt(FirstShare * AreaOf(size) / needed));
-            Refill(seen, camera, SizeFor(shown, quality, isCrowded ? size : Smallest));
+            Refill(seen, camera, SizeFor(shown, quality, FirstShare, isCrowded ? size : Smallest));
             mayShrink = !isCrowded;
         }
         else if (mayShrink && filledInFrame == frame - 1 && hiddenBefore > 0
-            && SizeFor(shown, quality, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
+            && SizeFor(shown, quality, ShownShare, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
         {
             Refill(seen, camera, smaller);
             mayShrink = false;
@@ -165,11 +168,11 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     int Largest => Math.Min(LargestSide, device.MaxTextureSide);
 
-    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes its share at this quality.</summary>
-    SKSizeI SizeFor(float needed, float atQuality, SKSizeI start)
+    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes that share at this quality.</summary>
+    SKSizeI SizeFor(float needed, float atQuality, float share, SKSizeI start)
     {
         var size = start;
-        while (size.Height < Largest && needed * atQuality * atQuality > FirstShare * AreaOf(size))
+        while (size.Height < Largest && needed * atQuality * atQuality > share * AreaOf(size))
             size = Larger(size);
 
         return size;
