@@ -21,7 +21,8 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     // What is in view may take this share of a new filling; the rest is for what comes into view later.
     const float FirstShare = 0.6f;
 
-    // Once it is known what nearer ones hide, what shows may take this share: the rest of the view is already in it.
+    // Once it is known what nearer ones hide, what shows may take this share of a first shrinking: the rest of the view is
+    // already in it. A view on the move outgrows that, and later ones leave the first share's room.
     const float ShownShare = 0.75f;
     const float RecoveryShare = 0.1f;
     const float QualityStep = 0.8f;
@@ -46,6 +47,9 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     bool hasResizesLeft;
     // Whether the filling was made for all in view, before it was known what they hide, and not while views crowd it.
     bool mayShrink;
+    // Whether what shows has outgrown a filling shrunk to its share since the atlas was last let go.
+    bool hasOutgrownShrinking;
+    bool isShrunkToShown;
     int frame;
     int filledInFrame;
     int hiddenNow;
@@ -72,6 +76,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             target.Dispose();
             (target, filling) = (null, null);
+            (hasOutgrownShrinking, isShrunkToShown) = (false, false);
             residents.Clear();
         }
 
@@ -103,16 +108,18 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             // The quality is the one that all in view would have; what is hidden takes no room.
             var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
+            (hasOutgrownShrinking, isShrunkToShown) = (hasOutgrownShrinking || isShrunkToShown, false);
             var size = SizeFor(needed, 1, FirstShare, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
             quality = Math.Min(1, MathF.Sqrt(FirstShare * AreaOf(size) / needed));
             Refill(seen, camera, SizeFor(shown, quality, FirstShare, isCrowded ? size : Smallest));
             mayShrink = !isCrowded;
         }
         else if (mayShrink && filledInFrame == frame - 1 && hiddenBefore > 0
-            && SizeFor(shown, quality, ShownShare, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
+            && SizeFor(shown, quality, hasOutgrownShrinking ? FirstShare : ShownShare, Smallest) is var smaller
+            && AreaOf(smaller) < AreaOf(filling.Size))
         {
             Refill(seen, camera, smaller);
-            mayShrink = false;
+            (mayShrink, isShrunkToShown) = (false, !hasOutgrownShrinking);
         }
 
         if (toPaint.Count > 0)
