@@ -20,10 +20,6 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     // What is in view may take this share of a new filling; the rest is for what comes into view later.
     const float FirstShare = 0.6f;
-
-    // Once it is known what nearer ones hide, what shows may take this share of a first shrinking: the rest of the view is
-    // already in it. A view on the move outgrows that, and later ones leave the first share's room.
-    const float ShownShare = 0.75f;
     const float RecoveryShare = 0.1f;
     const float QualityStep = 0.8f;
 
@@ -47,9 +43,6 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     bool hasResizesLeft;
     // Whether the filling was made for all in view, before it was known what they hide, and not while views crowd it.
     bool mayShrink;
-    // Whether what shows has outgrown a filling shrunk to its share since the atlas was last let go.
-    bool hasOutgrownShrinking;
-    bool isShrunkToShown;
     int frame;
     int filledInFrame;
     int hiddenNow;
@@ -76,7 +69,6 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             target.Dispose();
             (target, filling) = (null, null);
-            (hasOutgrownShrinking, isShrunkToShown) = (false, false);
             residents.Clear();
         }
 
@@ -108,18 +100,16 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             // The quality is the one that all in view would have; what is hidden takes no room.
             var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
-            (hasOutgrownShrinking, isShrunkToShown) = (hasOutgrownShrinking || isShrunkToShown, false);
-            var size = SizeFor(needed, 1, FirstShare, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
+            var size = SizeFor(needed, 1, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
             quality = Math.Min(1, MathF.Sqrt(FirstShare * AreaOf(size) / needed));
-            Refill(seen, camera, SizeFor(shown, quality, FirstShare, isCrowded ? size : Smallest));
+            Refill(seen, camera, SizeFor(shown, quality, isCrowded ? size : Smallest));
             mayShrink = !isCrowded;
         }
         else if (mayShrink && filledInFrame == frame - 1 && hiddenBefore > 0
-            && SizeFor(shown, quality, hasOutgrownShrinking ? FirstShare : ShownShare, Smallest) is var smaller
-            && AreaOf(smaller) < AreaOf(filling.Size))
+            && SizeFor(shown, quality, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
         {
             Refill(seen, camera, smaller);
-            (mayShrink, isShrunkToShown) = (false, !hasOutgrownShrinking);
+            mayShrink = false;
         }
 
         if (toPaint.Count > 0)
@@ -175,11 +165,11 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     int Largest => Math.Min(LargestSide, device.MaxTextureSide);
 
-    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes that share at this quality.</summary>
-    SKSizeI SizeFor(float needed, float atQuality, float share, SKSizeI start)
+    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes its share at this quality.</summary>
+    SKSizeI SizeFor(float needed, float atQuality, SKSizeI start)
     {
         var size = start;
-        while (size.Height < Largest && needed * atQuality * atQuality > share * AreaOf(size))
+        while (size.Height < Largest && needed * atQuality * atQuality > FirstShare * AreaOf(size))
             size = Larger(size);
 
         return size;
