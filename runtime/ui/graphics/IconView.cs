@@ -15,7 +15,7 @@ public sealed class IconView : Graphic
     public static void Draw(SKCanvas surface, MaterialIconKind icon, SKRect bounds, SKPaint paint)
     {
         if (!Paths.TryGetValue(icon, out var path))
-            Paths[icon] = path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(icon));
+            Paths[icon] = path = SKPath.ParseSvgPathData(IconPaths.Of(icon) ?? MaterialIconDataProvider.GetData(icon));
         surface.Save();
         surface.Translate(bounds.MidX, bounds.MidY);
         surface.Scale(MathF.Min(bounds.Width, bounds.Height) / DesignSize);
