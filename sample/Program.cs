@@ -8,7 +8,7 @@ namespace Dravun.Sample;
 /// <summary>Runs the sample back-ends alone, until interrupted.</summary>
 internal static class Program
 {
-    const string Usage = "Usage: dotnet run --project sample -- --data-dir DIR [--port N] [--set NAME=VALUE]...";
+    const string Usage = "Usage: dotnet run --project sample -- --data-dir DIR [--media-dir DIR] [--port N] [--set NAME=VALUE]...";
     const int StartFailed = 1;
     const int BadArguments = 2;
 
@@ -39,6 +39,7 @@ internal static class Program
     static SampleOptions? Parse(string[] arguments)
     {
         string? dataDir = null;
+        string? mediaDir = null;
         var port = 0;
         var values = new Dictionary<string, string>();
         foreach (var option in arguments.Chunk(2))
@@ -47,6 +48,9 @@ internal static class Program
             {
                 case ["--data-dir", { Length: > 0 } folder]:
                     dataDir = folder;
+                    break;
+                case ["--media-dir", { Length: > 0 } folder]:
+                    mediaDir = folder;
                     break;
                 case ["--port", var number]
                     when int.TryParse(number, CultureInfo.InvariantCulture, out port) && port is >= 0 and <= IPEndPoint.MaxPort:
@@ -59,7 +63,10 @@ internal static class Program
             }
         }
 
-        return dataDir is null ? null : new SampleOptions(dataDir) { Port = port, Values = values };
+        if (dataDir is null)
+            return null;
+        var options = new SampleOptions(dataDir) { Port = port, Values = values };
+        return mediaDir is null ? options : options with { MediaDir = mediaDir };
     }
 
     static async Task InterruptedAsync()

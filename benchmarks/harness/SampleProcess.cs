@@ -11,6 +11,10 @@ sealed class SampleProcess : IDisposable
     const double StartPatienceSeconds = 60;
     const string ConfigWord = "--config ";
 
+    // A real back-end has its files at hand; the sample makes its pictures and building models on the first request, and
+    // keeps them here for the next runs, as the application's own sample and the tests keep theirs.
+    static readonly string MediaFolder = Path.GetFullPath("../../../sample-media", AppContext.BaseDirectory);
+
     readonly string folder = Directory.CreateTempSubdirectory("dravun-bench-sample-").FullName;
     readonly Process process;
 
@@ -18,7 +22,8 @@ sealed class SampleProcess : IDisposable
     public SampleProcess(params (string Name, int Value)[] switches)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Dravun.Sample.dll"), "--data-dir", folder, "--port", "0"])
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Dravun.Sample.dll"), "--data-dir", folder, "--media-dir", MediaFolder, "--port", "0"];
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         foreach (var (name, value) in switches)
         {

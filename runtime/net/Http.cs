@@ -46,7 +46,12 @@ public static class Http
     static Task<HttpReply> Send(HttpMethod method, string? url, HttpForm.Part[]? form, (string, string)[] headers)
     {
         var (isOffline, stallLimit) = (IsOffline, StallLimit);
-        return Background.Run(async () =>
+
+        // A chain of small requests, a label's contents after another's, would otherwise wait for a thread at each link;
+        // a file's bytes are copied into the body before the first wait, which is no work for the main loop.
+        Func<Func<Task<HttpReply>>, Task<HttpReply>> start =
+            form is null || form.All(part => part.Bytes is null) ? Background.Begin : Background.Run;
+        return start(async () =>
         {
             if (isOffline)
                 return HttpReply.NoConnection("No network connection");

@@ -29,36 +29,54 @@ public sealed partial class TavrelCore
     public void OnBIMMaterialsLoad(LoadedModel result)
     {
         LogImport("Materials loaded. Model fully loaded.");
-        if (result.Wrapper is not { Parent: { } wrapper } building || currentMap is not { } map)
+        if (result.Wrapper is not { Parent: not null } building || currentMap is not { } map)
             return;
 
-        // The wrapper may still carry the scale that made up for the last map's.
-        wrapper.PlaceUnder(null);
-        (wrapper.Transform.LocalRotation, wrapper.Transform.LocalScale) = (Quaternion.Identity, Vector3.One);
-        wrapper.Transform.Position = Vector3.Zero;
+        // A floor's model has a hundred thousand corners, and merging them on the main loop held up a frame of the opening.
+        var (name, parts) = (result.Root.Name, PartsOf(result.Root));
+        result.Root.SetActive(false);
+        StartTask(async () =>
+        {
+            var mesh = await Background.Run(() => Merged(name, parts));
+            if (!building || building.Parent is not { } wrapper || currentMap != map)
+            {
+                mesh.DestroyNow();
+                return;
+            }
 
-        building.Add(new MeshRenderer { Mesh = Merged(result.Root), Material = Mat_Blue, SortingOrder = BuildingOrder });
-        building.Layer = ViewLayers.Building;
-        result.Root.DestroyNow();
-        building.Transform.LocalEulerAngles = new Vector3(0, -180, 0) - map.BimRotation;
-        building.Transform.LocalScale = map.BimScale;
+            // The wrapper may still carry the scale that made up for the last map's.
+            wrapper.PlaceUnder(null);
+            (wrapper.Transform.LocalRotation, wrapper.Transform.LocalScale) = (Quaternion.Identity, Vector3.One);
+            wrapper.Transform.Position = Vector3.Zero;
 
-        wrapper.SetParent(Obj_Map);
-        wrapper.Transform.LocalPosition += map.BimPosition;
+            building.Add(new MeshRenderer { Mesh = mesh, Material = Mat_Blue, SortingOrder = BuildingOrder });
+            building.Layer = ViewLayers.Building;
+            result.Root.DestroyNow();
+            building.Transform.LocalEulerAngles = new Vector3(0, -180, 0) - map.BimRotation;
+            building.Transform.LocalScale = map.BimScale;
+
+            wrapper.SetParent(Obj_Map);
+            wrapper.Transform.LocalPosition += map.BimPosition;
+        });
     }
 
-    static Mesh Merged(SceneObject root)
+    /// <summary>The model's meshes, each with where it stands in the model.</summary>
+    static List<(Mesh Mesh, Matrix4x4 Placement)> PartsOf(SceneObject root)
+    {
+        Matrix4x4.Invert(root.Transform.WorldMatrix, out var toRoot);
+        return [.. root.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh)
+            .Select(part => (part.Mesh!, part.Transform.WorldMatrix * toRoot))];
+    }
+
+    static Mesh Merged(string name, List<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
         var merged = new MeshBuilder();
-        Matrix4x4.Invert(root.Transform.WorldMatrix, out var toRoot);
-        foreach (var part in root.GetAllInChildren<MeshRenderer>())
-        {
-            if (part.Mesh)
-                merged.Add(part.Mesh, part.Transform.WorldMatrix * toRoot);
-        }
+        foreach (var (part, placement) in parts)
+            merged.Add(part, placement);
 
         // A mesh without normals is shaded flat, which is better than leaving those of its parts that had none unlit.
-        var mesh = merged.Build(root.Name);
+        var mesh = merged.Build(name);
         if (mesh.Normals.Contains(Vector3.Zero))
             mesh.Normals = [];
 

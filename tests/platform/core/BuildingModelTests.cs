@@ -43,6 +43,7 @@ public sealed class BuildingModelTests : IDisposable
         var model = Models.Load(triangle, SceneObject.Create("Building", core.Obj_Bim));
         Building.Transform.LocalPosition += new Vector3(0, 5, 0);
         core.OnBIMMaterialsLoad(model);
+        app.Step();
 
         Assert.Equal(5, Building.Bounds.Min.Y, 0.001f);
         Assert.Equal(90, Building.Transform.LocalEulerAngles.Y, 0.01f);

@@ -51,6 +51,21 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
+    public void ARequestReturnsAtOnceAndCompletesOnlyWhenTheLoopHandlesItsReply()
+    {
+        var release = new TaskCompletionSource();
+        using var held = runtime.Sample.Intercept("/probe", SampleReply.Html("late").HeldUntil(release.Task));
+
+        Task<HttpReply>[] requests = [Http.Post(Url, new HttpForm { { "a", 1 } }), Http.Get(Url), Http.Get(null)];
+
+        Assert.All(requests, request => Assert.False(request.IsCompleted));
+        runtime.Await(() => requests[2]);
+        Assert.False(requests[0].IsCompleted || requests[1].IsCompleted);
+        release.SetResult();
+        Assert.Equal(["late", "late"], requests[..2].Select(request => runtime.Await(() => request).Text));
+    }
+
+    [Fact]
     public void ALargeReplyArrivesWhole()
     {
         var text = string.Concat(Enumerable.Range(0, 50_000).Select(i => i % 7 == 0 ? "茶" : "x"));

@@ -35,9 +35,22 @@ public partial class Type : Object
 
     public string relativeUrl => RecordText.RelativePath(icon);
 
-    public Color Color1 => ColorsOf(color_code).First;
+    public Color Color1 => Colours.First;
 
-    public Color Color2 => ColorsOf(color_code).Second;
+    public Color Color2 => Colours.Second;
+
+    // A map's thousand labels of a score of types each paint their views in their type's colours.
+    (Color First, Color Second) Colours
+    {
+        get
+        {
+            if (parsedColours is not { } parsed || !string.Equals(parsed.Code, color_code, StringComparison.Ordinal))
+                parsedColours = parsed = (color_code, ColorsOf(color_code));
+            return parsed.Colours;
+        }
+    }
+
+    (string? Code, (Color First, Color Second) Colours)? parsedColours;
 
     internal static (Color First, Color Second) ColorsOf(string? code)
     {
