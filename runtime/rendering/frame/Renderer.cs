@@ -44,8 +44,6 @@ public sealed partial class Renderer : IDisposable
         foreach (var camera in CamerasInOrder())
             DrawCamera(camera, camera.TargetTexture ? device.Targets[camera.TargetTexture] : screen);
 
-        // The 3D views rasterise while Skia sets up the overlays.
-        device.HandOver();
         device.HandToSkia();
         DrawOverlays(screen.Canvas, size / Screen.Size);
         PerRun<ShownTextures>.Value.EndFrame();

@@ -5,10 +5,6 @@ sealed class ViewPainter : IDisposable
 {
     const uint EdgeSamples = 4;
 
-    // A software driver is handed this many draws at a time, so that its threads fill the first ones' pixels while the
-    // next ones are set up; the order of what is drawn is not changed.
-    const int DrawsHandedOver = 8;
-
     /// <summary>Sees the quad primitive edge to edge.</summary>
     static readonly Lens QuadLens = new(-Vector3.UnitZ, Quaternion.Identity, isOrthographic: true, 0.5f, 1, near: 0, far: 2);
 
@@ -21,7 +17,6 @@ sealed class ViewPainter : IDisposable
     readonly Material backdropMaterial = new(new Shader("Backdrop", Shader.Unlit.Source) { UsesMipmaps = false });
     GlTarget? effectSource;
     GlTarget? smooth;
-    int drawsHeld;
 
     public ViewPainter(GlDevice device)
     {
@@ -37,7 +32,6 @@ sealed class ViewPainter : IDisposable
     public void BeginFrame()
     {
         meshes.DrewAnimation = false;
-        drawsHeld = 0;
         canvases.Atlas.BeginFrame();
     }
 
@@ -197,11 +191,6 @@ sealed class ViewPainter : IDisposable
                 ? ReflectionProbe.For(Vector3.Transform(draw.Mesh.Bounds.Center, draw.ToWorld))
                 : null;
             meshes.Draw(draw.Mesh, draw.Part, draw.Material, draw.ToWorld, lens, reflection: reflection);
-            if (++drawsHeld == DrawsHandedOver)
-            {
-                device.HandOver();
-                drawsHeld = 0;
-            }
         }
 
         canvases.Flush(lens, target, area);

@@ -28,8 +28,7 @@ sealed class GlDevice : IDisposable
         Skia.SetResourceCacheLimit(SkiaCacheBytes);
         MaxTextureSide = Gl.GetInteger(GetPName.MaxTextureSize);
         var driver = Gl.GetStringS(StringName.Renderer) ?? "";
-        RastersOnProcessor = Array.Exists(SoftwareDrivers, name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
-        SmoothsEdges = !RastersOnProcessor;
+        SmoothsEdges = !Array.Exists(SoftwareDrivers, name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         Meshes = new(_ => new GlMesh(Gl));
         Textures = new(_ => new GlTexture(this));
         Targets = new(texture => new GlTarget(this, texture.Width, texture.Height));
@@ -37,12 +36,6 @@ sealed class GlDevice : IDisposable
     }
 
     public bool SmoothsEdges { get; set; }
-
-    /// <summary>
-    /// Whether a software driver draws: it starts rasterising only when it is handed the work, so handing it over as a
-    /// view goes lets its threads fill pixels while this one still sets up the rest of the frame.
-    /// </summary>
-    public bool RastersOnProcessor { get; }
     public GL Gl { get; }
     public GRContext Skia { get; }
     public int MaxTextureSide { get; }
@@ -64,13 +57,6 @@ sealed class GlDevice : IDisposable
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-    }
-
-    /// <summary>Starts the driver on what it has been given so far, where that lets its threads work meanwhile.</summary>
-    public void HandOver()
-    {
-        if (RastersOnProcessor)
-            Gl.Flush();
     }
 
     /// <summary>Tells Skia that the state it remembers no longer holds.</summary>
