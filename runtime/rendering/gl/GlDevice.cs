@@ -11,6 +11,11 @@ sealed class GlDevice : IDisposable
 
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software"];
 
+    // Without stencil buffers Skia draws the icons' and shapes' paths into coverage masks on the CPU and keeps them, where
+    // it would otherwise render them through a multisampled atlas and resolve it at each flush: that resolve waits for
+    // all of the 3D view's rasterising in the middle of the frame.
+    static readonly GRContextOptions SkiaOptions = new() { AvoidStencilBuffers = true };
+
     readonly GRGlInterface skiaInterface;
 
     public GlDevice(Func<string, nint> loader)
@@ -19,7 +24,7 @@ sealed class GlDevice : IDisposable
 
         // Some loaders answer every name, and Skia would then call EGL on a GLX context.
         skiaInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loader(name));
-        Skia = GRContext.CreateGl(skiaInterface) ?? throw new NotSupportedException("Drawing needs OpenGL 3.3.");
+        Skia = GRContext.CreateGl(skiaInterface, SkiaOptions) ?? throw new NotSupportedException("Drawing needs OpenGL 3.3.");
         Skia.SetResourceCacheLimit(SkiaCacheBytes);
         MaxTextureSide = Gl.GetInteger(GetPName.MaxTextureSize);
         var driver = Gl.GetStringS(StringName.Renderer) ?? "";
