@@ -197,7 +197,7 @@ public sealed class ProjectCoverJourney
             Recentre();
         }
 
-        static bool IsThePill(Piece piece) => piece.Node.Name == "NearestDistance";
+        static bool IsThePill(Piece piece) => piece.Node.Name == GuideLayout.NearestDistance;
 
         public void Views()
         {

@@ -9,9 +9,6 @@ static class TopBarLayout
     /// <summary>The name of what holds the map's name, which a turned screen narrows for the side buttons.</summary>
     public const string TitleRoom = "TitleRoom";
 
-    /// <summary>The name of the column of signs under the bar, which an upright screen lowers below the side buttons' row.</summary>
-    public const string Signs = "Signs";
-
     /// <param name="welcome">What holds the welcome banner, which comes below the signs so that it covers none of them.</param>
     public static SceneObject Build(TavrelCore core, TavrelSetting setting, out SceneObject welcome) => Column(
             Row(
@@ -19,8 +16,8 @@ static class TopBarLayout
                 Stack(MapTitle(core).Animated(PanelMotion.Fade)).Named(TitleRoom).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
-                CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 GuideLayout.DistancePill(core.guideSystem),
+                CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 TrailLayout.Distance(core),
                 NavigationLayout.DistancePanel(core),
                 OfflineSign(),
@@ -29,7 +26,7 @@ static class TopBarLayout
                 Watermark(Icons.CubeOutline, "3D").Bind(out core.Watermark_BIM),
                 Watermark(Icons.PanoramaVariantOutline, "360").Bind(out core.Watermark_360),
                 Watermark(Icons.CubeScan, "AR").Bind(out core.Watermark_AR),
-                Stack(WelcomeLayout.Banner(core)).Aligned(Align.Stretch, Align.Start).Bind(out welcome)).Named(Signs).Gap().AlignItems(Align.Centre))
+                Stack(WelcomeLayout.Banner(core)).Aligned(Align.Stretch, Align.Start).Bind(out welcome)).Gap().AlignItems(Align.Centre))
         .Named("TopBar").Gap(Theme.WideGap).Padding(Theme.Margin).Aligned(Align.Stretch, Align.Start);
 
     static SceneObject MapTitle(TavrelCore core) => Row(
