@@ -22,8 +22,8 @@ static class SideButtonsLayout
         // The view decides which buttons show, and a flow or a guide may show one later; upright, more than a row's worth go on
         // in a second row. They are measured once the canvas has its new size, so the first pass after a change arranges them
         // again. While the scan hides them all, the name has the bar's width. The page may be laid out in every frame (a scale
-        // bar, a compass), so a pass that changed nothing costs a count. Upright, a guide's distance, the first of the signs under the
-        // bar, hangs below the buttons' row rather than over it, and the signs that show with it follow it.
+        // bar, a compass), so a pass that changed nothing costs a count. Upright, a guide's distance, the first of the signs under
+        // the bar, hangs below the buttons' rows rather than over them, and the signs that show with it follow it.
         var (arranged, isHidden) = ((Shown: -1, IsTurned: false, Height: 0f), false);
         void Arrange()
         {
