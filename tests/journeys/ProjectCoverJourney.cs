@@ -31,6 +31,7 @@ public sealed class ProjectCoverJourney
         walk.Turn(false);
         walk.Sheets();
         walk.StampBar();
+        walk.AGuideRunning();
         walk.Turn(true);
         walk.AGuideRunning();
         walk.Turn(false);
@@ -174,7 +175,9 @@ public sealed class ProjectCoverJourney
             Recentre();
         }
 
-        // Turned, the map's name narrows for the side buttons, also for one that shows while a guide runs, and widens again.
+        // The guide's distance hangs among the controls, clear of each of them, and the plan makes room for it when it comes and
+        // takes the room back when it goes. Turned, the map's name narrows for the side buttons, also for one that shows while a
+        // guide runs, and widens again.
         public void AGuideRunning()
         {
             app.Tap("GuideToggle");
@@ -182,15 +185,19 @@ public sealed class ProjectCoverJourney
             app.Tap(TavrelTexts.Get("Guide_Start"));
             app.RunUntil(() => TavrelGuide.currentGuide is not null);
             app.RunFor(2);
-            // The guide's distance hangs under the bar, over the plan's top row, and is not yet kept clear of the markers: here
-            // the walk asks only that the name make room for the buttons and that no text be cut.
-            Look("guide-running");
+            Look("guide-running", Markers());
+            var (pill, others) = (Floating().Where(IsThePill).ToList(), Floating().Where(piece => !IsThePill(piece)).ToList());
+            Assert.Single(pill);
+            Problems.AddRange(Coverage.Overlaps(pill, others).Concat(Coverage.Overlaps(others, pill))
+                .Select(line => $"{lang} guide-running-{Side}: {line}"));
             if (core.Btn_Guide!.IsOn)
                 app.Tap("GuideToggle");
             app.RunFor(1);
-            Look("guide-ended");
+            Look("guide-ended", Markers());
             Recentre();
         }
+
+        static bool IsThePill(Piece piece) => piece.Node.Name == GuideLayout.NearestDistance;
 
         public void Views()
         {

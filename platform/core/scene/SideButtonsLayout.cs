@@ -8,17 +8,22 @@ namespace Vusk.Tavrel.Core;
 /// </summary>
 static class SideButtonsLayout
 {
-    /// <param name="topBar">The bar whose map name makes room for the buttons on a turned screen.</param>
+    /// <param name="topBar">
+    /// The bar whose map name makes room for the buttons on a turned screen, and under which a guide's distance hangs below
+    /// their row on an upright one.
+    /// </param>
     public static SceneObject Build(TavrelCore core, SceneObject topBar)
     {
         var layout = new WrappedColumnLayout { KeptAbove = TopBarLayout.Height, KeptBelow = BottomRoom };
         var buttons = Buttons(core).With(layout);
         var titleRoom = topBar.SelfAndDescendants().First(node => node.Name == TopBarLayout.TitleRoom);
+        var distance = topBar.SelfAndDescendants(includeHidden: true).First(node => node.Name == GuideLayout.NearestDistance);
 
         // The view decides which buttons show, and a flow or a guide may show one later; upright, more than a row's worth go on
         // in a second row. They are measured once the canvas has its new size, so the first pass after a change arranges them
         // again. While the scan hides them all, the name has the bar's width. The page may be laid out in every frame (a scale
-        // bar, a compass), so a pass that changed nothing costs a count.
+        // bar, a compass), so a pass that changed nothing costs a count. Upright, a guide's distance, the first of the signs under
+        // the bar, hangs below the buttons' rows rather than over them, and the signs that show with it follow it.
         var (arranged, isHidden) = ((Shown: -1, IsTurned: false, Height: 0f), false);
         void Arrange()
         {
@@ -30,9 +35,11 @@ static class SideButtonsLayout
             if (arranged == (shown, isTurned, height))
                 return;
             arranged = (shown, isTurned, height);
-            (layout.KeptAbove, layout.KeptBelow) = isTurned ? (Theme.Margin, InBarRoom) : (TopBarLayout.Height, RowRoom(shown > ButtonsInARow ? 2 : 1));
+            var rows = shown > ButtonsInARow ? 2 : 1;
+            (layout.KeptAbove, layout.KeptBelow) = isTurned ? (Theme.Margin, InBarRoom) : (TopBarLayout.Height, RowRoom(rows));
             buttons.Margin(0, isTurned ? Theme.Margin : TopBarLayout.Height, isTurned ? BesideSettings : Theme.Margin, 0);
             titleRoom.Margin(0, 0, isTurned && shown > 0 ? Layout.PreferredWidth(buttons) + Theme.WideGap : 0, 0);
+            distance.Margin(0, !isTurned && shown > 0 ? rows * (Theme.TapSize + Theme.Gap) : 0, 0, 0);
         }
         void Showing(bool isShown)
         {

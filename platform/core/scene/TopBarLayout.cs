@@ -16,8 +16,8 @@ static class TopBarLayout
                 Stack(MapTitle(core).Animated(PanelMotion.Fade)).Named(TitleRoom).Flex(),
                 RoundButton(Icons.CogOutline, setting.Open).Named("OpenSettings")).Gap(Theme.WideGap),
             Column(
-                CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 GuideLayout.DistancePill(core.guideSystem),
+                CompassLayout.Pill(core).Bind(out core.Pnl_ARTitle),
                 TrailLayout.Distance(core),
                 NavigationLayout.DistancePanel(core),
                 OfflineSign(),

@@ -52,12 +52,15 @@ static class GuideLayout
         return toggles;
     }
 
+    /// <summary>The name of the distance to the nearest stop.</summary>
+    public const string NearestDistance = "NearestDistance";
+
     /// <summary>The distance to the nearest stop, under the top bar.</summary>
     public static SceneObject DistancePill(TavrelGuide guides) =>
         Row(
                 Glyph(Icons.MapMarkerDistance, Theme.OnColor, Theme.CaptionSize * Theme.LineHeight),
                 Strong().Colored(Theme.OnColor).Lines(1).Bind(out guides.txt_nearestDistance))
-            .Named("NearestDistance").Gap(Theme.SmallGap).Padding(Theme.WideGap, Theme.SmallGap)
+            .Named(NearestDistance).Gap(Theme.SmallGap).Padding(Theme.WideGap, Theme.SmallGap)
             .Background(Theme.Primary, Theme.Round, Elevation.Floating).TakingNoHits().Hidden().Bind(out guides.G_nearestDistance);
 
     /// <summary>The sheet that lists the map's guides.</summary>

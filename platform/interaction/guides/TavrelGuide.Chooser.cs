@@ -43,7 +43,7 @@ public partial class TavrelGuide
         {
             foreach (var label in labels)
                 Paint(label, FormStatus.Init);
-            G_nearestDistance?.SetActive(false);
+            ShowNearestDistance(false);
             return;
         }
 

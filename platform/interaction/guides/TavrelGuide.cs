@@ -90,7 +90,7 @@ public sealed partial class TavrelGuide : Component
         currentGuide = drawnGuide = guide;
         DrawLine(guide);
         DrawDirection(guide);
-        G_nearestDistance?.SetActive(guide is { enable_show_nearest_distance_text: true });
+        ShowNearestDistance(guide is { enable_show_nearest_distance_text: true });
         Twn_Guide?.SetOpen(false);
         OnInteractGuide?.Invoke(guide);
     }
@@ -101,7 +101,7 @@ public sealed partial class TavrelGuide : Component
         var guide = drawnGuide = currentGuide;
         DrawLine(guide);
         DrawDirection(guide);
-        G_nearestDistance?.SetActive(guide is { enable_show_nearest_distance_text: true });
+        ShowNearestDistance(guide is { enable_show_nearest_distance_text: true });
         OnInteractGuide?.Invoke(guide);
     }
 
@@ -160,7 +160,17 @@ public sealed partial class TavrelGuide : Component
         Lr_Guide?.PositionCount = 0;
         ShowLineForms(false);
         DrawDirection(null);
-        G_nearestDistance?.SetActive(false);
+        ShowNearestDistance(false);
+    }
+
+    // The distance hangs under the top bar, over the plan's top edge: the plan fits again to make room for it when it comes, and
+    // to take the room back when it goes, as for a flow's progress bar.
+    void ShowNearestDistance(bool isShown)
+    {
+        if (G_nearestDistance is not { } pill || pill.Active == isShown)
+            return;
+        pill.SetActive(isShown);
+        tavrelCore?.FitPlanViewSoon();
     }
 
     void ShowLineForms(bool isShown)
