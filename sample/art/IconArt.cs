@@ -32,10 +32,13 @@ public static class IconArt
         Draw(canvas, glyph, ink, Centre(size, 0.52f));
     });
 
-    /// <summary>Draws a glyph into a square of another picture.</summary>
+    /// <summary>
+    /// Draws a glyph into a square of another picture. The icon set is asked only for one that the sample does not name:
+    /// it makes all its outlines at once, some 16 MB of text.
+    /// </summary>
     public static void Draw(SKCanvas canvas, MaterialIconKind glyph, SKColor colour, SKRect square)
     {
-        using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(glyph));
+        using var path = SKPath.ParseSvgPathData(Glyphs.Of(glyph) ?? MaterialIconDataProvider.GetData(glyph));
         using var paint = new SKPaint { IsAntialias = true, Color = colour };
         var scale = square.Width / GlyphGrid;
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, square.Left, square.Top));

@@ -18,6 +18,9 @@ public static class BuildingModel
     const float LetterHeight = 0.05f;
     const int Steps = 12;
 
+    // A corner's line and a third of its triangle's: a little more than the house's floors take.
+    const int BytesPerCorner = 24;
+
     // The platform scales every obj by 0.01.
     const float CentimetresPerMetre = 100;
 
@@ -25,17 +28,24 @@ public static class BuildingModel
     public static byte[] Obj(Floor floor)
     {
         // Shadows and pictures mean nothing in a model of one colour.
-        var corners = Model(floor).Surfaces.Where(surface => surface is { Picture: null, IsShade: false })
-            .SelectMany(surface => surface.Corners).ToList();
-        var text = new StringBuilder($"o floor{floor.Number}\n");
-        foreach (var at in corners.Select(corner => corner.Position * CentimetresPerMetre))
-            text.Append(CultureInfo.InvariantCulture, $"v {at.X:0.###} {at.Y:0.###} {-at.Z:0.###}\n");
+        var surfaces = Model(floor).Surfaces.Where(surface => surface is { Picture: null, IsShade: false }).ToList();
+        var count = surfaces.Sum(surface => surface.Corners.Count);
 
-        // The format counts from 1 and wants its corners anticlockwise.
-        for (var first = 1; first < corners.Count; first += 3)
-            text.Append(CultureInfo.InvariantCulture, $"f {first} {first + 2} {first + 1}\n");
+        // Written line by line into the file's bytes: the whole text at once would be some 12 MB of garbage more, which
+        // stays with the process that the sample shares with the application.
+        using var file = new MemoryStream(count * BytesPerCorner);
+        using (var text = new StreamWriter(file, Encoding.ASCII, leaveOpen: true))
+        {
+            text.Write(string.Create(CultureInfo.InvariantCulture, $"o floor{floor.Number}\n"));
+            foreach (var at in surfaces.SelectMany(surface => surface.Corners).Select(corner => corner.Position * CentimetresPerMetre))
+                text.Write(string.Create(CultureInfo.InvariantCulture, $"v {at.X:0.###} {at.Y:0.###} {-at.Z:0.###}\n"));
 
-        return Encoding.ASCII.GetBytes(text.ToString());
+            // The format counts from 1 and wants its corners anticlockwise.
+            for (var first = 1; first < count; first += 3)
+                text.Write(string.Create(CultureInfo.InvariantCulture, $"f {first} {first + 2} {first + 1}\n"));
+        }
+
+        return file.ToArray();
     }
 
     static Modeller Model(Floor floor)
