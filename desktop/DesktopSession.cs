@@ -23,6 +23,7 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Starts up; throws <see cref="StartupException"/> when the machine or folders will not do.</summary>
     public DesktopSession(DataFolders folders, Dictionary<string, string> settings, string launchLink = "")
     {
+        Http.ReadRepliesWhereTheyArrive();
         NativeHeap.KeepSmall();
         (folderLock, log) = Starting("The data folder cannot be used", () =>
         {

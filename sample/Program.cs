@@ -14,6 +14,9 @@ internal static class Program
 
     static async Task<int> Main(string[] arguments)
     {
+        // A client asks for a large project's labels one after another, and each hand-over of a request between threads
+        // lengthens every one; the runtime reads this before the first socket opens.
+        Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");
         if (Parse(arguments) is not { } options)
         {
             Console.Error.WriteLine(Usage);

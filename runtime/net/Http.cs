@@ -3,6 +3,8 @@ namespace Vusk.Runtime.Net;
 /// <summary>Web requests. Each completes exactly once, on the main loop, with a reply; none throws.</summary>
 public static class Http
 {
+    const string InlineCompletions = "DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS";
+
     /// <summary>The device's network switch: while this is set every web request ends in a connection error.</summary>
     public static bool IsOffline
     {
@@ -16,6 +18,13 @@ public static class Http
         get => PerRun<State>.Value.StallLimit;
         set => PerRun<State>.Value.StallLimit = value;
     }
+
+    /// <summary>
+    /// Has a reply read on the thread that hears it arrive instead of being handed to a pool thread first: in a chain of
+    /// requests, a label's contents after another's, every hand-over lengthens every link. The runtime reads the switch
+    /// once, when the process opens its first socket, so a host sets it before anything else.
+    /// </summary>
+    public static void ReadRepliesWhereTheyArrive() => Environment.SetEnvironmentVariable(InlineCompletions, "1");
 
     /// <summary>GETs an http or https URL. Only characters that cannot stand in a URL are escaped.</summary>
     public static Task<HttpReply> Get(string? url, params (string Name, string Value)[] headers) =>

@@ -93,6 +93,25 @@ public sealed partial class SampleServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Does work that a real back-end would have done long before, such as reading its content, beside the requests and
+    /// one handler at a time with them, so that the request that needs it first does not wait for it.
+    /// </summary>
+    internal void Beforehand(Action work) => _ = Task.Run(() =>
+    {
+        try
+        {
+            lock (handling)
+            {
+                work();
+            }
+        }
+        catch (Exception error)
+        {
+            Options.LogError($"The sample failed to prepare: {error}");
+        }
+    });
+
     SampleReply Dispatch(SampleRequest request)
     {
         lock (handling)

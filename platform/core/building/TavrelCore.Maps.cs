@@ -92,12 +92,16 @@ public partial class TavrelCore
             () => pathCreater.CreatePathLabels(map.paths),
             () => panoramaCreater.CreatePanorama(map.panoramas),
         ];
+        // The labels' pictures are read while the plan is drawn for the first time.
+        var pictures = SharedPictures.Prepare(map.labels.Select(label => label.MainPictureUrl));
         await Wait.Seconds(LabelsDelaySeconds);
+        var held = await pictures;
         foreach (var step in steps)
         {
             Log.Guard(step);
             await Wait.NextFrame;
         }
+        GC.KeepAlive(held);
         await Wait.Seconds(BuiltDelaySeconds);
     }
 }

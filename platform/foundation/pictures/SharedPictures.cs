@@ -37,6 +37,48 @@ public static class SharedPictures
         return picture;
     }
 
+    /// <summary>
+    /// Reads those of these pictures that are not loaded yet side by side, off the main loop, where reading one checks the
+    /// whole file: the thousand labels of a map are made in one frame and share a score of pictures. The caller keeps the
+    /// pictures until the labels hold them; one that is missing then is loaded as it always was.
+    /// </summary>
+    public static async Task<Texture[]> Prepare(IEnumerable<string?> urls)
+    {
+        var paths = urls.Select(url => RecordText.LocalPath(url?.Trim())).Where(path => !path.IsBlank()).Distinct()
+            .Where(path => !Loaded.TryGetValue(path, out var known) || !known.Picture.TryGetTarget(out var held) || !held)
+            .ToList();
+        var read = await Task.WhenAll(paths.Select(path => Background.Run(() => Read(path))));
+        List<Texture> pictures = [];
+        foreach (var (path, file, picture) in read)
+        {
+            if (file is null || !picture)
+                continue;
+
+            // A label made meanwhile may have loaded it already.
+            if (Loaded.TryGetValue(path, out var known) && known.Picture.TryGetTarget(out var loaded) && loaded)
+            {
+                picture.Destroy();
+                continue;
+            }
+            Loaded[path] = new Known(new WeakReference<Texture>(picture), file.LastWriteTimeUtc, file.Length);
+            pictures.Add(picture);
+        }
+        return [.. pictures];
+    }
+
+    static (string Path, FileInfo? File, Texture? Picture) Read(string path)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file ? (path, file, Pictures.LoadPacked(path, upright: true)) : (path, null, null);
+        }
+        catch (Exception)
+        {
+            // Making the label loads it again, and says what is wrong with it.
+            return (path, null, null);
+        }
+    }
+
     sealed record Known(WeakReference<Texture> Picture, DateTime Written, long Length)
     {
         public int SeenInFrame { get; set; }

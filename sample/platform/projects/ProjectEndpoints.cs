@@ -17,7 +17,13 @@ public sealed class ProjectEndpoints : PlatformFeature
 
     public override void Map(SampleRoutes routes)
     {
-        Signed(routes, "account/into_map.php", (request, _) => Redeem(request["invite"]));
+        Signed(routes, "account/into_map.php", (request, _) =>
+        {
+            // The list of projects comes before one is opened, whose theme is then the first thing asked for: the labels
+            // are read meanwhile, as a real back-end has them at hand.
+            Server.Beforehand(ReadLabels);
+            return Redeem(request["invite"]);
+        });
         OfProject(routes, "project/project.php", (project, _, _) => One(Describe(project)));
         OfProject(routes, "project/skin_select.php", (project, _, _) =>
         {
@@ -35,6 +41,8 @@ public sealed class ProjectEndpoints : PlatformFeature
 
     public override void AddClientSettings(IDictionary<string, string> settings) =>
         settings["InviteCodes"] = InviteCodes + (LargeProject.LabelCount(Server.Options) > 0 ? "," + LargeProject.Invite : "");
+
+    void ReadLabels() => _ = Labels;
 
     static object One(object record) => new { status = Status.Ok, project = new[] { record } };
 

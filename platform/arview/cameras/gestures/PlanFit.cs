@@ -23,12 +23,13 @@ public static class PlanFit
             return null;
 
         Dictionary<float, float> acrossByWidth = [], upByHeight = [];
+        var (across, up) = (new Line(points, 0), new Line(points, 1));
         (Rect Room, float Scale)? best = null;
         foreach (var room in Rooms(screen, obstacles))
         {
             var scale = Math.Min(
-                Remembered(acrossByWidth, room.Width, width => Scale(points, width, 0)),
-                Remembered(upByHeight, room.Height, height => Scale(points, height, 1)));
+                Remembered(acrossByWidth, room.Width, across.Scale),
+                Remembered(upByHeight, room.Height, up.Scale));
             scale = Math.Min(scale, mostPixelsPerMetre);
             if (scale > 0 && (best is not { } known || scale > known.Scale
                 || (scale == known.Scale && room.Width * room.Height > known.Room.Width * known.Room.Height)))
@@ -50,22 +51,55 @@ public static class PlanFit
     }
 
     /// <summary>
-    /// The largest scale at which every point lies with its mark in a room this long along one axis: each pair of points
-    /// must leave the room's length for their marks' reach outwards.
+    /// The points along one axis, in order, with the pixels that their marks take before and after them: a thousand
+    /// markers make a million pairs, and the room is tried at every width and height that the controls leave.
     /// </summary>
-    static float Scale(IReadOnlyList<Reach> points, float length, int axis)
+    sealed class Line
     {
-        var most = float.PositiveInfinity;
-        foreach (var low in points)
+        readonly float[] at;
+        readonly float[] before;
+        readonly float[] after;
+
+        public Line(IReadOnlyList<Reach> points, int axis)
         {
-            foreach (var high in points)
-            {
-                var apart = high.At[axis] - low.At[axis];
-                if (apart > 0)
-                    most = Math.Min(most, (length - Before(low, axis) - After(high, axis)) / apart);
-            }
+            // A point that is not a number lies apart from none.
+            var kept = points.Where(point => !float.IsNaN(point.At[axis])).OrderBy(point => point.At[axis]).ToArray();
+            at = [.. kept.Select(point => point.At[axis])];
+            before = [.. kept.Select(point => Before(point, axis))];
+            after = [.. kept.Select(point => After(point, axis))];
         }
-        return most;
+
+        /// <summary>
+        /// The largest scale at which every point lies with its mark in a room this long: each pair of points must leave
+        /// the room's length for their marks' reach outwards.
+        /// </summary>
+        public float Scale(float length)
+        {
+            var most = float.PositiveInfinity;
+            var width = Vector<float>.Count;
+            var mostHere = new Vector<float>(most);
+            var higher = 0;
+            for (var low = 0; low < at.Length; low++)
+            {
+                // Only a point further along makes a pair with this one.
+                while (higher < at.Length && at[higher] <= at[low])
+                    higher++;
+
+                var (from, left) = (at[low], length - before[low]);
+                var high = higher;
+                for (; high + width <= at.Length; high += width)
+                {
+                    var apart = new Vector<float>(at, high) - new Vector<float>(from);
+                    mostHere = Vector.Min(mostHere, (new Vector<float>(left) - new Vector<float>(after, high)) / apart);
+                }
+                for (; high < at.Length; high++)
+                    most = Math.Min(most, (left - after[high]) / (at[high] - from));
+            }
+
+            for (var lane = 0; lane < width; lane++)
+                most = Math.Min(most, mostHere[lane]);
+            return most;
+        }
     }
 
     // The screen pixel of the plane's zero lies between what the lowest and the highest points allow; it is put halfway.

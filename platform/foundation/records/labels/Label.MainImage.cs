@@ -25,6 +25,9 @@ public partial class Label
 
     public string? mainImageLocalUrl => mainImageUrl.IsBlank() ? null : RecordText.LocalPath(mainImageUrl);
 
+    /// <summary>The picture from the media cache that <see cref="UpdateMainImage"/> would load; null for a video or none.</summary>
+    public string? MainPictureUrl => MainImageSource() is (var url, not "video") ? url : null;
+
     public Texture? GetMainImage() => _mainImage;
 
     public void ClearMainImage() => _mainImage = null;

@@ -57,4 +57,34 @@ public sealed class PlanFitTests
         Assert.Null(PlanFit.Best([], Screen, [], 5));
         Assert.Null(PlanFit.Best(Plan, Screen, [Screen], 5));
     }
+
+    [Fact]
+    public void AThousandMarksGetTheScaleOfTheirTightestPairToTheLastBit()
+    {
+        // Points on a grid of half metres, so that many share a line, with marks of every reach, some not a number.
+        var random = new Random(42);
+        PlanFit.Reach[] marks = [.. Enumerable.Range(0, 1000).Select(i => new PlanFit.Reach(
+            i % 97 == 0 ? new(float.NaN, 3) : new(random.Next(-60, 60) / 2f, random.Next(-90, 90) / 2f),
+            new Rect(-random.Next(0, 40), -random.Next(0, 30), random.Next(0, 160), random.Next(0, 60))))];
+
+        var (_, view) = PlanFit.Best(marks, Screen, [], float.MaxValue)!.Value;
+
+        Assert.Equal(Math.Min(PairRule(marks, Screen.Width, 0), PairRule(marks, Screen.Height, 1)), view.PixelsPerMetre);
+    }
+
+    // Every pair of points, one after the other along the axis, must leave the room's length for their marks.
+    static float PairRule(PlanFit.Reach[] marks, float length, int axis)
+    {
+        var most = float.PositiveInfinity;
+        foreach (var low in marks)
+        {
+            foreach (var high in marks)
+            {
+                var apart = high.At[axis] - low.At[axis];
+                if (apart > 0)
+                    most = Math.Min(most, (length - Math.Max(0, -low.Pixels.Min[axis]) - Math.Max(0, high.Pixels.Max[axis])) / apart);
+            }
+        }
+        return most;
+    }
 }

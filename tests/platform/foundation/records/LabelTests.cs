@@ -125,6 +125,25 @@ public class LabelTests : RecordTest
     }
 
     [Fact]
+    public void PicturesReadAheadAreTheOnesTheLabelsThenShow()
+    {
+        CachePicture("/ahead.png", 4, 4);
+        Label Showing(string name) => new() { main = [new() { picture = Base + name }] };
+        var (ahead, missing) = (Showing("/ahead.png"), Showing("/missing.png"));
+
+        var read = Runtime.Await(() => SharedPictures.Prepare([ahead.MainPictureUrl, missing.MainPictureUrl, ahead.MainPictureUrl, null]));
+        Runtime.Step();
+        ahead.UpdateMainImage();
+        missing.UpdateMainImage();
+
+        Assert.Same(Assert.Single(read), ahead.GetMainImage());
+        Assert.Null(missing.GetMainImage());
+
+        // What is loaded already is not read again.
+        Assert.Empty(Runtime.Await(() => SharedPictures.Prepare([ahead.MainPictureUrl])));
+    }
+
+    [Fact]
     public void AVideosMainImageFillsInWithAFrame()
     {
         AtomicFile.WriteBytes(AppFolders.Data + "/film.mp4", Dravun.Sample.Media.SampleMedia.FilmMp4(1));
