@@ -9,7 +9,8 @@ readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bou
 /// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
 /// full it first takes back the room of those out of view; failing that, it starts again with those in view, larger if
 /// need be; at its largest, they are all painted coarser instead. It grows by doubling its area, and holds no picture
-/// that nearer ones hid in the last frame: such a picture is painted in the frame in which it shows again.
+/// that nearer ones hid in the last frame: such a picture is painted in the frame in which it shows again. Once a new
+/// filling shows what nearer pictures hide, those that show are copied into a smaller one, not painted again.
 /// </summary>
 sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 {
@@ -20,6 +21,10 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     // What is in view may take this share of a new filling; the rest is for what comes into view later.
     const float FirstShare = 0.6f;
+
+    // Once it is known what nearer ones hide, what shows may take this share of a first shrinking: the rest of the view is
+    // already in it. A view on the move outgrows that, and later ones leave the first share's room.
+    const float ShownShare = 0.75f;
     const float RecoveryShare = 0.1f;
     const float QualityStep = 0.8f;
 
@@ -43,6 +48,9 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     bool hasResizesLeft;
     // Whether the filling was made for all in view, before it was known what they hide, and not while views crowd it.
     bool mayShrink;
+    // Whether what shows has outgrown a filling shrunk to its share since the atlas was last let go.
+    bool hasOutgrownShrinking;
+    bool isShrunkToShown;
     int frame;
     int filledInFrame;
     int hiddenNow;
@@ -69,6 +77,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             target.Dispose();
             (target, filling) = (null, null);
+            (hasOutgrownShrinking, isShrunkToShown) = (false, false);
             residents.Clear();
         }
 
@@ -100,16 +109,18 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             // The quality is the one that all in view would have; what is hidden takes no room.
             var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
-            var size = SizeFor(needed, 1, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
+            (hasOutgrownShrinking, isShrunkToShown) = (hasOutgrownShrinking || isShrunkToShown, false);
+            var size = SizeFor(needed, 1, FirstShare, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
             quality = Math.Min(1, MathF.Sqrt(FirstShare * AreaOf(size) / needed));
-            Refill(seen, camera, SizeFor(shown, quality, isCrowded ? size : Smallest));
+            Refill(seen, camera, SizeFor(shown, quality, FirstShare, isCrowded ? size : Smallest));
             mayShrink = !isCrowded;
         }
         else if (mayShrink && filledInFrame == frame - 1 && hiddenBefore > 0
-            && SizeFor(shown, quality, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
+            && SizeFor(shown, quality, hasOutgrownShrinking ? FirstShare : ShownShare, Smallest) is var smaller
+            && AreaOf(smaller) < AreaOf(filling.Size))
         {
-            Refill(seen, camera, smaller);
-            mayShrink = false;
+            Shrink(seen, camera, smaller);
+            (mayShrink, isShrunkToShown) = (false, !hasOutgrownShrinking);
         }
 
         if (toPaint.Count > 0)
@@ -165,11 +176,11 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     int Largest => Math.Min(LargestSide, device.MaxTextureSide);
 
-    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes its share at this quality.</summary>
-    SKSizeI SizeFor(float needed, float atQuality, SKSizeI start)
+    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes that share at this quality.</summary>
+    SKSizeI SizeFor(float needed, float atQuality, float share, SKSizeI start)
     {
         var size = start;
-        while (size.Height < Largest && needed * atQuality * atQuality > FirstShare * AreaOf(size))
+        while (size.Height < Largest && needed * atQuality * atQuality > share * AreaOf(size))
             size = Larger(size);
 
         return size;
@@ -284,6 +295,35 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             GiveBack(picture);
 
         return leaving.Count > 0;
+    }
+
+    /// <summary>
+    /// Starts a smaller filling with the pictures of the last that show, as they are, copied in the order in which a new
+    /// filling would place them; the rest are placed, and painted or left waiting, as in any filling.
+    /// </summary>
+    void Shrink(ReadOnlySpan<SeenCanvas> seen, Camera camera, SKSizeI size)
+    {
+        var (larger, largerFilling) = (target!, filling);
+        var smaller = new GlTarget(device, size.Width, size.Height, hasDepth: false);
+        filling = Fresh(size);
+        foreach (var (canvas, picture, _, _, _) in seen)
+        {
+            if (picture.Filling != largerFilling || WasHidden(picture) || picture.ContentVersion != canvas.ContentVersion)
+                continue;
+
+            if (filling.Take(picture.Size) is not { } slot)
+                break;
+
+            var from = TexelsOf(picture, larger);
+            (picture.Filling, picture.Slot) = (filling, slot);
+            residents.Add(picture);
+            larger.CopyTo(smaller, from, TexelsOf(picture, smaller));
+        }
+
+        (target, filledInFrame) = (smaller, frame);
+        larger.Dispose();
+        if (!Place(seen, camera))
+            Refill(seen, camera, Larger(size));
     }
 
     /// <summary>Starts a filling of this size, or larger if what is in view does not fit.</summary>

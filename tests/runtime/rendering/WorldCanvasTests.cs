@@ -138,16 +138,18 @@ public sealed class WorldCanvasTests : RenderingTest
         var layers = new[] { Red, Green, Blue }.Select((color, depth) => Enumerable.Range(0, 32).Select(i =>
             Place(WorldCanvas("Swatch", new Vector2(120 - depth * 20)), new Vector3(i % 4 * 0.45f - 0.675f, i / 4 * 0.45f - 1.575f, depth * 0.1f))
                 .Add(new CountingBox { Color = color })).ToList()).ToList();
-        AssertShown(Red, layers[0][0].Transform.Position);
+        var before = ScreenCapture.Read();
+        AssertColor(Red, before, ScreenPointOf(layers[0][0].Transform.Position));
         var (front, behind) = (layers[0][0].SceneObject.Canvas!.Picture!, layers[1][0].SceneObject.Canvas!.Picture!);
         var all = front.Filling!.Size;
 
-        // The next frame makes room for the front ones alone, and paints no other.
+        // The next frame makes room for the front ones alone, copies them there as they were, and paints none again.
         Draw();
+        var after = ScreenCapture.Read();
         Assert.True(front.Filling!.Size.Width * front.Filling.Size.Height < all.Width * all.Height);
-        Assert.All(layers[0], swatch => Assert.Equal(2, swatch.Paints));
-        Assert.All(layers.Skip(1).SelectMany(layer => layer), swatch => Assert.Equal(1, swatch.Paints));
+        Assert.All(layers.SelectMany(layer => layer), swatch => Assert.Equal(1, swatch.Paints));
         Assert.True(behind.IsWaiting);
+        Assert.Equal(before.GetPixels(), after.GetPixels());
 
         // With the front ones gone, those behind show at once, and stay painted.
         layers[0].ForEach(swatch => swatch.SceneObject.Hide());
