@@ -35,6 +35,18 @@ sealed partial class CanvasAtlas
         return new PixelArea(slot.Left, inTarget.Area.Height - slot.Top - size.Height, size.Width, size.Height);
     }
 
+    /// <summary>
+    /// Copies the pictures being moved from another target into their new slots, texel for texel. The target is new, and
+    /// so clear around them.
+    /// </summary>
+    void Copy(GlTarget from)
+    {
+        foreach (var (picture, area) in moving)
+            from.CopyTo(Target, area, TexelsOf(picture, Target));
+
+        moving.Clear();
+    }
+
     void Paint(ReadOnlySpan<SeenCanvas> seen)
     {
         device.HandToSkia();

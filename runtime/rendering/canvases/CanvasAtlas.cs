@@ -41,6 +41,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     // Those that have room in the present filling, and so may give it back.
     readonly HashSet<CanvasPicture> residents = [];
     readonly List<CanvasPicture> leaving = [];
+    readonly List<(CanvasPicture Picture, PixelArea From)> moving = [];
     ShelfPacker? filling;
     GlTarget? target;
     float quality = 1;
@@ -304,7 +305,6 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     void Shrink(ReadOnlySpan<SeenCanvas> seen, Camera camera, SKSizeI size)
     {
         var (larger, largerFilling) = (target!, filling);
-        var smaller = new GlTarget(device, size.Width, size.Height, hasDepth: false);
         filling = Fresh(size);
         foreach (var (canvas, picture, _, _, _) in seen)
         {
@@ -314,13 +314,13 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             if (filling.Take(picture.Size) is not { } slot)
                 break;
 
-            var from = TexelsOf(picture, larger);
+            moving.Add((picture, TexelsOf(picture, larger)));
             (picture.Filling, picture.Slot) = (filling, slot);
             residents.Add(picture);
-            larger.CopyTo(smaller, from, TexelsOf(picture, smaller));
         }
 
-        (target, filledInFrame) = (smaller, frame);
+        (target, filledInFrame) = (new GlTarget(device, size.Width, size.Height, hasDepth: false), frame);
+        Copy(larger);
         larger.Dispose();
         if (!Place(seen, camera))
             Refill(seen, camera, Larger(size));
