@@ -8,9 +8,10 @@ readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bou
 /// <summary>
 /// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
 /// full it first takes back the room of those out of view; failing that, it starts again with those in view, larger if
-/// need be; at its largest, they are all painted coarser instead. It grows by doubling its area, and holds no picture
-/// that nearer ones hid in the last frame: such a picture is painted in the frame in which it shows again. Once a new
-/// filling shows what nearer pictures hide, those that show are copied into a smaller one, not painted again.
+/// need be; at its largest, they are all painted coarser instead. It grows by doubling its area. Once a new filling
+/// shows what nearer pictures hide, those that show are copied into a smaller one, not painted again, with what room is
+/// left for the hidden; any other picture that nearer ones hid in the last frame is painted in the frame in which it
+/// shows again.
 /// </summary>
 sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 {
@@ -106,7 +107,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         }
 
         mostTexelsInView = Math.Max(mostTexelsInView, needed);
-        if (filling is null || (!Place(seen, camera) && !(MakeRoom() && Place(seen, camera))))
+        if (filling is null || (!Place(seen, camera) && !(MakeRoom(beforePlacing: true) && Place(seen, camera))))
         {
             // The quality is the one that all in view would have; what is hidden takes no room.
             var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
@@ -139,7 +140,8 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         foreach (var index in nearestFirst)
         {
             var (picture, bounds) = (seen[index].Picture, seen[index].Bounds);
-            hasRoom = hasRoom && (Reserve(picture, bounds) || (toPaint.Count == 0 && MakeRoom() && Reserve(picture, bounds)));
+            hasRoom = hasRoom
+                && (Reserve(picture, bounds) || (toPaint.Count == 0 && MakeRoom(afterPlacing: true) && Reserve(picture, bounds)));
             if (!hasRoom)
                 break;
 
@@ -281,14 +283,16 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     /// <summary>
     /// Takes back the room of pictures that no view has shown since the last frame, or that a view has found hidden in
-    /// this one, rather than repaint them all.
+    /// this one, rather than repaint them all. Before a view places its pictures it also takes that of those hidden in the
+    /// last frame; once it has placed them, that of those it does not show.
     /// </summary>
-    bool MakeRoom()
+    bool MakeRoom(bool beforePlacing = false, bool afterPlacing = false)
     {
         leaving.Clear();
         foreach (var picture in residents)
         {
-            if (picture.SeenInFrame < frame - 1 || picture.HiddenInFrame == frame)
+            if (picture.SeenInFrame < frame - 1 || picture.HiddenInFrame == frame || (beforePlacing && WasHidden(picture))
+                || (afterPlacing && picture.SeenInFrame < frame))
                 leaving.Add(picture);
         }
 
@@ -306,17 +310,22 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     {
         var (larger, largerFilling) = (target!, filling);
         filling = Fresh(size);
+        var hasRoom = true;
         foreach (var (canvas, picture, _, _, _) in seen)
         {
-            if (picture.Filling != largerFilling || WasHidden(picture) || picture.ContentVersion != canvas.ContentVersion)
-                continue;
+            if (picture.Filling == largerFilling && !WasHidden(picture) && picture.ContentVersion == canvas.ContentVersion)
+                hasRoom = hasRoom && Move(picture, larger);
+        }
 
-            if (filling.Take(picture.Size) is not { } slot)
-                break;
-
-            moving.Add((picture, TexelsOf(picture, larger)));
-            (picture.Filling, picture.Slot) = (filling, slot);
-            residents.Add(picture);
+        // Up to that share, the room left keeps what was hidden, so that it need not be painted should it show; the rest
+        // is for what comes into view.
+        var room = ShownShare * AreaOf(size) - TexelsMoved();
+        foreach (var (canvas, picture, _, _, _) in seen)
+        {
+            var area = AreaOf(picture.Size);
+            if (hasRoom && area <= room && picture.Filling == largerFilling && WasHidden(picture)
+                && picture.ContentVersion == canvas.ContentVersion && Move(picture, larger))
+                room -= area;
         }
 
         (target, filledInFrame) = (new GlTarget(device, size.Width, size.Height, hasDepth: false), frame);
@@ -324,6 +333,26 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         larger.Dispose();
         if (!Place(seen, camera))
             Refill(seen, camera, Larger(size));
+    }
+
+    float TexelsMoved()
+    {
+        var texels = 0f;
+        foreach (var (picture, _) in moving)
+            texels += AreaOf(picture.Size);
+
+        return texels;
+    }
+
+    bool Move(CanvasPicture picture, GlTarget from)
+    {
+        if (filling!.Take(picture.Size) is not { } slot)
+            return false;
+
+        moving.Add((picture, TexelsOf(picture, from)));
+        (picture.Filling, picture.Slot) = (filling, slot);
+        residents.Add(picture);
+        return true;
     }
 
     /// <summary>Starts a filling of this size, or larger if what is in view does not fit.</summary>
