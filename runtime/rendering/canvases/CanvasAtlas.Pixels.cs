@@ -10,7 +10,7 @@ sealed partial class CanvasAtlas
 
     public Rect UvOf(CanvasPicture picture)
     {
-        var (area, width, height) = (TexelsOf(picture), (float)Target.Area.Width, (float)Target.Area.Height);
+        var (area, width, height) = (TexelsOf(picture, Target), (float)Target.Area.Width, (float)Target.Area.Height);
         return new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height);
     }
 
@@ -19,7 +19,7 @@ sealed partial class CanvasAtlas
     {
         if (picture.Silhouette is null)
         {
-            var area = TexelsOf(picture);
+            var area = TexelsOf(picture, Target);
             var texels = ArrayPool<uint>.Shared.Rent(area.Width * area.Height);
             Target.Read(area, texels);
             picture.Silhouette = new Silhouette(texels.AsSpan(0, area.Width * area.Height), area.Width);
@@ -29,10 +29,22 @@ sealed partial class CanvasAtlas
         return picture.Silhouette;
     }
 
-    PixelArea TexelsOf(CanvasPicture picture)
+    static PixelArea TexelsOf(CanvasPicture picture, GlTarget inTarget)
     {
         var (slot, size) = (picture.Slot, picture.Size);
-        return new PixelArea(slot.Left, Target.Area.Height - slot.Top - size.Height, size.Width, size.Height);
+        return new PixelArea(slot.Left, inTarget.Area.Height - slot.Top - size.Height, size.Width, size.Height);
+    }
+
+    /// <summary>
+    /// Copies the pictures being moved from another target into their new slots, texel for texel. The target is new, and
+    /// so clear around them.
+    /// </summary>
+    void Copy(GlTarget from)
+    {
+        foreach (var (picture, area) in moving)
+            from.CopyTo(Target, area, TexelsOf(picture, Target));
+
+        moving.Clear();
     }
 
     void Paint(ReadOnlySpan<SeenCanvas> seen)

@@ -8,8 +8,10 @@ readonly record struct SeenCanvas(Canvas Canvas, CanvasPicture Picture, Rect Bou
 /// <summary>
 /// The one texture that holds the pictures of all world canvases, so that any number of them is a single draw. When it is
 /// full it first takes back the room of those out of view; failing that, it starts again with those in view, larger if
-/// need be; at its largest, they are all painted coarser instead. It grows by doubling its area, and holds no picture
-/// that nearer ones hid in the last frame: such a picture is painted in the frame in which it shows again.
+/// need be; at its largest, they are all painted coarser instead. It grows by doubling its area. Once a new filling
+/// shows what nearer pictures hide, those that show are copied into a smaller one, not painted again, with what room is
+/// left for the hidden; any other picture that nearer ones hid in the last frame is painted in the frame in which it
+/// shows again.
 /// </summary>
 sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 {
@@ -20,6 +22,10 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     // What is in view may take this share of a new filling; the rest is for what comes into view later.
     const float FirstShare = 0.6f;
+
+    // Once it is known what nearer ones hide, what shows may take this share of a first shrinking: the rest of the view is
+    // already in it. A view on the move outgrows that, and later ones leave the first share's room.
+    const float ShownShare = 0.75f;
     const float RecoveryShare = 0.1f;
     const float QualityStep = 0.8f;
 
@@ -36,6 +42,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     // Those that have room in the present filling, and so may give it back.
     readonly HashSet<CanvasPicture> residents = [];
     readonly List<CanvasPicture> leaving = [];
+    readonly List<(CanvasPicture Picture, PixelArea From)> moving = [];
     ShelfPacker? filling;
     GlTarget? target;
     float quality = 1;
@@ -43,6 +50,9 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
     bool hasResizesLeft;
     // Whether the filling was made for all in view, before it was known what they hide, and not while views crowd it.
     bool mayShrink;
+    // Whether what shows has outgrown a filling shrunk to its share since the atlas was last let go.
+    bool hasOutgrownShrinking;
+    bool isShrunkToShown;
     int frame;
     int filledInFrame;
     int hiddenNow;
@@ -69,6 +79,7 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         {
             target.Dispose();
             (target, filling) = (null, null);
+            (hasOutgrownShrinking, isShrunkToShown) = (false, false);
             residents.Clear();
         }
 
@@ -96,20 +107,22 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         }
 
         mostTexelsInView = Math.Max(mostTexelsInView, needed);
-        if (filling is null || (!Place(seen, camera) && !(MakeRoom() && Place(seen, camera))))
+        if (filling is null || (!Place(seen, camera) && !(MakeRoom(beforePlacing: true) && Place(seen, camera))))
         {
             // The quality is the one that all in view would have; what is hidden takes no room.
             var isCrowded = filling is not null && frame - filledInFrame < CrowdedFrames;
-            var size = SizeFor(needed, 1, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
+            (hasOutgrownShrinking, isShrunkToShown) = (hasOutgrownShrinking || isShrunkToShown, false);
+            var size = SizeFor(needed, 1, FirstShare, isCrowded ? Larger(Larger(filling!.Size)) : filling?.Size ?? Smallest);
             quality = Math.Min(1, MathF.Sqrt(FirstShare * AreaOf(size) / needed));
-            Refill(seen, camera, SizeFor(shown, quality, isCrowded ? size : Smallest));
+            Refill(seen, camera, SizeFor(shown, quality, FirstShare, isCrowded ? size : Smallest));
             mayShrink = !isCrowded;
         }
         else if (mayShrink && filledInFrame == frame - 1 && hiddenBefore > 0
-            && SizeFor(shown, quality, Smallest) is var smaller && AreaOf(smaller) < AreaOf(filling.Size))
+            && SizeFor(shown, quality, hasOutgrownShrinking ? FirstShare : ShownShare, Smallest) is var smaller
+            && AreaOf(smaller) < AreaOf(filling.Size))
         {
-            Refill(seen, camera, smaller);
-            mayShrink = false;
+            Shrink(seen, camera, smaller);
+            (mayShrink, isShrunkToShown) = (false, !hasOutgrownShrinking);
         }
 
         if (toPaint.Count > 0)
@@ -127,7 +140,8 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
         foreach (var index in nearestFirst)
         {
             var (picture, bounds) = (seen[index].Picture, seen[index].Bounds);
-            hasRoom = hasRoom && (Reserve(picture, bounds) || (toPaint.Count == 0 && MakeRoom() && Reserve(picture, bounds)));
+            hasRoom = hasRoom
+                && (Reserve(picture, bounds) || (toPaint.Count == 0 && MakeRoom(afterPlacing: true) && Reserve(picture, bounds)));
             if (!hasRoom)
                 break;
 
@@ -165,11 +179,11 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     int Largest => Math.Min(LargestSide, device.MaxTextureSide);
 
-    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes its share at this quality.</summary>
-    SKSizeI SizeFor(float needed, float atQuality, SKSizeI start)
+    /// <summary>The smallest size from <paramref name="start"/> on in which what is in view takes that share at this quality.</summary>
+    SKSizeI SizeFor(float needed, float atQuality, float share, SKSizeI start)
     {
         var size = start;
-        while (size.Height < Largest && needed * atQuality * atQuality > FirstShare * AreaOf(size))
+        while (size.Height < Largest && needed * atQuality * atQuality > share * AreaOf(size))
             size = Larger(size);
 
         return size;
@@ -269,14 +283,16 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
 
     /// <summary>
     /// Takes back the room of pictures that no view has shown since the last frame, or that a view has found hidden in
-    /// this one, rather than repaint them all.
+    /// this one, rather than repaint them all. Before a view places its pictures it also takes that of those hidden in the
+    /// last frame; once it has placed them, that of those it does not show.
     /// </summary>
-    bool MakeRoom()
+    bool MakeRoom(bool beforePlacing = false, bool afterPlacing = false)
     {
         leaving.Clear();
         foreach (var picture in residents)
         {
-            if (picture.SeenInFrame < frame - 1 || picture.HiddenInFrame == frame)
+            if (picture.SeenInFrame < frame - 1 || picture.HiddenInFrame == frame || (beforePlacing && WasHidden(picture))
+                || (afterPlacing && picture.SeenInFrame < frame))
                 leaving.Add(picture);
         }
 
@@ -284,6 +300,59 @@ sealed partial class CanvasAtlas(GlDevice device) : IDisposable
             GiveBack(picture);
 
         return leaving.Count > 0;
+    }
+
+    /// <summary>
+    /// Starts a smaller filling with the pictures of the last that show, as they are, copied in the order in which a new
+    /// filling would place them; the rest are placed, and painted or left waiting, as in any filling.
+    /// </summary>
+    void Shrink(ReadOnlySpan<SeenCanvas> seen, Camera camera, SKSizeI size)
+    {
+        var (larger, largerFilling) = (target!, filling);
+        filling = Fresh(size);
+        var hasRoom = true;
+        foreach (var (canvas, picture, _, _, _) in seen)
+        {
+            if (picture.Filling == largerFilling && !WasHidden(picture) && picture.ContentVersion == canvas.ContentVersion)
+                hasRoom = hasRoom && Move(picture, larger);
+        }
+
+        // Up to that share, the room left keeps what was hidden, so that it need not be painted should it show; the rest
+        // is for what comes into view.
+        var room = ShownShare * AreaOf(size) - TexelsMoved();
+        foreach (var (canvas, picture, _, _, _) in seen)
+        {
+            var area = AreaOf(picture.Size);
+            if (hasRoom && area <= room && picture.Filling == largerFilling && WasHidden(picture)
+                && picture.ContentVersion == canvas.ContentVersion && Move(picture, larger))
+                room -= area;
+        }
+
+        (target, filledInFrame) = (new GlTarget(device, size.Width, size.Height, hasDepth: false), frame);
+        Copy(larger);
+        larger.Dispose();
+        if (!Place(seen, camera))
+            Refill(seen, camera, Larger(size));
+    }
+
+    float TexelsMoved()
+    {
+        var texels = 0f;
+        foreach (var (picture, _) in moving)
+            texels += AreaOf(picture.Size);
+
+        return texels;
+    }
+
+    bool Move(CanvasPicture picture, GlTarget from)
+    {
+        if (filling!.Take(picture.Size) is not { } slot)
+            return false;
+
+        moving.Add((picture, TexelsOf(picture, from)));
+        (picture.Filling, picture.Slot) = (filling, slot);
+        residents.Add(picture);
+        return true;
     }
 
     /// <summary>Starts a filling of this size, or larger if what is in view does not fit.</summary>

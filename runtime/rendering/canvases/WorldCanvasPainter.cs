@@ -179,14 +179,17 @@ sealed class WorldCanvasPainter(GlDevice device, GlSamplers samplers) : IDisposa
                 continue;
             }
 
-            // Hidden in the last frame, it shows now: it is painted at once with those of the rest that were hidden too.
+            // Hidden in the last frame, it shows now: it is painted at once with those of the rest that were hidden too,
+            // but for those that what is covered already hides.
             if (picture.IsWaiting)
             {
                 waiting.Clear();
                 for (var j = i; j >= 0; j--)
                 {
-                    if (seenNow[queued[j].Index].Picture.IsWaiting)
-                        waiting.Add(queued[j].Index);
+                    var (farther, at, _) = queued[j];
+                    var isHidden = isCrowded && readsBack && farther.IsUpright && coverage.Hides(farther);
+                    if (seenNow[at].Picture.IsWaiting && !isHidden)
+                        waiting.Add(at);
                 }
 
                 if (!Atlas.PaintWaiting(seenNow, waiting))

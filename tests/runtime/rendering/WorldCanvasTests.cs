@@ -130,7 +130,7 @@ public sealed class WorldCanvasTests : RenderingTest
     }
 
     [Fact]
-    public void HiddenMarkersTakeNoRoomAndArePaintedInTheFrameInWhichTheyShow()
+    public void HiddenMarkersKeepOnlyTheRoomLeftAndArePaintedOnceByTheFrameInWhichTheyShow()
     {
         // A frame without world canvases lets the atlas start small.
         Draw();
@@ -138,20 +138,25 @@ public sealed class WorldCanvasTests : RenderingTest
         var layers = new[] { Red, Green, Blue }.Select((color, depth) => Enumerable.Range(0, 32).Select(i =>
             Place(WorldCanvas("Swatch", new Vector2(120 - depth * 20)), new Vector3(i % 4 * 0.45f - 0.675f, i / 4 * 0.45f - 1.575f, depth * 0.1f))
                 .Add(new CountingBox { Color = color })).ToList()).ToList();
-        AssertShown(Red, layers[0][0].Transform.Position);
-        var (front, behind) = (layers[0][0].SceneObject.Canvas!.Picture!, layers[1][0].SceneObject.Canvas!.Picture!);
+        var before = ScreenCapture.Read();
+        AssertColor(Red, before, ScreenPointOf(layers[0][0].Transform.Position));
+        var front = layers[0][0].SceneObject.Canvas!.Picture!;
         var all = front.Filling!.Size;
 
-        // The next frame makes room for the front ones alone, and paints no other.
+        // The next frame makes room for the front ones, copies them there as they were with what fits of the rest, and
+        // paints none again.
         Draw();
+        var after = ScreenCapture.Read();
         Assert.True(front.Filling!.Size.Width * front.Filling.Size.Height < all.Width * all.Height);
-        Assert.All(layers[0], swatch => Assert.Equal(2, swatch.Paints));
-        Assert.All(layers.Skip(1).SelectMany(layer => layer), swatch => Assert.Equal(1, swatch.Paints));
-        Assert.True(behind.IsWaiting);
+        Assert.All(layers.SelectMany(layer => layer), swatch => Assert.Equal(1, swatch.Paints));
+        Assert.Equal(before.GetPixels(), after.GetPixels());
+        var kept = layers[1].Where(swatch => swatch.SceneObject.Canvas!.Picture!.Filling == front.Filling).ToList();
+        Assert.NotEmpty(kept);
 
-        // With the front ones gone, those behind show at once, and stay painted.
+        // With the front ones gone, those behind show at once, those that were kept without a new painting, and stay painted.
         layers[0].ForEach(swatch => swatch.SceneObject.Hide());
         layers[0].ForEach(swatch => AssertShown(Green, swatch.Transform.Position));
+        Assert.All(kept, swatch => Assert.Equal(1, swatch.Paints));
         var paints = layers[1].Sum(swatch => swatch.Paints);
         Draw();
         Draw();
