@@ -52,9 +52,6 @@ public sealed class Mesh : Destroyable
     /// <summary>Of the first part, how many indices are drawn: all unless set, by a renderer that keeps spare ones.</summary>
     internal int? DrawnIndices { get; set; }
 
-    /// <summary>How many vertices, from the first, the drawn indices reach: all unless set, with <see cref="DrawnIndices"/>.</summary>
-    internal int? DrawnVertices { get; set; }
-
     /// <summary>False while an index points past the vertices. Such a mesh is neither drawn nor hit.</summary>
     internal bool IsUsable => !IsDestroyed && (isWellFormed ??= HasValidIndices());
 

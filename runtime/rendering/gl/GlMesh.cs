@@ -12,7 +12,6 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
     readonly uint indexBuffer = gl.GenBuffer();
     int? version;
     int? indexVersion;
-    Layout? layout;
 
     /// <summary>Whether its picture coordinates leave the picture.</summary>
     public bool Tiles { get; private set; }
@@ -72,45 +71,31 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         return offset;
     }
 
-    // A mesh rebuilt in place each frame, such as a particle system's, keeps its buffer, and only the vertices that are
-    // drawn are sent again, where a new buffer with all of its spare room would be allocated and filled each frame.
     void UploadVertices(Mesh mesh)
     {
         var count = mesh.Vertices.Length;
-        var kept = new Layout(count, mesh.Normals.Length == count, mesh.Uvs.Length == count, mesh.Colors.Length == count);
-        var sent = layout == kept ? Math.Clamp(mesh.DrawnVertices ?? count, 0, count) : count;
+        var bytes = (nuint)count * (nuint)(sizeof(Vector3) + SizeIfPresent<Vector3>(mesh.Normals, count)
+            + SizeIfPresent<Vector2>(mesh.Uvs, count) + SizeIfPresent<Color>(mesh.Colors, count));
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
-        if (layout != kept)
-        {
-            var bytes = (nuint)count * (nuint)(sizeof(Vector3) + SizeIfPresent<Vector3>(mesh.Normals, count)
-                + SizeIfPresent<Vector2>(mesh.Uvs, count) + SizeIfPresent<Color>(mesh.Colors, count));
-            gl.BufferData(GLEnum.ArrayBuffer, bytes, null, GLEnum.StaticDraw);
-        }
-
+        gl.BufferData(GLEnum.ArrayBuffer, bytes, null, GLEnum.StaticDraw);
         nint offset = 0;
         Append(0, mesh.Vertices);
         Append(1, mesh.Normals);
         Append(2, mesh.Uvs);
         Append(ColorAttribute, mesh.Colors);
-        layout = kept;
 
         void Append<T>(uint attribute, T[] values)
             where T : unmanaged
         {
             if (values.Length != count)
             {
-                if (layout != kept)
-                    gl.DisableVertexAttribArray(attribute);
+                gl.DisableVertexAttribArray(attribute);
                 return;
             }
 
-            gl.BufferSubData<T>(GLEnum.ArrayBuffer, offset, values.AsSpan(0, sent));
-            if (layout != kept)
-            {
-                gl.EnableVertexAttribArray(attribute);
-                gl.VertexAttribPointer(attribute, sizeof(T) / sizeof(float), GLEnum.Float, false, 0, (void*)offset);
-            }
-
+            gl.BufferSubData<T>(GLEnum.ArrayBuffer, offset, values.AsSpan());
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, sizeof(T) / sizeof(float), GLEnum.Float, false, 0, (void*)offset);
             offset += count * sizeof(T);
         }
     }
@@ -118,9 +103,6 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
     // A mesh without normals or colours, such as a particle system's, has no room kept for them.
     static int SizeIfPresent<T>(T[] values, int count)
         where T : unmanaged => values.Length == count ? sizeof(T) : 0;
-
-    /// <summary>How many vertices a buffer holds, and which of the arrays besides their positions.</summary>
-    readonly record struct Layout(int Count, bool HasNormals, bool HasUvs, bool HasColors);
 
     void UploadIndices(int[][] parts)
     {

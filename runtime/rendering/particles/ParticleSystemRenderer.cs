@@ -71,7 +71,7 @@ public sealed class ParticleSystemRenderer : Drawable
         }
 
         // The spare quads are collapsed for the mesh's bounds, and not drawn.
-        (mesh.DrawnIndices, mesh.DrawnVertices) = (IndicesPerQuad * live.Length, 4 * live.Length);
+        mesh.DrawnIndices = IndicesPerQuad * live.Length;
         mesh.MarkDerived();
         return mesh;
     }

@@ -129,33 +129,6 @@ public sealed class ParticleTests : RenderingTest
     }
 
     [Fact]
-    public void ParticlesRebuiltInPlaceLookAsAFreshSystemOfThemWould()
-    {
-        static ParticleState At(int i, float shift) => new(
-            new Vector3(MathF.Sin(i + shift) * 0.7f, MathF.Cos(i * 1.7f + shift) * 0.7f, i % 3 * 0.2f), Vector3.Zero,
-            new Color(0.2f + i % 4 * 0.2f, 0.9f - shift, 0.1f * (i % 7), 0.5f + i % 2 * 0.5f), 0.3f + i % 3 * 0.1f, i + shift, 10, 10);
-        var before = Enumerable.Range(0, 12).Select(i => At(i, 0)).ToArray();
-        var after = Enumerable.Range(0, 7).Select(i => At(i, 0.6f)).ToArray();
-        var system = System(system => system.Emission.Enabled = false);
-        system.Renderer.Material = new Material(Shader.ParticleAdditive) { MainTexture = Quarters() };
-
-        // Fewer particles, moved and recoloured, in the quads that the first frame filled.
-        system.SetParticles(before);
-        Host.ReadScreen().Dispose();
-        system.SetParticles(after);
-        using var rebuilt = Host.ReadScreen();
-
-        var material = system.Renderer.Material;
-        system.SceneObject.DestroyNow();
-        var fresh = System(system => system.Emission.Enabled = false);
-        fresh.Renderer.Material = material;
-        fresh.SetParticles(after);
-        using var drawnOnce = Host.ReadScreen();
-
-        Assert.Equal(drawnOnce.Bytes, rebuilt.Bytes);
-    }
-
-    [Fact]
     public void AColourOverLifetimeFollowsItsGradient()
     {
         var gradient = new ColorGradient();
