@@ -76,14 +76,15 @@ sealed partial class BenchApp : AppDriver, IDisposable
     }
 
     /// <summary>
-    /// Runs until the runtime has compiled no method for a few seconds, at most half a minute. It optimises a method once
-    /// it has been called often enough, and on a still screen, with ten frames a second, that comes some seconds later
-    /// than at sixty: that compiling is part of opening the page, not of the page standing still.
+    /// Runs until the runtime has compiled no method for ten seconds, at most a minute. It optimises a method once it has
+    /// been called often enough, and on a still screen, with ten frames a second, that comes some seconds later than at
+    /// sixty, for a method called once a second half a minute later: that compiling is part of opening the page, not of
+    /// the page standing still.
     /// </summary>
     public void RunUntilCompiled()
     {
-        const double QuietSeconds = 4;
-        const double LongestSeconds = 30;
+        const double QuietSeconds = 10;
+        const double LongestSeconds = 60;
         var (all, quiet) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
         while (quiet.Elapsed.TotalSeconds < QuietSeconds && all.Elapsed.TotalSeconds < LongestSeconds)
